@@ -1,0 +1,4 @@
+namespace Tessaroth.Rules.Battle;
+
+/// <summary>The mode of a battle.</summary>
+public enum EGame { None, PVP, Coop, Training, Tutorial, Tower, DeckTest }
