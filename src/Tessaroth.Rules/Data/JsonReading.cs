@@ -27,6 +27,10 @@ public static class JsonReading
             ? array.EnumerateArray()
             : throw new InvalidDataException($"\"{string.Join('.', path)}\" in the game data is not an array.");
 
+    /// <summary>A required array, with each row read into a record.</summary>
+    public static IReadOnlyList<T> Table<T>(this JsonElement element, string key, Func<JsonElement, T> readRow) =>
+        [.. element.Rows(key).Select(readRow)];
+
     /// <summary>A fraction is cut toward zero.</summary>
     public static int AsInt(this JsonElement number) => (int)number.GetDouble();
 

@@ -1,0 +1,37 @@
+namespace Tessaroth.Rules.Data;
+
+/// <summary>What a career counts; also its id and its position in the career table.</summary>
+public enum ECareer
+{
+    openChest,
+    cardGet,
+    cardGetDistinct,
+    cardRankN,
+    cardRankUp,
+    cardLevelN,
+    cardLegendaryDistanctN,
+    ArenaRankN,
+    critDmgN,
+    playBattle,
+    winBattle,
+    loseBattle,
+    streakWin,
+    playCoop,
+    coopWaveN,
+    coopWaveSum,
+    ComboN,
+    ComboSum,
+    eraseBlockSizeN,
+    damageN,
+    killMob,
+    killBoss,
+    getKey,
+    winWithFireOnly,
+    winWithWaterOnly,
+    winWithWindOnly,
+    winWithLightOnly,
+    winWithDarkOnly,
+    joinClan,
+    addFriend,
+    passTowerNFloor,
+}

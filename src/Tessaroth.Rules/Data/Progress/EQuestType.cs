@@ -1,0 +1,8 @@
+namespace Tessaroth.Rules.Data;
+
+/// <summary>How often a quest starts afresh.</summary>
+public enum EQuestType
+{
+    Daily,
+    Weekly,
+}

@@ -1,0 +1,43 @@
+using Tessaroth.Rules.Battle;
+using Tessaroth.Rules.Data;
+
+namespace Tessaroth.Rules.Economy;
+
+/// <summary>Finding and pricing the shop's fixed products.</summary>
+public static class ShopRules
+{
+    /// <summary>Each new day tops the co-op tickets up to this.</summary>
+    public const int DailyTickets = 5;
+
+    public const int RubyBoxPrice = 40;
+
+    /// <summary>The special section holds the pass, two offers and then one chest per attribute, sold in weekly turns.</summary>
+    public const int FirstAttributeChestSlot = 3;
+
+    const int AttributeChestCount = 5;
+    const int FirstPurchaseFactor = 2;
+
+    public static ShopRow? Product(this GameData data, EShop shop, int slot) =>
+        data.Shop.Where(row => row.Shop == shop).ElementAtOrDefault(slot);
+
+    public static ShopRow? ProductBySku(this GameData data, string sku) =>
+        sku.Length == 0 ? null : data.Shop.FirstOrDefault(row => row.Sku == sku);
+
+    public static long TotalPrice(this ShopRow product, int count) => (long)product.Price * count;
+
+    /// <summary>A player's first crystal pack gives double.</summary>
+    public static Item Grant(this ShopRow product, bool firstPurchaseBonus) =>
+        firstPurchaseBonus && product.Shop == EShop.Crystal
+            ? product.Item with { count = product.Item.count * FirstPurchaseFactor }
+            : product.Item;
+
+    /// <summary>The attribute of the cards in a product's chest; null for all but the attribute chests.</summary>
+    public static EAttr? ChestAttribute(this ShopRow product) =>
+        product is { Shop: EShop.Special, Slot: >= FirstAttributeChestSlot and < FirstAttributeChestSlot + AttributeChestCount }
+            ? (EAttr)(product.Slot - FirstAttributeChestSlot)
+            : null;
+
+    public static int WeeklyChestSlot(uint now) => FirstAttributeChestSlot + GameCalendar.UtcWeekIndex(now) % AttributeChestCount;
+
+    public static int TicketsOnNewDay(int tickets) => Math.Max(tickets, DailyTickets);
+}
