@@ -4,7 +4,7 @@ namespace Tessaroth.Rules.Battle;
 public static class Extentions
 {
     /// <summary>A fraction of the path as a position.</summary>
-    public static int ToPos(this float f) => (int)(10_000_000 * f + 0.5f);
+    public static int ToPos(this float f) => (int)(GameCore.posEnd * f + 0.5f);
 
     public static int Toi(this float f) => (int)MathF.Floor(f + 0.5f);
 
@@ -13,4 +13,6 @@ public static class Extentions
     public static int ToTick(this float seconds) => (int)(seconds * 1000f + 0.5f);
 
     public static float ToSec(this int ticks) => ticks / 1000f;
+
+    internal static int Saturate(this long value) => int.CreateSaturating(value);
 }

@@ -1,0 +1,6 @@
+using Tessaroth.Rules.Data;
+
+namespace Tessaroth.Rules.Battle;
+
+/// <summary>The host of a battle that nobody watches: a server's room, a balance run, a test.</summary>
+public sealed record HeadlessHost(BattleTables Tables, long? LocalPlayerId = null) : IBattleHost;
