@@ -1,0 +1,129 @@
+using SkiaSharp;
+
+namespace Tessaroth.Engine;
+
+/// <summary>The running engine: the node tree and all that moves it. Its host makes one and calls it every frame.</summary>
+public sealed class Stage : IDisposable
+{
+    static Stage? current;
+
+    readonly List<Node> activeNodes = [];
+    readonly Painter painter = new();
+    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+
+    public Stage(IHost host)
+    {
+        current = this;
+        Host = host;
+        Clock = new FrameClock(host.Clock);
+        Settings = new SettingsFile(Path.Combine(host.DataPath, "settings.json"));
+        Input = new InputRouter(this);
+        Scenes = new SceneDirector(Root);
+        SynchronizationContext.SetSynchronizationContext(Dispatcher);
+    }
+
+    public static Stage Current => current ?? throw new InvalidOperationException("The engine has not been started by a host.");
+
+    public Node Root { get; } = Node.CreateRoot(Display.Size);
+
+    public InputRouter Input { get; }
+
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>The size in pixels that the stage is drawn at.</summary>
+    public Vector2 PixelSize { get; set; } = Display.Size;
+
+    internal static bool PreparesPictures => current?.Host.DrawsEveryFrame == true;
+
+    internal IHost Host { get; }
+
+    internal FrameClock Clock { get; }
+
+    internal MainThreadContext Dispatcher { get; } = new();
+
+    internal WaitList Waits { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    internal SceneDirector Scenes { get; }
+
+    internal SettingsFile Settings { get; }
+
+    internal List<Task> Workers { get; } = [];
+
+    internal bool HasNodesToStart { get; set; }
+
+    /// <summary>Advances everything by the time that has passed on the host's clock.</summary>
+    public void Update()
+    {
+        Clock.Advance();
+        Scenes.ActivatePending();
+        StartNewNodes();
+        Input.DeliverQueued();
+        Dispatcher.RunPending();
+        Waits.ResumeDue(Clock);
+        StartNewNodes();
+        UpdateNodes();
+        Tweens.Advance(Clock.Delta);
+        Dispatcher.RunPending();
+        StartNewNodes();
+        Root.EnsureLayout();
+        Settings.SaveIfChanged();
+        if (!Host.PlaysAudio)
+            Mixer.Skip(Clock.RealDelta);
+    }
+
+    /// <summary>Draws the stage into <paramref name="viewport"/>, and black around it.</summary>
+    public void Draw(SKCanvas canvas, SKRect viewport)
+    {
+        PixelSize = new Vector2(viewport.Width, viewport.Height);
+        var pixelsPerUnit = viewport.Width / Display.Size.X;
+        canvas.Clear(SKColors.Black);
+        var saved = canvas.Save();
+        canvas.ClipRect(viewport);
+        canvas.Translate(viewport.MidX, viewport.MidY);
+        canvas.Scale(pixelsPerUnit);
+        Root.EnsureLayout();
+        painter.Begin(canvas, pixelsPerUnit);
+        Root.Draw(painter);
+        canvas.RestoreToCount(saved);
+        RasterCache.EndFrame();
+    }
+
+    /// <summary>Tells the game that it was minimised or restored.</summary>
+    public void SetInBackground(bool inBackground) => Device.RaiseBackgroundChanged(inBackground);
+
+    public void Dispose()
+    {
+        Device.RaiseQuitting();
+        Settings.SaveIfChanged();
+        painter.Dispose();
+        if (SynchronizationContext.Current == Dispatcher)
+            SynchronizationContext.SetSynchronizationContext(outerContext);
+    }
+
+    void StartNewNodes()
+    {
+        while (HasNodesToStart)
+        {
+            HasNodesToStart = false;
+            CollectActiveNodes();
+            foreach (var node in activeNodes)
+                node.StartIfNew();
+        }
+    }
+
+    void UpdateNodes()
+    {
+        CollectActiveNodes();
+        foreach (var node in activeNodes)
+            node.RunUpdate();
+    }
+
+    // Callbacks rearrange the tree, so they run over a copy of it.
+    void CollectActiveNodes()
+    {
+        activeNodes.Clear();
+        Root.CollectActive(activeNodes);
+    }
+}

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Tessaroth.Engine;
+
+public sealed partial class Painter
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>Stretches a sprite over an area. An additive one lightens what is under it, as a glow does.</summary>
+    public void Sprite(Sprite sprite, Rect area, Color color, bool additive = false) =>
+        Picture(sprite, area, area.Width, PicturePaint(color, additive));
+
+    /// <summary>Draws the sprite's outline filled with white.</summary>
+    public void Silhouette(Sprite sprite, Rect area, float opacity)
+    {
+        var paint = PicturePaint(Color.White.WithAlpha(opacity), additive: false);
+        paint.ColorFilter = cache.Whiten;
+        Picture(sprite, area, area.Width, paint);
+    }
+
+    /// <summary>Stretches only the middle of a sprite; its <paramref name="border"/> keeps its natural size.</summary>
+    public void Sliced(Sprite sprite, Rect area, Insets border, Color color)
+    {
+        var image = RasterCache.Get(sprite, sprite.Size.X * pixelsPerUnit);
+        var scale = image.Width / sprite.Size.X;
+        var middle = SKRectI.Round(new SKRect(
+            border.Left * scale, border.Top * scale, image.Width - border.Right * scale, image.Height - border.Bottom * scale));
+        var to = ToSkia(area);
+        Canvas.Save();
+        Canvas.Scale(1 / scale);
+        var scaled = new SKRect(to.Left * scale, to.Top * scale, to.Right * scale, to.Bottom * scale);
+        Canvas.DrawImageNinePatch(image, middle, scaled, SKFilterMode.Linear, PicturePaint(color, additive: false));
+        Canvas.Restore();
+    }
+
+    /// <summary>Draws one of many sprites of changing size from a single bitmap, made for <paramref name="largestWidth"/>.</summary>
+    internal void Particle(Sprite sprite, Vector2 center, float width, float largestWidth, float degrees, Color color, bool additive)
+    {
+        Canvas.Save();
+        Canvas.Translate(center.X, -center.Y);
+        if (degrees != 0)
+            Canvas.RotateDegrees(-degrees);
+        Picture(sprite, Rect.Centered(Vector2.Zero, sprite.Size * (width / sprite.Size.X)), largestWidth, PicturePaint(color, additive));
+        Canvas.Restore();
+    }
+
+    void Picture(Sprite sprite, Rect area, float rasterWidth, SKPaint paint)
+    {
+        var to = ToSkia(area);
+        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(to))
+            return;
+
+        // What pops in from nothing is drawn from its full-size bitmap, not from a new one in each frame.
+        var image = RasterCache.Get(sprite, rasterWidth * pixelsPerUnit * ZoomStep(state.Zoom));
+        var isMuchSmaller = area.Width * pixelsPerUnit * state.Zoom < image.Width * 0.5f;
+        Canvas.DrawImage(image, to, isMuchSmaller ? Shrunk : Smooth, paint);
+    }
+
+    static float ZoomStep(float zoom) => zoom switch
+    {
+        <= 1.2f => 1,
+        <= 1.7f => 1.5f,
+        _ => 2.5f,
+    };
+
+    SKPaint PicturePaint(Color own, bool additive)
+    {
+        var color = own * state.Tint;
+        picture.Color = Color.White.WithAlpha(color.A).ToSkia();
+        picture.ColorFilter = cache.Filter(color, state.Gray);
+        picture.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return picture;
+    }
+}

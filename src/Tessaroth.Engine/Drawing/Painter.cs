@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Tessaroth.Engine;
+
+/// <summary>Draws in a node's own coordinates, y up, with the opacity, tint and greyness that it inherits.</summary>
+public sealed partial class Painter : IDisposable
+{
+    internal static readonly Vector3 Luma = new(0.3f, 0.59f, 0.11f);
+
+    readonly SKPaint fill = new() { IsAntialias = true };
+    readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    readonly SKPaint picture = new();
+    readonly PaintCache cache = new();
+    SKCanvas? target;
+    float pixelsPerUnit;
+    State state;
+
+    internal Painter() { }
+
+    SKCanvas Canvas => target ?? throw new InvalidOperationException("No frame is being drawn.");
+
+    public void Dispose()
+    {
+        fill.Dispose();
+        stroke.Dispose();
+        picture.Dispose();
+        cache.Dispose();
+    }
+
+    internal void Begin(SKCanvas canvas, float scale)
+    {
+        target = canvas;
+        pixelsPerUnit = scale;
+        state = new State(Color.White, Gray: false, Zoom: 1, SaveCount: 0);
+    }
+
+    /// <returns>What <see cref="Leave"/> needs to go back to the parent.</returns>
+    internal State Enter(Matrix3x2 local, Color tint, bool gray)
+    {
+        var outer = state with { SaveCount = Canvas.Save() };
+
+        // The canvas has y down, so every matrix is mirrored on its way in.
+        Canvas.Concat(new SKMatrix(local.M11, -local.M21, local.M31, -local.M12, local.M22, -local.M32, 0, 0, 1));
+        var zoom = MathF.Sqrt(Math.Abs(local.GetDeterminant()));
+        state = state with { Tint = state.Tint * tint, Gray = state.Gray || gray, Zoom = state.Zoom * zoom };
+        return outer;
+    }
+
+    internal void Leave(State outer)
+    {
+        Canvas.RestoreToCount(outer.SaveCount);
+        state = outer;
+    }
+
+    internal void ClipTo(Rect area, float radius)
+    {
+        if (radius <= 0)
+        {
+            Canvas.ClipRect(ToSkia(area));
+            return;
+        }
+
+        using var rounded = new SKRoundRect(ToSkia(area), radius);
+        Canvas.ClipRoundRect(rounded, antialias: true);
+    }
+
+    internal bool CanSee(Rect area) => !Canvas.QuickReject(ToSkia(area));
+
+    internal void Text(SKTextBlob blob, Color color, float outlineWidth = 0) =>
+        Canvas.DrawText(blob, 0, 0, outlineWidth > 0 ? Stroke(color, outlineWidth * 2) : Fill(color));
+
+    static SKRect ToSkia(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
+
+    static SKPoint ToSkia(Vector2 point) => new(point.X, -point.Y);
+
+    SKColor Shade(Color own)
+    {
+        var color = own * state.Tint;
+        if (!state.Gray)
+            return color.ToSkia();
+
+        var luma = Vector3.Dot(new Vector3(color.R, color.G, color.B), Luma);
+        return new Color(luma, luma, luma, color.A).ToSkia();
+    }
+
+    SKPaint Fill(Color color)
+    {
+        fill.Color = Shade(color);
+        return fill;
+    }
+
+    SKPaint Stroke(Color color, float width)
+    {
+        stroke.Color = Shade(color);
+        stroke.StrokeWidth = width;
+        return stroke;
+    }
+
+    internal readonly record struct State(Color Tint, bool Gray, float Zoom, int SaveCount);
+}

@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Tessaroth.Engine;
+
+/// <summary>The bitmaps of the sprites in use. Past its budget, those not drawn for longest go.</summary>
+static class RasterCache
+{
+    const long BudgetBytes = 48 << 20;
+    const int SmallestSide = 16;
+    const int LargestSide = 4096;
+
+    // A bitmap serves every width down to this share of its own, so that a growing picture is not redrawn in each frame.
+    const float WidestReuse = 0.7f;
+
+    static readonly Dictionary<Sprite, List<Raster>> rasters = [];
+    static long bytes;
+    static long frame;
+
+    public static SKImage Get(Sprite sprite, float pixelWidth)
+    {
+        var largestWidth = Math.Max(SmallestSide, LargestSide * Math.Min(1, sprite.Size.X / sprite.Size.Y));
+        var width = (int)MathF.Ceiling(Math.Clamp(pixelWidth, SmallestSide, largestWidth) - 0.01f);
+        if (!rasters.TryGetValue(sprite, out var sizes))
+            rasters[sprite] = sizes = [];
+
+        Raster? best = null;
+        foreach (var raster in sizes)
+        {
+            if (raster.Width >= width && raster.Width * WidestReuse <= width && raster.Width < (best?.Width ?? int.MaxValue))
+                best = raster;
+        }
+
+        best ??= Add(sprite, sizes, width);
+        best.LastDrawn = frame;
+        return best.Image;
+    }
+
+    public static void EndFrame()
+    {
+        if (bytes > BudgetBytes)
+            Evict();
+        frame++;
+    }
+
+    static Raster Add(Sprite sprite, List<Raster> sizes, int width)
+    {
+        // Just past a size that is on show means that the picture is growing: leave it room.
+        if (sizes.Exists(raster => raster.LastDrawn >= frame - 1 && raster.Width < width && raster.Width > width * WidestReuse))
+            width = (int)(width / WidestReuse);
+
+        var height = Math.Max(1, (int)MathF.Round(width * sprite.Size.Y / sprite.Size.X));
+        var added = new Raster(sprite.Rasterize(width, height), width, 4L * width * height);
+        sizes.Add(added);
+        bytes += added.Bytes;
+        return added;
+    }
+
+    static void Evict()
+    {
+        var idle = rasters.Values
+            .SelectMany(sizes => sizes.Where(raster => raster.LastDrawn < frame).Select(raster => (sizes, raster)))
+            .OrderBy(entry => entry.raster.LastDrawn);
+        foreach (var (sizes, raster) in idle)
+        {
+            if (bytes <= BudgetBytes * 3 / 4)
+                return;
+            sizes.Remove(raster);
+            bytes -= raster.Bytes;
+            raster.Image.Dispose();
+        }
+    }
+
+    sealed record Raster(SKImage Image, int Width, long Bytes)
+    {
+        public long LastDrawn { get; set; }
+    }
+}

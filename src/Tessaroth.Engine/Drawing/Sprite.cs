@@ -1,0 +1,66 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tessaroth.Engine;
+
+/// <summary>A picture: an SVG file, parsed once and rasterised once for each size that it is shown at.</summary>
+public sealed class Sprite
+{
+    // The SVG library keeps state between documents.
+    static readonly Lock parser = new();
+    static Task backgroundParsing = Task.CompletedTask;
+
+    readonly Lazy<SKSvg> drawing;
+
+    internal Sprite(string name, string file)
+    {
+        Name = name;
+        Size = ReadViewBox(file);
+        drawing = new Lazy<SKSvg>(() => Parse(file));
+        if (Stage.PreparesPictures)
+            backgroundParsing = backgroundParsing.ContinueWith(_ => drawing.Value, TaskScheduler.Default);
+    }
+
+    public string Name { get; }
+
+    /// <summary>The natural size, in layout units.</summary>
+    public Vector2 Size { get; }
+
+    public override string ToString() => Name;
+
+    /// <summary>Draws the picture into a new bitmap of this size.</summary>
+    public SKImage Rasterize(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        if (drawing.Value.Picture is { } picture)
+        {
+            surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
+        }
+
+        return surface.Snapshot();
+    }
+
+    static SKSvg Parse(string file)
+    {
+        lock (parser)
+        {
+            var svg = new SKSvg();
+            svg.Load(file);
+            return svg;
+        }
+    }
+
+    // Layout needs only the size, which costs far less than a parse.
+    static Vector2 ReadViewBox(string file)
+    {
+        using var xml = XmlReader.Create(file);
+        xml.MoveToContent();
+        var numbers = xml.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        if (numbers is not [_, _, var width, var height])
+            throw new InvalidDataException($"{file} has no viewBox.");
+        return new Vector2(float.Parse(width, CultureInfo.InvariantCulture), float.Parse(height, CultureInfo.InvariantCulture));
+    }
+}

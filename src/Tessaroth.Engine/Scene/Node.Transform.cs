@@ -1,0 +1,92 @@
+namespace Tessaroth.Engine;
+
+public partial class Node
+{
+    /// <summary>The offset from where the anchor or the layout puts the node.</summary>
+    public Vector2 Position { get; set; }
+
+    public float X
+    {
+        get => Position.X;
+        set => Position = Position with { X = value };
+    }
+
+    public float Y
+    {
+        get => Position.Y;
+        set => Position = Position with { Y = value };
+    }
+
+    public Vector2 ScaleXY { get; set; } = Vector2.One;
+
+    /// <summary>The scale on both axes; reading gives the horizontal one.</summary>
+    public float Scale
+    {
+        get => ScaleXY.X;
+        set => ScaleXY = new Vector2(value);
+    }
+
+    /// <summary>Degrees, anticlockwise.</summary>
+    public float Rotation { get; set; }
+
+    /// <summary>Where the node's pivot is, measured from the centre of the stage.</summary>
+    public Vector2 WorldPosition
+    {
+        get
+        {
+            EnsureLayout();
+            return Parent?.ToWorld(PivotInParent) ?? PivotInParent;
+        }
+        set
+        {
+            EnsureLayout();
+            Position += (Parent?.ToLocal(value) ?? value) - PivotInParent;
+        }
+    }
+
+    public Vector2 WorldScale => ScaleXY * (Parent?.WorldScale ?? Vector2.One);
+
+    public float WorldRotation => Rotation + (Parent?.WorldRotation ?? 0);
+
+    /// <summary>The smallest upright rectangle around the node on the stage.</summary>
+    public Rect WorldBounds
+    {
+        get
+        {
+            EnsureLayout();
+            return LocalRect.Transform(WorldMatrix);
+        }
+    }
+
+    Vector2 PivotInParent => slotCentre + PivotOffset + Position;
+
+    Vector2 PivotOffset => (Pivot - Anchor.Center) * size;
+
+    Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            var matrix = Matrix3x2.CreateTranslation(-PivotOffset) * Matrix3x2.CreateScale(ScaleXY);
+            if (Rotation != 0)
+                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
+            matrix.Translation += PivotInParent;
+            return matrix;
+        }
+    }
+
+    Matrix3x2 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+
+    /// <summary>Turns a point measured from this node's centre into one on the stage.</summary>
+    public Vector2 ToWorld(Vector2 local)
+    {
+        EnsureLayout();
+        return Vector2.Transform(local, WorldMatrix);
+    }
+
+    /// <summary>Turns a point on the stage into one measured from this node's centre.</summary>
+    public Vector2 ToLocal(Vector2 world)
+    {
+        EnsureLayout();
+        return Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
+    }
+}

@@ -1,0 +1,56 @@
+using System.Text;
+using HarfBuzzSharp;
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+using Buffer = HarfBuzzSharp.Buffer;
+
+namespace Tessaroth.Engine;
+
+/// <summary>One system typeface, ready to shape and to draw. It lives as long as the process.</summary>
+sealed class FontFace
+{
+    const int UnitsPerEm = 1024;
+
+    static readonly Buffer buffer = new();
+
+    readonly Font shaper;
+    readonly SKFont font;
+
+    public FontFace(SKTypeface typeface)
+    {
+        using var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
+        using var face = new Face(blob, index);
+        shaper = new Font(face);
+        shaper.SetScale(UnitsPerEm, UnitsPerEm);
+        shaper.SetFunctionsOpenType();
+        font = new SKFont(typeface) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias, BaselineSnap = false };
+    }
+
+    public bool Has(Rune character) => shaper.TryGetNominalGlyph(character.Value, out _);
+
+    public SKFont AtSize(float size)
+    {
+        font.Size = size;
+        return font;
+    }
+
+    /// <summary>Appends the glyphs of a run of text, in reading order.</summary>
+    public void Shape(string text, int start, int length, List<Glyph> glyphs)
+    {
+        buffer.ClearContents();
+        buffer.AddUtf16(text, start, length);
+        buffer.GuessSegmentProperties();
+        shaper.Shape(buffer);
+
+        var rightToLeft = buffer.Direction == Direction.RightToLeft;
+        var infos = buffer.GetGlyphInfoSpan();
+        var positions = buffer.GetGlyphPositionSpan();
+        for (var n = 0; n < infos.Length; n++)
+        {
+            var i = rightToLeft ? infos.Length - 1 - n : n;
+            var offset = new Vector2(positions[i].XOffset, positions[i].YOffset) / UnitsPerEm;
+            var advance = (float)positions[i].XAdvance / UnitsPerEm;
+            glyphs.Add(new Glyph(this, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, advance, offset, rightToLeft));
+        }
+    }
+}
