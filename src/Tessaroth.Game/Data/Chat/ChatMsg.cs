@@ -1,0 +1,44 @@
+namespace Tessaroth.Game.Data;
+
+/// <summary>One message of the clan chat. Its creator sets the time and calls the initialiser of its kind.</summary>
+public sealed class ChatMsg
+{
+    /// <summary>This battle request has ended; the argument is the id of the player who made it.</summary>
+    public event delegateL? OnDeleteBattleRequest;
+
+    public User from { get; private set; } = new();
+    public uint timeST { get; set; }
+    public EChatMsg MsgType { get; private set; }
+    public string text { get; private set; } = "";
+    public int emojiId { get; private set; }
+    public ChatInfo? ci { get; private set; }
+    public RequestBattle? rb { get; private set; }
+    public ChatBattleResult? br { get; private set; }
+
+    public void initText(User user, string srcText) => (MsgType, from, text) = (EChatMsg.text, user, srcText);
+
+    public void initEmoji(User user, int srcEmojiId) => (MsgType, from, emojiId) = (EChatMsg.emoji, user, srcEmojiId);
+
+    public void initInfo(User fromUser, User? targetUser, EClanMemberType memberType, ChatInfo.EChatInfo ci0, int cardId)
+    {
+        (MsgType, from) = (EChatMsg.info, fromUser);
+        ci = new(targetUser, memberType, ci0, cardId);
+    }
+
+    public void initRB(User user, int[] deck, EGame battleType)
+    {
+        (MsgType, from) = (EChatMsg.battleRequest, user);
+        rb = new(KnownCards(deck), battleType);
+    }
+
+    public void initBattleResult(User fromUser, User targetUser, EGame gameType, int[] deck1, int[] deck2, EBattleResult result, int waveNum)
+    {
+        (MsgType, from) = (EChatMsg.battleResult, fromUser);
+        br = new(targetUser, gameType, KnownCards(deck1), KnownCards(deck2), result, waveNum);
+    }
+
+    public void EndBattleRequest(long by) => OnDeleteBattleRequest?.Invoke(by);
+
+    /// <summary>Decks come from other players, so one may end up with fewer than five cards.</summary>
+    static int[] KnownCards(int[] deck) => [.. deck.Where(CardManager.IsValidId).Take(GamePlayer.DeckSize)];
+}

@@ -1,0 +1,7 @@
+namespace Tessaroth.Game.App.Platform;
+
+public static partial class CrashReports
+{
+    public static void SetUserId(string id) { }
+    public static void SetCustomKey(string key, string value) { }
+}

@@ -1,0 +1,3 @@
+namespace Tessaroth.Game.Session;
+
+public enum EBattleResult { None, Win, Lose, Draw }

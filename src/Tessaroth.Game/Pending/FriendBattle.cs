@@ -1,0 +1,3 @@
+namespace Tessaroth.Game.Session;
+
+public partial class FriendBattle;

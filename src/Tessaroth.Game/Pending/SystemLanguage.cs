@@ -1,0 +1,3 @@
+namespace Tessaroth.Game.Ui;
+
+public enum SystemLanguage { English = 10 }
