@@ -57,13 +57,13 @@ static class CardPictures
     public static string Frame(int rarity)
     {
         var paint = RarityPaints[rarity];
-        var sketch = new Sketch().Limb(paint, RoundedBox(0, 0, 117, 117, 13), 4.6);
+        var sketch = new Sketch().Limb(paint, RoundedBox(0, 0, 115.4, 115.4, 12), 7);
         if (rarity >= Epic)
-            sketch.Wheel(4, corner => corner.Shape(paint, "M36 -61H47Q61 -61 61 -47V-36L53 -43Q53 -53 43 -53Z"));
+            sketch.Wheel(4, corner => corner.Shape(paint, "M30 -61H46Q61 -61 61 -46V-30L50 -39Q51 -51 39 -50Z"));
         if (rarity == Legendary)
-            sketch.Both(side => side.Shape(Gold, "M0 -61H27Q20 -50 0 -51Z").Gem(Red, 57, 0, 6));
+            sketch.Both(side => side.Shape(Gold, "M0 -61H24Q20 -47 0 -49Z").Gem(Red, 55, 0, 7.5));
         if (rarity >= Rare)
-            sketch.Gem(rarity == Legendary ? Red : paint, 0, -55, 4.5 + rarity * 0.6);
+            sketch.Gem(rarity == Legendary ? Red : paint, 0, -53, 6 + rarity * 0.7);
         return sketch.ToSvg(FaceSize, FaceSize, -64, -64, 2);
     }
 
@@ -103,7 +103,8 @@ static class CardPictures
         ];
         var paint = Attributes[attribute];
         var sketch = new Sketch()
-            .Fade(paint.Mix(Ink, 0.62), paint.Shaded, "M0 0H144V256H0Z").Wash(paint.Lit, Rays(72, 80, 220, 14), 0.12).Glow(paint, 72, 84, 78);
+            .Fade(paint.Mix(Ink, 0.62), paint.Shaded, "M0 0H144V256H0Z").Wash(paint.Lit, Rays(72, 80, 220, 14), 0.12)
+            .Glow(paint, 72, 84, 78);
         foreach (var (x, y, size) in Sparkles)
             sketch.At(72 + x * 0.68, y * 0.55 + 6, x, size / 40, mark => mark.Wash(paint.Lit, AttributeMarks[attribute].Glyph, 0.55));
         return sketch.Wash(paint.Mix(Ink, 0.55), skylines[attribute] + "V256H0Z")

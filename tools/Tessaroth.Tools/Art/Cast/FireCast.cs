@@ -12,7 +12,8 @@ static class FireCast
             MagmaGolem, Phoenix];
 
     static void BombFox(Sketch s) => s
-        .Shape(Orange, "M-18 164C-70 178 -94 140 -80 102C-66 124 -34 118 -18 148Z").Patch(Cream, "M-100 90H-60L-62 130L-72 126L-74 140L-100 134Z")
+        .Shape(Orange, "M-18 164C-70 178 -94 140 -80 102C-66 124 -34 118 -18 148Z")
+        .Patch(Cream, "M-100 90H-60L-62 130L-72 126L-74 140L-100 134Z")
         .Stride(Orange, Cocoa).Torso(Teal).Belt(Cocoa).Arm(Orange, Cocoa, -38, 150)
         .Head(-4, 82, -6, h => h
             .PointedEars(Orange, Cocoa, 66).FurrySkull(Orange).Patch(Cream, "M-54 8Q-20 6 0 16Q20 6 54 8V40H-54Z")
@@ -25,7 +26,8 @@ static class FireCast
         .At(58, 138, 14, 1, club => club
             .Pair(Steel, "M12 -84L27 -78L14 -70ZM11 -60L24 -53L9 -47Z").Even(Tan, "M0 -102Q20 -102 17 -76L5 16L0 17")
             .Stripe(Cocoa, "M-20 -38H20M-20 -30H20", 3).Stripe(Brown, "M-4 -90V-72M5 -68V-52", 1.5))
-        .Legs(Brown, Coal, 20).Torso(Brown, 38).Belly(Tan, 24).Belt(Wine).Arm(Brown, Coal, -52, 154, 15).Arm(Brown, Coal, 58, 138, 15)
+        .Legs(Brown, Coal, 20).Torso(Brown, 38).Belly(Tan, 24).Belt(Wine).Arm(Brown, Coal, -52, 154, 15)
+        .Arm(Brown, Coal, 58, 138, 15)
         .Head(-4, 88, 0, h => h
             .Pair(Brown, "M24 -28Q44 -46 58 -34Q54 -16 38 -12Z").Even(Brown, "M0 -36C30 -36 42 -16 47 12C48 32 24 38 0 38")
             .Shape(Red, "M-12 -24L-18 -46L-8 -42L0 -62L7 -44L18 -50L12 -24L0 -16Z").Eyes(Fierce, Gold, 20, -3, 0.85)
@@ -52,15 +54,18 @@ static class FireCast
         .Flame(34, 137, 0.6).Arm(Yellow, Yellow, 60, 144, 9).Arm(Yellow, Yellow, -32, 152, 9);
 
     static void Candle(Sketch s) => s
-        .Glow(Yellow, 0, 42, 44).Ring(Gold, 58, 166, 11, 11, 5).Even(Gold, "M0 168L54 168Q48 186 20 186L26 192L0 192")
-        .Both(arm => arm.Limb(Cream, "M30 136Q48 142 54 126", 9).Flame(57, 112, 0.8))
-        .Head(0, 88, 0, h => h
-            .Even(Pink, "M0 -18L33 -18L34 70Q46 76 42 83L0 85").Stripe(Cream, "M-40 66L40 46M-40 86L40 66", 8)
-            .Shape(Cream, "M-36 -20Q0 -30 36 -20Q42 -10 38 20Q34 28 30 20V-2Q22 2 18 -6Q0 0 -16 -6Q-22 6 -29 0V30Q-35 38 -39 28Z")
-            .Line("M0 -22V-32", 3).Flame(0, -43, 1.35).Eyes(Bright, Orange, 15, 13, 0.95).Mouth(Smile, 30).Blush(23, 28));
+        .Glow(Yellow, 0, 50, 48).Ring(Gold, 58, 166, 11, 11, 5).Even(Gold, "M0 168L54 168Q48 186 20 186L26 192L0 192")
+        .Both(arm => arm.Limb(Cream, "M28 140Q48 146 53 128", 9).Flame(56, 114, 0.8))
+        .Even(Cream, "M0 112L27 112L29 160Q44 164 40 172L0 174").Stripe(Rose, "M-40 150L40 134M-40 170L40 154", 7)
+        .Shape(Snow, "M-30 114H30V134Q26 142 21 134V128Q14 124 10 132Q4 138 0 128Q-10 124 -16 130V142Q-23 150 -27 140Z")
+        .Head(0, 80, 0, h => h
+            .Shape(Gold, "M0 40C-48 40 -50 -4 -32 -28L-24 -16Q-24 -46 8 -66Q4 -44 22 -30L28 -42C54 -8 50 40 0 40Z")
+            .Patch(Cream, "M0 36C-40 36 -36 0 -16 -10Q-8 -16 0 -32Q8 -16 18 -10C38 2 38 36 0 36Z")
+            .Eyes(Bright, Orange, 16, 8).Mouth(Laugh, 25, 0.7).Blush(27, 22));
 
     static void DwarfSmith(Sketch s) => s
-        .At(-56, 134, -10, 1, hammer => hammer.Limb(Brown, "M0 20V-44", 6).Box(Slate, 0, -50, 40, 26, 5).Stripe(Gold, "M-11 -70V-30M11 -70V-30", 3))
+        .At(-56, 134, -10, 1, hammer => hammer.Limb(Brown, "M0 20V-44", 6).Box(Slate, 0, -50, 40, 26, 5)
+            .Stripe(Gold, "M-11 -70V-30M11 -70V-30", 3))
         .Legs(Coal, Cocoa, 18).Torso(Navy, 34).Belt(Cocoa).Arm(Skin, Brown, -55, 138, 14)
         .Glow(Yellow, 62, 100, 32).Key(Gold, 60, 114, 1.1, 10).Arm(Skin, Brown, 56, 140, 14)
         .Head(0, 80, 0, h => h
@@ -74,10 +79,12 @@ static class FireCast
         .Legs(Cocoa, Cocoa, 22).Torso(Navy, 30)
         .Both(side => side.Limb(Sand, "M52 122L66 84", 4).Ball(Red, 67, 81, 7).Arm(Cocoa, Cocoa, 52, 120))
         .Head(0, 78, 4, h => h
-            .PointedEars(Cream, Cocoa, 52).FurrySkull(Ember).Spot(Cream, 0, 22, 17, 14).Spot(Cream, 39, 16, 11, 13).Spot(Cream, -39, 16, 11, 13)
+            .PointedEars(Cream, Cocoa, 52).FurrySkull(Ember).Spot(Cream, 0, 22, 17, 14).Spot(Cream, 39, 16, 11, 13)
+            .Spot(Cream, -39, 16, 11, 13)
             .Spot(Cream, 14, -10, 5, 3).Spot(Cream, -14, -10, 5, 3).Limb(Snow, "M-38 -16Q0 -32 38 -16", 6).Ball(Red, 0, -24, 5)
             .Eyes(Happy, Ink, 19, 4).Nose().Mouth(Laugh, 22, 0.9))
-        .Even(Wine, "M0 136L32 136Q42 160 30 182Q16 189 0 189").Stripe(Gold, "M-34 146L-22 182L-11 148L0 186L11 148L22 182L34 146", 2.4)
+        .Even(Wine, "M0 136L32 136Q42 160 30 182Q16 189 0 189")
+        .Stripe(Gold, "M-34 146L-22 182L-11 148L0 186L11 148L22 182L34 146", 2.4)
         .Oval(Cream, 0, 137, 33, 11).Spot(Red, 0, 137, 11, 4);
 
     static void FlameLion(Sketch s) => s
@@ -120,7 +127,8 @@ static class FireCast
         .Even(Coal, "M0 90L46 94L44 140L28 170L0 174").Stripe(Orange, "M0 144L-18 156L-22 172M0 144L22 152L40 144M0 144L-36 126", 3)
         .Glow(Orange, 0, 142, 26).Gem(Yellow, 0, 142, 14)
         .Both(arm => arm
-            .Flame(62, 82, 1.2, 20).Box(Ember, 64, 128, 22, 36).Shape(Coal, "M40 96L60 84L82 98L80 120L48 122Z").Stripe(Gold, "M40 118L84 114", 5)
+            .Flame(62, 82, 1.2, 20).Box(Ember, 64, 128, 22, 36).Shape(Coal, "M40 96L60 84L82 98L80 120L48 122Z")
+            .Stripe(Gold, "M40 118L84 114", 5)
             .Shape(Coal, "M50 142L82 136L94 156L88 182L56 184L46 166Z").Stripe(Orange, "M62 184V168M76 184V166M46 150L90 144", 2.6))
         .Head(0, 80, 0, h => h
             .Flame(-15, -42, 1.1, -18).Flame(16, -42, 1.1, 18).Flame(0, -46, 1.2).Pair(Gold, "M30 -8Q58 -14 52 -48Q44 -28 28 -28Z")
@@ -129,11 +137,15 @@ static class FireCast
             .Solid(Orange, "M-20 18L-10 22L-5 18L0 22L5 18L10 22L20 18L15 32H-15Z").Spot(Yellow, 0, 31, 12, 6));
 
     static void Phoenix(Sketch s) => s
-        .Both(tail => tail.Limb(Gold, "M4 156Q16 186 46 176", 5).Flame(Rose, Yellow, 54, 174, 0.9, 80)).Flame(Red, Yellow, 0, 172, 0.9, 180)
-        .Both(side => side.At(16, 126, -14, 1.25, wing => wing.Wing(Red, Gold)).At(16, 134, 12, 0.85, wing => wing.Wing(Orange, Yellow)))
-        .Even(Ember, "M0 100C30 104 32 146 0 168").Spot(Yellow, 0, 134, 13, 22).Limb(Gold, "M-18 116Q0 132 18 116", 4).Gem(Cyan, 0, 129, 8)
+        .Both(tail => tail.Limb(Gold, "M4 156Q16 186 46 176", 5).Flame(Rose, Yellow, 54, 174, 0.9, 80))
+        .Flame(Red, Yellow, 0, 172, 0.9, 180)
+        .Both(side => side.At(16, 126, -14, 1.25, wing => wing.Wing(Red, Gold))
+            .At(16, 134, 12, 0.85, wing => wing.Wing(Orange, Yellow)))
+        .Even(Ember, "M0 100C30 104 32 146 0 168").Spot(Yellow, 0, 134, 13, 22).Limb(Gold, "M-18 116Q0 132 18 116", 4)
+        .Gem(Cyan, 0, 129, 8)
         .Head(0, 80, 0, h => h
             .Both(plume => plume.Flame(Rose, Yellow, 19, -35, 1, 32)).Flame(Gold, Cream, 0, -42, 1.3)
-            .Even(Ember, "M0 -33Q28 -33 34 -8L48 -10L38 8L44 14Q26 34 0 34").Patch(Cream, "M0 6Q16 -18 34 -8Q36 26 0 34Q-36 26 -34 -8Q-16 -18 0 6Z")
+            .Even(Ember, "M0 -33Q28 -33 34 -8L48 -10L38 8L44 14Q26 34 0 34")
+            .Patch(Cream, "M0 6Q16 -18 34 -8Q36 26 0 34Q-36 26 -34 -8Q-16 -18 0 6Z")
             .Eyes(Sly, Teal, 17, 3).Beak(Gold, 16, 0.9).Gem(Cyan, 0, -16, 7));
 }

@@ -29,7 +29,8 @@ static partial class Outline
     public static string Scalloped(double x, double y, double rx, double ry, int bumps)
     {
         var bump = (rx + ry) * 1.85 / bumps;
-        var arcs = Enumerable.Range(1, bumps).Select(i => Markup($"A{bump} {bump} 0 0 1 ") + Around(x, y, rx, ry, (i + 0.5) / bumps));
+        var arcs = Enumerable.Range(1, bumps)
+            .Select(i => Markup($"A{bump} {bump} 0 0 1 ") + Around(x, y, rx, ry, (i + 0.5) / bumps));
         return "M" + Around(x, y, rx, ry, 0.5 / bumps) + string.Concat(arcs) + "Z";
     }
 

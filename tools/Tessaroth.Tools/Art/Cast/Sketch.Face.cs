@@ -47,7 +47,7 @@ sealed partial class Sketch
     public Sketch Whiskers() => Both(side => side.Line("M33 14L53 10M33 19L52 23", 1.4));
 
     Sketch OpenEye(Paint iris, string lids) => Solid(White, lids)
-        .Spot(iris.Mix(Ink, 0.4), -1.2, 1, 6.8, 8.6).Spot(iris.Lit, -1.2, 5, 4.8, 3.8).Spot(Ink, -1.2, 0.6, 3.7, 4.8)
+        .Spot(iris.Mix(Ink, 0.45), -0.9, 0.6, 7, 9.4).Spot(iris, -0.9, 5.2, 5.4, 4.2).Spot(Ink, -0.9, 0, 4.2, 5.4)
         .Spot(White, -1.2 - 2.6 * facing, -1.8, 2.7, 2.7).Spot(White, -1.2 + 2.8 * facing, 4.4, 1.2, 1.2);
 
     Sketch DrawLips(Lips lips) => lips switch

@@ -49,7 +49,8 @@ sealed partial class Sketch
         .Box(Gold, 0, 157, 11, 10, 2);
 
     public Sketch Robe(Paint paint, Paint trim, double hem = 38) =>
-        Even(paint, Markup($"M0 110C20 110 26 135 {hem} 182Q{hem / 2} 192 0 190")).Stripe(trim, "M-60 172Q0 194 60 172M0 110V182", 5);
+        Even(paint, Markup($"M0 110C20 110 26 135 {hem} 182Q{hem / 2} 192 0 190"))
+            .Stripe(trim, "M-60 172Q0 194 60 172M0 110V182", 5);
 
     public Sketch Cape(Paint paint) => Even(paint, "M0 110L22 114Q52 136 62 178Q46 172 38 184Q20 176 0 184");
 
@@ -103,10 +104,12 @@ sealed partial class Sketch
     public Sketch Key(Paint paint, double x, double y, double size, double turn) => At(x, y, turn, size, key => key
         .Limb(paint, "M0 -12V28M0 26H10M0 17H8", 5).Ring(paint, 0, -21, 9, 9, 5.5));
 
-    public Sketch Note(Paint paint, double x, double y) => Limb(paint, Markup($"M{x + 4} {y}v-17q7 1 8 7"), 2).Oval(paint, x, y, 5.5, 4.5);
+    public Sketch Note(Paint paint, double x, double y) => Limb(paint, Markup($"M{x + 4} {y}v-17q7 1 8 7"), 2)
+        .Oval(paint, x, y, 5.5, 4.5);
 
     public Sketch Bubble(Paint paint, double x, double y, double radius) => Wash(paint, Ellipse(x, y, radius, radius), 0.5)
-        .Line(paint.Lit, Ellipse(x, y, radius, radius), 1.3).Dot(White, x - radius * 0.35, y - radius * 0.35, radius / 4, radius / 4);
+        .Line(paint.Lit, Ellipse(x, y, radius, radius), 1.3)
+        .Dot(White, x - radius * 0.35, y - radius * 0.35, radius / 4, radius / 4);
 
     public Sketch Sparkle(Paint paint, double x, double y, double r) =>
         Wash(paint, Markup($"M{x} {y - r}Q{x} {y} {x + r} {y}Q{x} {y} {x} {y + r}Q{x} {y} {x - r} {y}Q{x} {y} {x} {y - r}Z"));

@@ -10,8 +10,6 @@ namespace Tessaroth.Tools.Art.Cast;
 /// </summary>
 sealed partial class Sketch
 {
-    const double InkWidth = 2.3;
-    const double SilhouetteWidth = 5.6;
     const double GlossyGirth = 15;
 
     readonly StringBuilder definitions = new();
@@ -23,6 +21,12 @@ sealed partial class Sketch
     string lastSolid = "";
     string pendingInk = "";
     int facing = 1;
+    double magnification = 1;
+
+    // Ink thins inside an enlarged part, so that a big leaf is outlined like the figure that holds it.
+    double InkWidth => 2.3 / Math.Max(magnification, 1);
+
+    double SilhouetteWidth => 5.6 / Math.Max(magnification, 1);
 
     /// <summary>The middle of the head, on which a portrait is cropped.</summary>
     public (double X, double Y) Focus { get; private set; } = (0, 85);
@@ -42,7 +46,7 @@ sealed partial class Sketch
     public Sketch Solid(Paint paint, string data)
     {
         lastSolid = PathId(data);
-        silhouette.AppendLine($"""<use href="#{lastSolid}"/>""");
+        silhouette.AppendLine(Markup($"""<use href="#{lastSolid}" stroke-width="{SilhouetteWidth}"/>"""));
         Add($"""<use href="#{lastSolid}" fill="{paint}"/>""");
         pendingInk = Markup($"""<use href="#{lastSolid}" fill="none" stroke="{Ink}" stroke-width="{InkWidth}"/>""");
         return this;
@@ -83,8 +87,14 @@ sealed partial class Sketch
     public Sketch Fade(Paint top, Paint foot, string data) => Add($"""<path d="{data}" fill="{Vertical(top, foot)}"/>""");
 
     /// <summary>Draws in coordinates of their own, moved, turned (degrees) and scaled.</summary>
-    public Sketch At(double x, double y, double turn, double scale, Action<Sketch> draw) =>
+    public Sketch At(double x, double y, double turn, double scale, Action<Sketch> draw)
+    {
+        var outer = magnification;
+        magnification *= scale;
         Group(Markup($"translate({x} {y}) rotate({turn}) scale({scale})"), draw);
+        magnification = outer;
+        return this;
+    }
 
     /// <summary>Draws the head around its own middle, and aims the portrait at it.</summary>
     public Sketch Head(double x, double y, double tilt, Action<Sketch> draw)
@@ -121,7 +131,7 @@ sealed partial class Sketch
     {
         Add("");
         if (silhouette.Length > 0)
-            layers.AppendLine(Markup($"""<g fill="{Ink}" stroke="{Ink}" stroke-width="{SilhouetteWidth}">{"\n"}{silhouette}</g>"""));
+            layers.AppendLine($"""<g fill="{Ink}" stroke="{Ink}">{silhouette}</g>""");
         layers.Append(picture);
         silhouette.Clear();
         picture.Clear();
