@@ -155,7 +155,8 @@ public class CodecTests
         return module;
     }
 
-    static MessagePacket SyncRequest(byte[] snapshot) => new(new BattleRoomSyncReq { Snapshot = ByteString.CopyFrom(snapshot) }, new MessageId(1));
+    static MessagePacket SyncRequest(byte[] snapshot) =>
+        new(new BattleRoomSyncReq { Snapshot = ByteString.CopyFrom(snapshot) }, new MessageId(1));
 
     /// <summary>Works backwards: the snapshot is what decrypts from the first cipher block repeated over and over.</summary>
     static MessagePacket RequestWithRepetitiveCiphertext(int snapshotSize)
@@ -165,7 +166,8 @@ public class CodecTests
         var block = PacketEncoder.Encode(SyncRequest(new byte[snapshotSize]), Keyed())!.Value.bytes[4..20];
         using var aes = Aes.Create();
         aes.Key = Key;
-        var plaintext = aes.DecryptCbc(Enumerable.Repeat(block, 400).SelectMany(bytes => bytes).ToArray(), IV, PaddingMode.None);
+        var ciphertext = Enumerable.Repeat(block, 400).SelectMany(bytes => bytes).ToArray();
+        var plaintext = aes.DecryptCbc(ciphertext, IV, PaddingMode.None);
         return SyncRequest(plaintext[SnapshotOffset..(SnapshotOffset + snapshotSize)]);
     }
 

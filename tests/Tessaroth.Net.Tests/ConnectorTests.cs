@@ -223,6 +223,24 @@ public class ConnectorTests
     }
 
     [Fact]
+    public void Closing_for_good_during_a_reconnection_ends_the_attempts()
+    {
+        using var rig = new ConnectorRig();
+        rig.Connect();
+        rig.Connector.DisconnectWithReconnect();
+        var signIn = new TaskCompletionSource();
+        rig.Handlers.Prepare = () => signIn.Task;
+        rig.Pass(ReconnectSeconds + 1);
+        signIn.SetResult();
+
+        rig.Main.RunUntil(rig.Connector.DisconnectWithoutReconnect);
+        rig.Pass(3 * ReconnectSeconds);
+
+        Assert.False(rig.Connector.IsConnected);
+        Assert.Equal(2, rig.Attempts);
+    }
+
+    [Fact]
     public void A_server_key_that_cannot_be_read_fails_the_attempt()
     {
         using var rig = new ConnectorRig();

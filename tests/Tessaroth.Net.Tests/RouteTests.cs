@@ -20,7 +20,6 @@ public class RouteTests
     public void Every_service_message_resolves_to_its_route_kind_and_parser()
     {
         var services = Schema.Messages.Values.Where(m => m.ContainingType is null && m.File.Package.Split('.') is [_, not "System", _]);
-        Assert.Equal(155, Pinned.Length);
         Assert.Equal(Pinned.Select(row => row.Action + row.Kind).Order(), services.Select(message => message.FullName).Order());
 
         foreach (var (code, action, kind) in Pinned)

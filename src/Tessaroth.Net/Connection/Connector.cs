@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Tessaroth.Net.QarnNet;
 
 namespace Tessaroth.Net;
@@ -42,8 +43,9 @@ public sealed partial class Connector(RouteCode.Handlers handlers, Synchronizati
             await packetHandlers_.PrepareConnect(config_.serverName);
 
             socket = BeginAttempt();
+            await Task.Run(LoadRouteTable);
             await socket.ConnectAsync(config_.addr);
-            if (!socket.IsOpen)
+            if (!socket.TryOpen())
                 throw new QarnConnectorException("ModuleError");
 
             Logger.Info("[Connector][{0}] Connected.", this);
@@ -87,6 +89,9 @@ public sealed partial class Connector(RouteCode.Handlers handlers, Synchronizati
     internal void OnCompleteHandshake() => packetHandlers_.OnConnect(config_.serverName);
 
     internal void OnRecvDisconnectNfy() => packetHandlers_.OnRecvDisconnectNfy(config_.serverName);
+
+    /// <summary>The first use of the table builds the whole schema's descriptors, which would hold up several frames.</summary>
+    static void LoadRouteTable() => RuntimeHelpers.RunClassConstructor(typeof(RouteCode.Parsers).TypeHandle);
 
     void FailIfConnected()
     {

@@ -19,14 +19,14 @@ sealed class ConnectorSocket
 
     bool closed;
 
-    /// <summary>True from the connect until we close. A reset does not change it: the failing read or write tells of that.</summary>
+    /// <summary>True from <see cref="TryOpen"/> until we close. A reset shows as a failing read or write instead.</summary>
     public bool IsOpen { get; private set; }
 
-    public async Task ConnectAsync(HostAddr addr)
-    {
-        await socket.ConnectAsync(addr.Host, addr.Port);
-        IsOpen = !closed;
-    }
+    public Task ConnectAsync(HostAddr addr) => socket.ConnectAsync(addr.Host, addr.Port);
+
+    /// <summary>A step apart from connecting, so that the socket opens in the same turn in which it gets its key.</summary>
+    /// <returns>False when it was closed while it connected.</returns>
+    public bool TryOpen() => IsOpen = !closed;
 
     public void Write(ReadOnlySpan<byte> bytes)
     {

@@ -29,9 +29,11 @@ sealed class PlainWire(byte[] key, byte[] iv)
 
     public byte[] Response(MessagePacket request, IMessage response) => Response(request, response.ToByteArray());
 
-    public byte[] Response(MessagePacket request, byte[] message) => Message(ResponseType, [.. Varint(request.MessageId!.Value.Id), .. message]);
+    public byte[] Response(MessagePacket request, byte[] message) =>
+        Message(ResponseType, [.. Varint(request.MessageId!.Value.Id), .. message]);
 
-    public byte[] Notify(ushort route, IMessage message) => Message(NotifyType, [(byte)route, (byte)(route >> 8), .. message.ToByteArray()]);
+    public byte[] Notify(ushort route, IMessage message) =>
+        Message(NotifyType, [(byte)route, (byte)(route >> 8), .. message.ToByteArray()]);
 
     public byte[] Message(byte type, byte[] inner, int? claimedSize = null)
     {
