@@ -25,13 +25,13 @@ static class CardPictures
 
     public static string Face(Action<Sketch> figure, int attribute, int rarity)
     {
-        const double zoom = 1.9, half = FaceSize / zoom / 2;
+        const double zoom = 1.72, half = FaceSize / zoom / 2;
         var probe = new Sketch();
         figure(probe);
         var (x, y) = probe.Focus;
         var paint = Attributes[attribute];
         var sketch = new Sketch()
-            .Fade(paint, paint.Shaded, RoundedBox(x, y, 150, 150, 0))
+            .Fade(paint, paint.Shaded, RoundedBox(x, y, 160, 160, 0))
             .Wash(paint.Lit, Rays(x, y, 110, 10 + 2 * rarity), 0.4)
             .Glow(rarity == Legendary ? Cream : paint.Lit, x, y, 72);
         foreach (var (dx, dy, size) in Sparkles.Take(rarity * 3))
@@ -57,9 +57,9 @@ static class CardPictures
     public static string Frame(int rarity)
     {
         var paint = RarityPaints[rarity];
-        var sketch = new Sketch().Limb(paint, RoundedBox(0, 0, 115.4, 115.4, 12), 7);
+        var sketch = new Sketch().Limb(paint, RoundedBox(0, 0, 116.6, 116.6, 12.5), 5.8);
         if (rarity >= Epic)
-            sketch.Wheel(4, corner => corner.Shape(paint, "M30 -61H46Q61 -61 61 -46V-30L50 -39Q51 -51 39 -50Z"));
+            sketch.Wheel(4, corner => corner.Shape(paint, "M30 -61H46Q61 -61 61 -46V-30L52 -39Q53 -53 39 -52Z"));
         if (rarity == Legendary)
             sketch.Both(side => side.Shape(Gold, "M0 -61H24Q20 -47 0 -49Z").Gem(Red, 55, 0, 7.5));
         if (rarity >= Rare)

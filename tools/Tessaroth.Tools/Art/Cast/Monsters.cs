@@ -19,7 +19,8 @@ static class Monsters
     ];
 
     static void Slime(Sketch s) => s.At(0, 124, 0, 1.6, m => m
-        .Shape(Mint, "M0 -42Q6 -56 20 -54Q12 -48 16 -38C40 -28 46 6 48 24Q50 40 30 38Q16 44 0 39Q-16 44 -30 38Q-50 40 -48 24C-46 0 -36 -38 0 -42Z")
+        .Shape(Mint,
+            "M0 -42Q6 -56 20 -54Q12 -48 16 -38C40 -28 46 6 48 24Q50 40 30 38Q16 44 0 39Q-16 44 -30 38Q-50 40 -48 24C-46 0 -36 -38 0 -42Z")
         .Spot(Teal, 30, 26, 5, 4).Spot(Teal, -32, 24, 3, 3).Eyes(Fierce, Teal, 17, -2, 1.1).Mouth(Frown, 19, 1.3));
 
     static void SentSlime(Sketch s) => s.At(0, 124, 0, 1.6, m => m

@@ -38,7 +38,8 @@ sealed partial class Sketch
     public Sketch Stride(Paint leg, Paint foot) => Limb(leg, "M-10 160Q-22 178 -38 168", 12)
         .At(-43, 171, 70, 1, heel => heel.Oval(foot, 0, 0, 12, 8)).Limb(leg, "M10 160Q22 166 18 181", 12).Foot(foot, 18);
 
-    public Sketch Foot(Paint paint, double x) => Shape(paint, Markup($"M{x - 9} 190Q{x - 11} 177 {x} 177Q{x + 15} 178 {x + 15} 190Z"));
+    public Sketch Foot(Paint paint, double x) =>
+        Shape(paint, Markup($"M{x - 9} 190Q{x - 11} 177 {x} 177Q{x + 15} 178 {x + 15} 190Z"));
 
     public Sketch Torso(Paint paint, double width = 26) =>
         Even(paint, Markup($"M0 110C{width * 0.8} 110 {width} 128 {width + 2} 150C{width + 3} 170 {width * 0.6} 174 0 174"));
@@ -77,7 +78,8 @@ sealed partial class Sketch
 
     public Sketch Flame(double x, double y, double size, double turn = 0) => Flame(Orange, Yellow, x, y, size, turn);
 
-    public Sketch Flame(Paint outer, Paint core, double x, double y, double size, double turn = 0) => At(x, y, turn, size, flame => flame
+    public Sketch Flame(Paint outer, Paint core, double x, double y, double size, double turn = 0) =>
+        At(x, y, turn, size, flame => flame
         .Shape(outer, "M0 12C-16 12 -17 -4 -10 -13L-6 -7Q-7 -20 4 -28Q3 -16 11 -9C18 0 14 12 0 12Z")
         .Patch(core, "M0 10C-9 10 -8 0 0 -9C7 -1 9 10 0 10Z"));
 

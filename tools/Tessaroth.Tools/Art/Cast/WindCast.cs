@@ -27,7 +27,8 @@ static class WindCast
         .Head(0, 96, 0, h => h
             .Even(Cream, "M0 -20L28 -18Q32 14 36 50Q38 86 0 86").Spot(Tan, 0, -12, 44, 12).Eyes(Sly, Violet, 15, 14, 0.9)
             .Mouth(Smirk, 31).Blush(24, 28)
-            .Shape(Red, "M-32 42Q0 50 32 42L34 49Q16 54 0 70Q-16 54 -34 49Z")
+            .Even(Teal,
+                "M0 50L34 42L42 80Q20 88 0 86").Stripe(Ink, "M0 50V90", 2).Leaf(Lime, 0, 50, 0.7, 105).Leaf(Lime, 0, 50, 0.7, -105)
             .At(0, 0, -7, 1, cap => cap
                 .Even(Violet, "M0 -62C36 -62 62 -34 64 -10Q60 2 0 -5").Spot(Lime, -28, -34, 12, 10).Spot(Lime, 10, -46, 10, 7)
                 .Spot(Lime, 40, -22, 10, 9).Spot(Lime, 2, -20, 7, 5).Spot(Lime, -52, -12, 6, 5)))
@@ -100,7 +101,8 @@ static class WindCast
             .Wheel(10, petal => petal.Leaf(Violet, 0, -34, 1, 0)).Oval(Lime, 0, 0, 47, 41).Spot(Green, 0, -33, 8, 5)
             .Spot(Green, 36, -14, 4, 5)
             .Solid(Wine.Shaded, "M-39 0Q0 12 39 0C34 44 -34 44 -39 0Z")
-            .Patch(White, "M-39 -4L-30 16L-23 5L-16 19L-8 7L0 20L8 7L16 19L23 5L30 16L39 -4ZM-28 30L-20 21L-14 34ZM28 30L20 21L14 34Z")
+            .Patch(White,
+                "M-39 -4L-30 16L-23 5L-16 19L-8 7L0 20L8 7L16 19L23 5L30 16L39 -4ZM-28 30L-20 21L-14 34ZM28 30L20 21L14 34Z")
             .Shape(Rose, "M-9 26Q0 22 9 26Q14 48 2 48Q-10 48 -9 26Z").Eyes(Fierce, Violet, 18, -15, 0.85).Drop(Lilac, 22, 44, 0.5));
 
     static void TinkerRaccoon(Sketch s) => s
@@ -148,7 +150,8 @@ static class WindCast
         .Leaf(Lime, 58, 132, 0.9, 30)
         .Head(0, 90, 0, h => h
             .Both(side => side
-                .Limb(Cream, "M14 -28Q22 -54 52 -60Q66 -64 68 -76M24 -46Q14 -60 20 -76M42 -58Q38 -68 44 -78M34 -54Q52 -42 64 -46", 5)
+                .Limb(Cream,
+                    "M14 -28Q22 -54 52 -60Q66 -64 68 -76M24 -46Q14 -60 20 -76M42 -58Q38 -68 44 -78M34 -54Q52 -42 64 -46", 5)
                 .Blossom(Pink, 62, -47, 7).Blossom(Pink, 21, -66, 6).Blossom(Snow, 54, -63, 6).Leaf(Tan, 28, -10, 1.2, 76))
             .Even(Tan, "M0 -35C28 -35 39 -14 36 6Q28 34 0 37").Spot(Cream, 0, 27, 16, 14).Spot(Cream, 22, -20, 2.6, 2.6)
             .Spot(Cream, -22, -20, 2.6, 2.6)
