@@ -5,6 +5,7 @@ global using Tessaroth.Game.App.Platform;
 global using Tessaroth.Game.Battle;
 global using Tessaroth.Game.Data;
 global using Tessaroth.Game.Flows;
+global using Tessaroth.Game.Lobby;
 global using Tessaroth.Game.Session;
 global using Tessaroth.Game.Ui;
 global using Tessaroth.Net;

@@ -13,5 +13,10 @@ public static partial class Utils
     public static string GetRarityString(ERarity rarity) => "";
     public static string GetAttrString(EAttr attr) => "";
     public static string GetMailText(uint id) => "";
-    public static Item DropProductToItem(TypesShop.Types.DropResult.Types.Product product) => new();
+    public static Item DropProductToItem(TypesShop.Types.DropResult.Types.Product product) => new((EItemType)product.ProductType, product.ProductIdx, product.Count);
+    public static T Instantiate<T>(Func<T> template) => template();
+    public static void LogConversionEvent(string message) { }
+    public static void AF_ChampBoxOpen() { }
+    public static Task ShowBoxOpen(int boxId, string? title, List<Item> items) => Task.CompletedTask;
+    public static Task ShowItemBought(string? title, List<Item> items, delegateV? onClose) => Task.CompletedTask;
 }

@@ -106,6 +106,7 @@ public static partial class PlayerContext
     static void InitOnce()
     {
         GameContext.LoadGameData();
+        GameCore.AppHost = new GameBattleHost();
         _ = new GWLX.Logger();
         _ = new GWLX.Assert();
         GamePlatformManager.InitGamePlatformsWhenLogin();

@@ -127,6 +127,13 @@ public sealed class User
         return user;
     }
 
+    public void SetStats(TypesPlayer.Types.Battle.Types.Record record)
+    {
+        (victories, defeats) = (record.Victories, record.Defeats);
+        (bestTrophies, bestWave, bestCombo) = (record.BestTrophies, record.BestWave, record.BestCombo);
+        isStatsLoaded = true;
+    }
+
     public float winRate() => victories + defeats > 0 ? (float)victories / (victories + defeats) : 0;
 
     /// <summary>The record of a player in a battle. One known only from a snapshot is registered as the snapshot has it.</summary>

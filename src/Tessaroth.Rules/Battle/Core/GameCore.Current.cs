@@ -51,8 +51,9 @@ public sealed partial class GameCore
     }
 
     /// <summary>Continues the battle from the other phone's snapshot.</summary>
+    /// <param name="room">The set-up that the snapshot must have been taken from, as this phone knows it.</param>
     /// <exception cref="InvalidDataException">The snapshot is bad; nothing has been installed.</exception>
-    public static void LoadSnapshot(byte[] data)
+    public static void LoadSnapshot(byte[] data, GameInfo? room = null)
     {
         var core = LoadFromData(data);
 
@@ -60,6 +61,8 @@ public sealed partial class GameCore
         if (core.Info.player1.profile.id != core.Host.LocalPlayerId)
             (core.Info.player1, core.Info.player2) = (core.Info.player2, core.Info.player1);
 
+        if (room is not null && !core.Info.IsSameBattle(room))
+            throw new InvalidDataException("The battle snapshot is not of this room.");
         (coreToLoad, bContinue) = (core, true);
         Reset();
         core.Host.OnSnapshotInstalled();

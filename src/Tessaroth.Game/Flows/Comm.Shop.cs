@@ -1,0 +1,72 @@
+namespace Tessaroth.Game.Flows;
+
+public static partial class Comm
+{
+    /// <summary>Buys with game currency or in the store. A purchase that never reached the server fails without a dialog.</summary>
+    public static async Task<Server.CSResult<List<Item>>> BuyItem(ShopItem si, int count)
+    {
+        var inStore = si.currency == ECurrency.cash;
+        if (await WithOverlay(() => inStore ? BuyInStore(si) : BuyWithCurrency(si, count)) is not { } result)
+            return new() { resultCode = inStore ? Shop.IAPFailed : Total.Failed };
+
+        await CheckResultCode(result.resultCode, EFrom.BuyItem);
+        if (result.resultClass is not { Count: > 0 } items)
+            return result;
+
+        // Receiving the items counts the last chest.
+        if (si.item.type == EItemType.chest)
+            CountOpenedChests(count - 1);
+        if (si.shopId == EShop.Daily)
+            Quest.AddCount(EQuest.buyDailyShop, count);
+        PlayerContext.AddCurrency(si.currency, -si.price * count);
+        LogSpend(si.item.name, si.currency, -si.price);
+        await ReceiveItems(items, si);
+        return result;
+    }
+
+    /// <summary>Completes with the day's offers, which the caller stores, or null.</summary>
+    public static async Task<List<ShopItem>?> ShopDailyRefresh(bool force)
+    {
+        var result = await WithOverlay(() => Session.ShopDailyRefresh(force));
+        if (result.resultCode == Total.OK)
+        {
+            Badge.onChange?.Invoke(EBadge.ShopFreeItem);
+            if (force)
+                ShopManager.stLastDailyForceRefresh = QarnDateTime.NowSecTime;
+            else
+                ShopManager.lastDailyAutoRefresh = QarnDateTime.NowLocal.Day;
+        }
+        return await CheckResultCode(result.resultCode, EFrom.ShopDailyRefresh) ? result.resultClass : null;
+    }
+
+    public static Task<bool> CardRankUp(int cardId, int wildcardCount)
+    {
+        Analytics.LogEvent("Card_Rankup", ($"{cardId}", CardManager.GetCardRank(cardId)));
+        return Run(() => Session.CardRankUp(cardId, wildcardCount), EFrom.CardRankUp, () => ApplyRankUp(cardId, wildcardCount));
+    }
+
+    static async Task<Server.CSResult<List<Item>>?> BuyWithCurrency(ShopItem si, int count)
+    {
+        var result = await Session.BuyItem(si, count);
+        Analytics.LogEvent("Shop", (si.shopId.ToString(), si.slotId));
+        return result;
+    }
+
+    static void ApplyRankUp(int cardId, int wildcardCount)
+    {
+        var card = CardManager.myCard[cardId];
+        card.count += wildcardCount - card.rankUpCount;
+        if (wildcardCount > 0)
+            CardManager.AddWildcardCount(CardManager.GetCardRarity(cardId), -wildcardCount);
+        Spend(ECurrency.coin, CardManager.GetRankUpCost(cardId), "CardRankUp");
+        card.cardRank++;
+
+        var criticalDamage = CardManager.GetCriticalDmg();
+        PlayerContext.SetCurrency(ECurrency.critDmg, criticalDamage);
+        Career.SetMax(ECareer.cardRankN, card.cardRank);
+        Career.AddCount(ECareer.cardRankUp, 1);
+        Quest.AddCount(EQuest.cardRankUp, 1);
+        Career.SetMax(ECareer.critDmgN, criticalDamage);
+        Badge.onChange?.Invoke(EBadge.CardToRankup);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tessaroth.Game.Ui;
+
+public static partial class AudioManager
+{
+    public static void PlaySFX(Clip clip, bool mine) { }
+}

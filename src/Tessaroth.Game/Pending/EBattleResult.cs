@@ -1,3 +1,0 @@
-namespace Tessaroth.Game.Session;
-
-public enum EBattleResult { None, Win, Lose, Draw }

@@ -1,3 +1,0 @@
-namespace Tessaroth.Game.Session;
-
-public partial class FriendBattle;

@@ -1,0 +1,6 @@
+namespace Tessaroth.Game.Lobby;
+
+public partial class uChat
+{
+    public static string VerifyKey { get; set; } = "";
+}

@@ -1,0 +1,60 @@
+using static QarnProto.TypesBattle.Types;
+using LastMatchedInfo = QarnProto.TypesPlayer.Types.Battle.Types.LastMatchedInfo;
+
+namespace Tessaroth.Game.Session;
+
+public sealed partial class Server
+{
+    const uint MaxResumeAgeSeconds = 180;
+
+    /// <summary>Returns to the battle that the server still holds open, or closes one that cannot go on.</summary>
+    void ResumeLastBattle(LastMatchedInfo? last)
+    {
+        ForgetBattleToResume();
+        gameServerJwt_ = null;
+        if (last is null)
+            return;
+
+        gameMode_ = (EGame)last.GameMode;
+        if (last.PlayerMatchedRoomKey is { } room)
+        {
+            // The battle screen enters the room with this token.
+            gameServerJwt_ = room.GameServerJwt;
+            GameCore.bContinue = last.HasStarted;
+            LoadBattleScene(gameMode_);
+        }
+        else if (last.AiMatched is { } ai)
+        {
+            ResumeAIBattle(ai.AiPlayerIdx);
+        }
+    }
+
+    static void ResumeAIBattle(long aiPlayerIdx)
+    {
+        var saved = GameCore.coreToLoad = GameCore.LoadFromFile(ResumeFile.FullPath);
+        if (saved?.gameInfo is not { } info)
+        {
+            Comm.AIBattleEnd(WinCode.Lose, BattleEndCode.Giveup, null).Forget();
+        }
+        else if (info.player2.profile.id == aiPlayerIdx && QarnDateTime.NowSecTime - saved.stGameStart <= MaxResumeAgeSeconds)
+        {
+            GameCore.bContinue = true;
+            LoadBattleScene(info.gameType);
+        }
+        else
+        {
+            // Until it is readied, a loaded core cannot tell which board is the player's.
+            saved.ReadyGame(continuing: true);
+            Comm.AIBattleEnd(info.IsCoop ? WinCode.Win : WinCode.Lose, BattleEndCode.Giveup, saved.GetAIArgs().ToMessage()).Forget();
+            GameCore.Reset();
+        }
+    }
+
+    static void ForgetBattleToResume()
+    {
+        GameCore.bContinue = false;
+        GameCore.instance.gameInfo = null;
+    }
+
+    static void LoadBattleScene(EGame mode) => Scenes.Load(SceneNames.BattleOf(mode));
+}
