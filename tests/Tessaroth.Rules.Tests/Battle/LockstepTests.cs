@@ -1,0 +1,58 @@
+using Tessaroth.Rules.Battle;
+
+namespace Tessaroth.Rules.Tests.Battle;
+
+public class LockstepTests
+{
+    [Theory]
+    [MemberData(nameof(Campaign.Battles), MemberType = typeof(Campaign))]
+    public void Both_phones_hold_the_same_state_at_every_step(EGame mode, int pair)
+    {
+        var (one, other) = (Campaign.Start(mode, pair, localPlayer: 1), Campaign.Start(mode, pair, localPlayer: 2));
+        while (!one.gameEnd)
+        {
+            Campaign.Drag(one, other);
+            PlayFramesUntilNextStep(one, 1 / 60f);
+            PlayFramesUntilNextStep(other, 0.073f);
+            Assert.Equal(one.StateHash(), other.StateHash());
+        }
+
+        Assert.NotEqual(one.myBd.boardIndex, other.myBd.boardIndex);
+        Assert.All(one.bd, board => Assert.True(board.dragCount > 0 && board.aiArgs.mobKillCount > 0));
+    }
+
+    // A change here means that this build can no longer play against the one before it.
+    [Theory]
+    [InlineData(EGame.PVP, "tick 86500 wave 2 c1a4ecde7b653375")]
+    [InlineData(EGame.Coop, "tick 397600 wave 35 7c3f55c205a1a5e2")]
+    public void A_whole_battle_ends_in_its_pinned_state(EGame mode, string expected)
+    {
+        var core = Campaign.Start(mode, pair: 0).PlayUntil(battle => battle.gameEnd);
+
+        Assert.Equal(expected, $"tick {core.gameTick} wave {core.waveIdx} {core.StateHash()}");
+    }
+
+    [Fact]
+    public void The_random_stream_is_pinned_and_resumes_at_any_count()
+    {
+        var engine = new Mt1994Engine(0);
+
+        // Seed 0 is plain SplitMix64 from state 0, of which a value is the top 31 bits.
+        Assert.Equal([0xE220A839 >> 1, 0x6E789E6Au >> 1, 0x06C45D18u >> 1], Enumerable.Range(0, 3).Select(_ => (uint)engine.NextInt32()));
+        Assert.Equal(0, engine.NextInt32(1));
+        Assert.Equal(new Mt1994Engine(0, seq: 4).NextInt32(), engine.NextInt32());
+    }
+
+    [Fact]
+    public void Rounding_goes_half_up()
+    {
+        Assert.Equal([3, 0, -1], [2.5f.Toi(), (-0.5f).Toi(), (-1.5f).Toi()]);
+        Assert.Equal((300, 500_000), (0.3f.ToTick(), 0.05f.ToPos()));
+    }
+
+    static void PlayFramesUntilNextStep(GameCore core, float frameSeconds)
+    {
+        for (var before = core.gameTick; core.gameTick == before;)
+            core.Update(frameSeconds);
+    }
+}
