@@ -17,7 +17,8 @@ public static class JsonReading
     }
 
     public static JsonElement? Optional(this JsonElement element, string key) =>
-        element.ValueKind == JsonValueKind.Object && element.TryGetProperty(key, out var value) && value.ValueKind != JsonValueKind.Null
+        element.ValueKind == JsonValueKind.Object && element.TryGetProperty(key, out var value)
+        && value.ValueKind != JsonValueKind.Null
             ? value
             : null;
 

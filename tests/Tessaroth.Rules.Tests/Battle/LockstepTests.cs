@@ -38,7 +38,8 @@ public class LockstepTests
         var engine = new Mt1994Engine(0);
 
         // Seed 0 is plain SplitMix64 from state 0, of which a value is the top 31 bits.
-        Assert.Equal([0xE220A839 >> 1, 0x6E789E6Au >> 1, 0x06C45D18u >> 1], Enumerable.Range(0, 3).Select(_ => (uint)engine.NextInt32()));
+        foreach (var published in new uint[] { 0xE220A839, 0x6E789E6A, 0x06C45D18 })
+            Assert.Equal((int)(published >> 1), engine.NextInt32());
         Assert.Equal(0, engine.NextInt32(1));
         Assert.Equal(new Mt1994Engine(0, seq: 4).NextInt32(), engine.NextInt32());
     }

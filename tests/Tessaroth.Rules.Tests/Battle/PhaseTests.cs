@@ -85,7 +85,8 @@ public class PhaseTests
 
     static GameCore Start(EGame mode, float cardDamage)
     {
-        var host = new RecordingHost(Fixtures.Tables with { cardStuffs = [new CardStuff { baseDamage = cardDamage, baseInterval = 1 }] });
+        var card = new CardStuff { baseDamage = cardDamage, baseInterval = 1 };
+        var host = new RecordingHost(Fixtures.Tables with { cardStuffs = [card] });
         var (player, ai) = (Fixtures.Player(1, seed: 1, new int[5]), Fixtures.Player(2, seed: 2, new int[5]));
         ai.bAI = true;
         return GameCore.Start(host, new GameInfo { gameType = mode, firstPlayer = 1, player1 = player, player2 = ai });

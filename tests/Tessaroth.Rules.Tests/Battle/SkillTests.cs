@@ -34,7 +34,8 @@ public class SkillTests
 
         var silence = Coop(ESkill.Silence, 2);
         silence.Land(new() { silenceCount = 1 });
-        Assert.Equal((2100, 0), (silence.Theirs.cards.Sum(card => card.speed2xEndTick), silence.Theirs.cards.Sum(card => card.silenceEndTick)));
+        Assert.Equal(2100, silence.Theirs.cards.Sum(card => card.speed2xEndTick));
+        Assert.DoesNotContain(silence.Theirs.cards, card => card.IsSilencedAt(silence.Now));
 
         var strengthen = Coop(ESkill.Strengthen, 30);
         Assert.Equal(30, strengthen.Hit(strengthen.Place(0)).weaken);
@@ -82,7 +83,8 @@ public class SkillTests
         [ESkill.Flicker] = new(500, s => QuickensTo(100, s, () => s.Land(new(), fireGroups: 1))),
         [ESkill.Whitehole] = new(99.6f, s => Assert.Equal([100, 100, 100, 100, 1], DropWeights(s))),
         [ESkill.Blackhole] = new(40, s => Assert.Equal([100, 100, 100, 60, 100], DropWeights(s))),
-        [ESkill.Flow] = new(20, s => Assert.Equal([100_000, 120_000], s.Core.bd.Select(on => s.DistanceInOneStep(s.Place(0, on: on))))),
+        [ESkill.Flow] = new(20, s =>
+            Assert.Equal([100_000, 120_000], s.Core.bd.Select(on => s.DistanceInOneStep(s.Place(0, on: on))))),
         [ESkill.Fever] = new(2000, s => QuickensTo(100, s, () =>
         {
             var m = s.Hit(s.Place(0));
@@ -130,7 +132,8 @@ public class SkillTests
         [ESkill.Helper] = new(0, s =>
         {
             s.Land(new() { comboCount = 1 }, fireGroups: 1);
-            Assert.Equal((0, 1, 8), (s.Card.levelAdd, s.Mine.cards.Sum(card => card.levelAdd), s.Mine.cards.Sum(card => card.finalLevel)));
+            Assert.NotSame(s.Card, Assert.Single(s.Mine.cards, card => card.levelAdd == 1));
+            Assert.Equal(8, s.Mine.cards.Sum(card => card.finalLevel));
         }),
         [ESkill.Laser] = new(10, s =>
         {

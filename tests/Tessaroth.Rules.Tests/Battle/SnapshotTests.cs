@@ -42,12 +42,14 @@ public class SnapshotTests
     public void The_players_and_the_floor_come_back_and_trailing_bytes_are_ignored()
     {
         var profile = new PlayerProfile(2, "勇者 🐉") { clanId = 9, clanName = "Ash", avatarId = 3, playerTag = "#A1", defeats = 7 };
-        var stage = new Stage(mode: EGame.Tower, arrange: info => (info.player2.profile, info.floor) = (profile, FloorRules.Normal(EAttr.wind)));
+        var stage = new Stage(mode: EGame.Tower, arrange: info =>
+            (info.player2.profile, info.floor) = (profile, FloorRules.Normal(EAttr.wind)));
         stage.Core.stGameStart = uint.MaxValue;
 
         var loaded = GameCore.LoadFromData([.. stage.Core.SaveToData(), 1, 2, 3], stage.Host);
 
-        Assert.Equal((profile, EAttr.wind, uint.MaxValue), (loaded.gameInfo?.player2.profile, loaded.gameInfo?.ForbiddenTile, loaded.stGameStart));
+        Assert.Equal(profile, loaded.gameInfo?.player2.profile);
+        Assert.Equal((EAttr.wind, uint.MaxValue), (loaded.gameInfo?.ForbiddenTile, loaded.stGameStart));
     }
 
     [Fact]
@@ -94,7 +96,8 @@ public class SnapshotTests
 
         GameCore.LoadSnapshot(sender.SaveToData());
         Assert.Equal(sender.StateHash(), GameCore.instance.StateHash());
-        Assert.Equal((1, true, 1), (GameCore.instance.gameInfo?.player1.profile.id, GameCore.instance.freezeCore, host.SnapshotsInstalled));
+        Assert.Equal(1, GameCore.instance.gameInfo?.player1.profile.id);
+        Assert.Equal((true, 1), (GameCore.instance.freezeCore, host.SnapshotsInstalled));
 
         var folder = Directory.CreateTempSubdirectory();
         var path = Path.Combine(folder.FullName, "aipvp.dat");
@@ -108,7 +111,8 @@ public class SnapshotTests
 
     static byte[] BusySnapshot(EGame mode) => Campaign.Start(mode, pair: 3)
         .PlayUntil(core => core.bd.Any(board =>
-            board is { boList.Count: > 0, reservedLevelup.boardUsed: false } && board.monsters.Exists(monster => monster.damageList.Count > 0)))
+            board is { boList.Count: > 0, reservedLevelup.boardUsed: false }
+            && board.monsters.Exists(monster => monster.damageList.Count > 0)))
         .SaveToData();
 
     static Exception? RunOn(GameCore core)

@@ -40,7 +40,8 @@ public class SolverTests
     {
         var result = new AISolve().SolveNow(Fixtures.Grid(rows), target);
 
-        Assert.Equal((combos, path), (result.combo, Convert.ToHexString([.. result.move?.TakeWhile(code => code != AISolve.invalidPos) ?? []])));
+        Assert.Equal(combos, result.combo);
+        Assert.Equal(path, Convert.ToHexString([.. result.move?.TakeWhile(code => code != AISolve.invalidPos) ?? []]));
     }
 
     [Fact]

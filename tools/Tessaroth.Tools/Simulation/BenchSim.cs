@@ -56,7 +56,8 @@ sealed class BenchSim : ICommand
             deckRank = [.. Enumerable.Repeat(CardRank, GamePlayer.DeckSize)],
         };
 
-        return new GameInfo { gameType = number % 2 == 0 ? EGame.PVP : EGame.Coop, firstPlayer = 1, player1 = Side(0), player2 = Side(1) };
+        var mode = number % 2 == 0 ? EGame.PVP : EGame.Coop;
+        return new GameInfo { gameType = mode, firstPlayer = 1, player1 = Side(0), player2 = Side(1) };
     }
 
     Recording Play(IBattleHost host, GameInfo setUp)

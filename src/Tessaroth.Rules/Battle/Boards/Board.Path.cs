@@ -20,7 +20,8 @@ public sealed partial class Board
         newMonsters.Add(monster);
         if (cause == ESpawnMonster.spawnSkill && oppBd.GetCardPos(ESkill.Spawn, out var sender))
             oppBd.DamageFromPos[sender] += monster.hp.Saturate();
-        core.Log?.Debug("[{0}] board spawnMonster. ({1}:{2}) ({3}) ({4}) ({5}) ({6})", boardIndex, lastId, type, tick, pos, cause, monster.hp);
+        core.Log?.Debug(
+            "[{0}] board spawnMonster. ({1}:{2}) ({3}) ({4}) ({5}) ({6})", boardIndex, lastId, type, tick, pos, cause, monster.hp);
     }
 
     /// <summary>Lets the waiting monsters whose time has come onto the path.</summary>
@@ -85,7 +86,8 @@ public sealed partial class Board
         {
             hpResidueForBoss += Math.Max(monster.realHP, 0);
             monster.PrepareBoss();
-            core.Log?.Debug("[{0}] board prepareBoss. ({1}:{2}) ({3}) ({4})", boardIndex, monster.id, monster.type, hpSum, hpResidueForBoss);
+            core.Log?.Debug(
+                "[{0}] board prepareBoss. ({1}:{2}) ({3}) ({4})", boardIndex, monster.id, monster.type, hpSum, hpResidueForBoss);
         }
 
         monsters.Clear();

@@ -134,5 +134,6 @@ public sealed partial class Board
     }
 
     bool CompletesRun(int x, int y, EAttr tile) =>
-        (x >= 2 && board[x - 1, y] == tile && board[x - 2, y] == tile) || (y >= 2 && board[x, y - 1] == tile && board[x, y - 2] == tile);
+        (x >= 2 && board[x - 1, y] == tile && board[x - 2, y] == tile)
+        || (y >= 2 && board[x, y - 1] == tile && board[x, y - 2] == tile);
 }

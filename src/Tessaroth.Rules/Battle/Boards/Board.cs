@@ -177,25 +177,4 @@ public sealed partial class Board
                 silenceAttr = slot.card.attr;
         }
     }
-
-    /// <summary>Counts a feat in this side's statistics, and tells the host when the side is the local player's.</summary>
-    internal void Record(BattleFeat feat, int amount = 1)
-    {
-        if (core.gameEnd || core.InTutorial || core.Info.IsTower)
-            return;
-
-        _ = feat switch
-        {
-            BattleFeat.GroupCleared => aiArgs.blockClearCountAtOnce = Math.Max(aiArgs.blockClearCountAtOnce, amount),
-            BattleFeat.DragCombos => bestCombo = Math.Max(bestCombo, amount),
-            BattleFeat.Damage => aiArgs.maxDamageAtOnce = Math.Max(aiArgs.maxDamageAtOnce, amount),
-            BattleFeat.CardLevel => aiArgs.maxCardLevel = Math.Max(aiArgs.maxCardLevel, amount),
-            BattleFeat.MonsterKilled => aiArgs.mobKillCount += amount,
-            BattleFeat.BossKilled => aiArgs.bossKillCount += amount,
-            BattleFeat.KeyEarned => aiArgs.keyEarnCount += amount,
-            _ => throw new ArgumentOutOfRangeException(nameof(feat)),
-        };
-        if (bPlayer)
-            core.Host.OnFeat(feat, amount);
-    }
 }

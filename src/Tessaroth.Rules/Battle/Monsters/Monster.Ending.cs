@@ -75,5 +75,6 @@ public sealed partial class Monster
     }
 
     void LeaveCurse(int tick) => bd.AddBoardObject(
-        tick + CurseDelayTicks, EBoardObject.Curse, pos, curseDamage, CurseIntervalTicks, CurseRadius.ToPos(), tick + CurseLifeTicks, curseFrom);
+        tick + CurseDelayTicks, EBoardObject.Curse, pos, curseDamage, CurseIntervalTicks, CurseRadius.ToPos(),
+        tick + CurseLifeTicks, curseFrom);
 }

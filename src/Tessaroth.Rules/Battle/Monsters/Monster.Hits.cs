@@ -8,7 +8,7 @@ public sealed partial class Monster
     const int WildfireTicks = 100;
     const int WildfireReach = GameCore.posEnd / 20;
 
-    /// <summary>Sends a hit on its way: <see cref="realHP"/> falls now, and the hit lands with its buff at <paramref name="tick"/>.</summary>
+    /// <summary>Sends a hit on its way: <see cref="realHP"/> falls now, the rest happens at <paramref name="tick"/>.</summary>
     public void queDamage(int tick, long damage, bool critical, EBuff buff, float buffA, int from)
     {
         var attacker = CardOf(from);

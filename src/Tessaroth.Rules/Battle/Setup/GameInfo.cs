@@ -41,7 +41,8 @@ public sealed class GameInfo
 
     /// <summary>The same mode and the same two players, in the same places and with the same cards.</summary>
     public bool IsSameBattle(GameInfo other) =>
-        gameType == other.gameType && firstPlayer == other.firstPlayer && IsSameSide(player1, other.player1) && IsSameSide(player2, other.player2);
+        gameType == other.gameType && firstPlayer == other.firstPlayer
+        && IsSameSide(player1, other.player1) && IsSameSide(player2, other.player2);
 
     static bool IsSameSide(GamePlayer a, GamePlayer b) =>
         a.profile.id == b.profile.id && a.bAI == b.bAI && a.deck.SequenceEqual(b.deck) && a.deckRank.SequenceEqual(b.deckRank);

@@ -7,7 +7,10 @@ static partial class SnapshotLayout
     /// <summary>Each monster is stored once and the lists refer to it by number, since in co-op it stands in up to three.</summary>
     static void Monsters(SnapshotStream s, GameCore core)
     {
-        List<Monster> all = [.. core.bd.SelectMany(board => board.newMonsters.Concat(board.monsters).Concat(board.coopMonsters)).Distinct()];
+        var all = core.bd
+            .SelectMany(board => board.newMonsters.Concat(board.monsters).Concat(board.coopMonsters))
+            .Distinct()
+            .ToList();
         var count = s.Pass(all.Count, 0, MaxMonsters);
         for (var i = 0; i < count; i++)
         {

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Tessaroth.Rules.Battle;
 
-/// <summary>The whole outcome of a drag: computed when the drag ends, animated by the view, applied at <see cref="levelUpTick"/>.</summary>
+/// <summary>The whole outcome of a drag: computed when it ends, then animated, and applied at <see cref="levelUpTick"/>.</summary>
 public sealed class LevelUpEntry
 {
     public int tick;

@@ -29,7 +29,8 @@ static class Campaign
             return Fixtures.Player(id, seed: 100 + deck, Enumerable.Range(deck * 5, 5).Select(card => card % Skills.Length));
         }
 
-        var info = new GameInfo { gameType = mode, firstPlayer = 1 + pair % 2, player1 = Side(localPlayer), player2 = Side(3 - localPlayer) };
+        var (local, remote) = (Side(localPlayer), Side(3 - localPlayer));
+        var info = new GameInfo { gameType = mode, firstPlayer = 1 + pair % 2, player1 = local, player2 = remote };
         return GameCore.Start(new HeadlessHost(Tables, localPlayer), info);
     }
 

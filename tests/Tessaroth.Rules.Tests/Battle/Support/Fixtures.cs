@@ -25,8 +25,14 @@ static class Fixtures
         spikePosArray = [.. Enumerable.Range(0, 18).Select(row => new SpikePos(row, row, row == 1 ? 2 : -1, row % 6, row / 6))],
     };
 
-    public static GamePlayer Player(long id, int seed, IEnumerable<int> deck) =>
-        new() { profile = new PlayerProfile(id, $"Player {id}"), randSeed = seed, deck = [.. deck], deckRank = [1, 1, 1, 1, 1], critDmg = 150 };
+    public static GamePlayer Player(long id, int seed, IEnumerable<int> deck) => new()
+    {
+        profile = new PlayerProfile(id, $"Player {id}"),
+        randSeed = seed,
+        deck = [.. deck],
+        deckRank = [1, 1, 1, 1, 1],
+        critDmg = 150,
+    };
 
     /// <summary>Five rows of tile values, the top row first, separated by spaces.</summary>
     public static EAttr[,] Grid(string rows)

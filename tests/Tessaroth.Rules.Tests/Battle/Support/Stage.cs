@@ -11,12 +11,13 @@ sealed class Stage
 {
     const int Never = 100_000_000;
 
-    /// <param name="x">The skill's number. A skill with two has this for the second and <paramref name="first"/> for the first.</param>
+    /// <param name="x">The skill's number. Where it has two, <paramref name="first"/> comes before this one.</param>
     public Stage(ESkill skill = ESkill.None, float x = 0, float first = 0, EGame mode = EGame.PVP, Action<GameInfo>? arrange = null)
     {
         var plain = Enumerable.Range(0, 5).Select(id => new CardStuff { id = id, attr = (EAttr)id, baseDamage = 100 }).ToList();
         var subject = plain[0] with { id = 5, skill = skill, vb = first, vc = x, vd = x };
-        var holes = new[] { ESkill.Blackhole, ESkill.Whitehole }.Select((hole, i) => plain[0] with { id = 6 + i, skill = hole, vc = 100 });
+        var holes = new[] { ESkill.Blackhole, ESkill.Whitehole }
+            .Select((hole, i) => plain[0] with { id = 6 + i, skill = hole, vc = 100 });
         Host = new RecordingHost(Fixtures.Tables with
         {
             cardStuffs = [.. plain, subject, .. holes],

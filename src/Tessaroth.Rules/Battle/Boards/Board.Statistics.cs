@@ -1,0 +1,39 @@
+namespace Tessaroth.Rules.Battle;
+
+public sealed partial class Board
+{
+    /// <summary>Counts a feat in this side's statistics, and tells the host when the side is the local player's.</summary>
+    internal void Record(BattleFeat feat, int amount = 1)
+    {
+        if (core.gameEnd || core.InTutorial || core.Info.IsTower)
+            return;
+
+        switch (feat)
+        {
+            case BattleFeat.GroupCleared:
+                aiArgs.blockClearCountAtOnce = Math.Max(aiArgs.blockClearCountAtOnce, amount);
+                break;
+            case BattleFeat.DragCombos:
+                bestCombo = Math.Max(bestCombo, amount);
+                break;
+            case BattleFeat.Damage:
+                aiArgs.maxDamageAtOnce = Math.Max(aiArgs.maxDamageAtOnce, amount);
+                break;
+            case BattleFeat.CardLevel:
+                aiArgs.maxCardLevel = Math.Max(aiArgs.maxCardLevel, amount);
+                break;
+            case BattleFeat.MonsterKilled:
+                aiArgs.mobKillCount += amount;
+                break;
+            case BattleFeat.BossKilled:
+                aiArgs.bossKillCount += amount;
+                break;
+            case BattleFeat.KeyEarned:
+                aiArgs.keyEarnCount += amount;
+                break;
+        }
+
+        if (bPlayer)
+            core.Host.OnFeat(feat, amount);
+    }
+}
