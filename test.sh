@@ -1,6 +1,10 @@
 #!/usr/bin/env bash
-# Checks the format, builds with warnings as errors and runs every test.
+# Installs what is missing, checks the format, builds with warnings as errors and runs every test.
+# Arguments go to "dotnet test", for example: ./test.sh --filter Clan
 set -euo pipefail
 cd "$(dirname "$0")"
-dotnet format whitespace --folder --exclude artifacts --verify-no-changes
-dotnet test -c Release
+
+scripts/install-packages.sh xvfb xdotool
+dotnet format whitespace --folder --include src tests tools --verify-no-changes
+dotnet build -c Release --nologo -v quiet
+dotnet test -c Release --no-build "$@"

@@ -1,9 +1,12 @@
 namespace Tessaroth.Game.App;
 
-/// <summary>The names under which the scenes are registered.</summary>
 public static class SceneNames
 {
-    public const string Intro = "Intro", Menu = "Menu", GameNormal = "GameNormal", GameCoop = "GameCoop";
+    public const string Startup = "Startup";
+    public const string Intro = "Intro";
+    public const string Menu = "Menu";
+    public const string GameNormal = "GameNormal";
+    public const string GameCoop = "GameCoop";
 
     public static string BattleOf(EGame mode) => mode == EGame.Coop ? GameCoop : GameNormal;
 

@@ -13,6 +13,11 @@ public sealed partial class ServerConfigs
     public static string ToConfigText(params ServerConfigJsonObj[] entries) =>
         JsonSerializer.Serialize(entries, ConfigJson.Default.ServerConfigJsonObjArray);
 
+    public static ServerConfigJsonObj[] ParseConfigText(string configText) =>
+        JsonSerializer.Deserialize(configText, ConfigJson.Default.ServerConfigJsonObjArray) is { } entries && !entries.Contains(null)
+            ? entries
+            : throw new JsonException("The server configuration is not an array of entries.");
+
     public void InitServerTypes(IEnumerable<ServerTypeOrName> serverTypes)
     {
         foreach (var (type, name) in serverTypes)
@@ -20,13 +25,8 @@ public sealed partial class ServerConfigs
     }
 
     /// <summary>Throws for a text that is not an array of entries, and for two entries of one server type.</summary>
-    public void LoadConfigFile(string configText)
-    {
-        var entries = JsonSerializer.Deserialize(configText, ConfigJson.Default.ServerConfigJsonObjArray);
-        if (entries is null || entries.Any(entry => entry is null))
-            throw new JsonException("The server configuration is not an array of entries.");
-        configs_ = entries.ToDictionary(entry => FindServerTypeFromName(entry.serverName));
-    }
+    public void LoadConfigFile(string configText) =>
+        configs_ = ParseConfigText(configText).ToDictionary(entry => FindServerTypeFromName(entry.serverName));
 
     /// <returns>The name's type; 0 when it is not registered.</returns>
     public uint FindServerTypeFromName(string name) => serverNameAndTypes_.GetValueOrDefault(name);

@@ -34,15 +34,19 @@ public static class LocalServer
     }
 
     /// <summary>Starts the server program, with its standard streams redirected.</summary>
-    public static Process Start(string home, params string[] options)
+    public static Process Start(string home, params string[] options) => Launch(home, options, redirect: true);
+
+    /// <summary>Runs the server on this program's terminal until it ends.</summary>
+    /// <returns>Its exit code.</returns>
+    public static int RunInForeground(string home, params string[] options)
     {
-        var start = new ProcessStartInfo(DotnetHost(), [FindProgram(), "--home", Path.GetFullPath(home), .. options])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        return Process.Start(start) ?? throw new IOException("The local server did not start.");
+        using var server = Launch(home, options, redirect: false);
+
+        // Ctrl+C reaches the server by itself, and it should have the time to stop in order.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => signal.Cancel = true);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, _ => server.Kill());
+        server.WaitForExit();
+        return server.ExitCode;
     }
 
     /// <exception cref="IOException">The server ended, or took too long.</exception>
@@ -60,6 +64,17 @@ public static class LocalServer
         }
     }
 
+    static Process Launch(string home, string[] options, bool redirect)
+    {
+        var start = new ProcessStartInfo(DotnetHost(), [FindProgram(), "--home", Path.GetFullPath(home), .. options])
+        {
+            RedirectStandardInput = redirect,
+            RedirectStandardOutput = redirect,
+            RedirectStandardError = redirect,
+        };
+        return Process.Start(start) ?? throw new IOException("The local server did not start.");
+    }
+
     /// <summary>Beside this program when published; in a build, in the server project's output of the same configuration.</summary>
     static string FindProgram()
     {
@@ -73,7 +88,7 @@ public static class LocalServer
     }
 
     /// <summary>The host of the runtime that runs this program, which need not be on the search path.</summary>
-    static string DotnetHost()
+    public static string DotnetHost()
     {
         var name = OperatingSystem.IsWindows() ? "dotnet.exe" : "dotnet";
         var host = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..", name));

@@ -1,0 +1,157 @@
+using System.Diagnostics;
+using System.Numerics;
+using SDL;
+using SkiaSharp;
+using Tessaroth.Engine;
+using static SDL.SDL3;
+
+namespace Tessaroth.Desktop;
+
+/// <summary>Runs the engine in a desktop window.</summary>
+public sealed unsafe partial class WindowHost : IHost, IDisposable
+{
+    const float ShareOfDisplayHeight = 0.9f;
+    const int IconSide = 128;
+
+    readonly SDL_Window* window;
+    readonly IScreen screen;
+    readonly Speaker? speaker;
+    bool isMinimised;
+    long nextFrameAt;
+
+    /// <exception cref="WindowException">There is no display, or no window to be had on it.</exception>
+    public WindowHost(string title, (int Width, int Height)? size, string dataPath)
+    {
+        DataPath = dataPath;
+        StartVideo(title);
+        window = OpenWindow(title, size ?? FitToDisplay(), out screen);
+        Stage = new Stage(this);
+        speaker = Speaker.TryOpen(Stage.Mixer);
+    }
+
+    public Stage Stage { get; }
+
+    public bool IsRunning { get; private set; } = true;
+
+    public TimeProvider Clock => TimeProvider.System;
+
+    public string DataPath { get; }
+
+    public string SystemLanguage => System.Globalization.CultureInfo.CurrentUICulture.Name;
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public bool PlaysAudio => speaker != null;
+
+    public bool DrawsEveryFrame => true;
+
+    public void Run()
+    {
+        while (IsRunning)
+        {
+            RunFrame();
+            WaitForNextFrame();
+        }
+    }
+
+    /// <summary>Takes input, advances the stage and shows it.</summary>
+    public void RunFrame()
+    {
+        PumpEvents();
+        Stage.Update();
+        if (isMinimised)
+            return;
+
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        Stage.Draw(screen.BeginFrame(size), Letterbox(size));
+        screen.Present();
+    }
+
+    /// <summary>Sleeps away what is left of the frame. Where the display's refresh has already done so, nothing is.</summary>
+    public void WaitForNextFrame()
+    {
+        var now = Stopwatch.GetTimestamp();
+        nextFrameAt = Math.Max(now, nextFrameAt + Stopwatch.Frequency / Math.Max(1, Time.TargetFrameRate));
+        Thread.Sleep(Stopwatch.GetElapsedTime(now, nextFrameAt));
+    }
+
+    public void SetIcon(Sprite sprite)
+    {
+        using var image = sprite.Rasterize(IconSide, IconSide);
+        var icon = SDL_CreateSurface(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        image.ReadPixels(new SKImageInfo(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void OpenUrl(Uri url)
+    {
+        if (!SDL_OpenURL(url.AbsoluteUri))
+            EngineLog.Warning($"The browser did not open: {SDL_GetError()}");
+    }
+
+    public void KeepAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
+    public void Quit() => IsRunning = false;
+
+    public void Dispose()
+    {
+        speaker?.Dispose();
+        Stage.Dispose();
+        screen.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        // Without a display SDL falls back on drivers that show nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new WindowException("There is no display to open a window on. Run the game from a desktop.");
+    }
+
+    static SDL_Window* OpenWindow(string title, (int Width, int Height) size, out IScreen screen)
+    {
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+        GlScreen.RequestBuffers();
+        var window = SDL_CreateWindow(title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window != null && GlScreen.TryCreate(window) is { } gl)
+        {
+            screen = gl;
+            return window;
+        }
+
+        EngineLog.Info($"Drawing without OpenGL: {SDL_GetError()}");
+        SDL_DestroyWindow(window);
+        window = SDL_CreateWindow(title, size.Width, size.Height, Flags);
+        screen = window != null ? new CpuScreen(window) : throw new WindowException($"The window did not open: {SDL_GetError()}");
+        return window;
+    }
+
+    static (int, int) FitToDisplay()
+    {
+        SDL_Rect usable;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? usable.h * ShareOfDisplayHeight : 960;
+        return ((int)(height * Display.Size.X / Display.Size.Y), (int)height);
+    }
+
+    /// <summary>The largest part of an area that has the stage's shape.</summary>
+    static SKRect Letterbox(SKSizeI area)
+    {
+        var size = Vector2.Round(Display.Size * Math.Min(area.Width / Display.Size.X, area.Height / Display.Size.Y));
+        return SKRect.Create(MathF.Floor((area.Width - size.X) / 2), MathF.Floor((area.Height - size.Y) / 2), size.X, size.Y);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Tessaroth.Game.App;
+
+/// <summary>Sets the game up on a running engine, whichever host that has.</summary>
+public static class GameApp
+{
+    public const string Title = "Tessaroth";
+
+    public static LaunchOptions Options { get; private set; } = new();
+
+    public static void Start(LaunchOptions options)
+    {
+        Options = options;
+        ReportLog.Open(Path.Combine(Device.DataPath, "reports.log"));
+        Scenes.Persistent.Add(new GameManager().Backdrop());
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tessaroth.Game.App.Platform;
+
+public enum AdLoadedState
+{
+    None,
+    LoadInProgress,
+    LoadFailed,
+    Loaded,
+}

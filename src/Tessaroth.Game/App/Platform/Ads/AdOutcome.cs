@@ -1,0 +1,8 @@
+namespace Tessaroth.Game.App.Platform;
+
+public enum AdOutcome
+{
+    Completed,
+    Skipped,
+    Failed,
+}

@@ -1,0 +1,34 @@
+namespace Tessaroth.Game.App.Platform;
+
+/// <summary>The analytics service as the game calls it.</summary>
+public static class Analytics
+{
+    public const string ParameterAdUnitName = "ad_unit_name";
+
+    const string Service = "analytics";
+
+    /// <summary>Raised with the address of a link that opened the game.</summary>
+    public static event Action<string>? DynamicLinkReceived;
+
+    /// <summary>What the dependency check answers.</summary>
+    public static DependencyStatus Status { get; set; }
+
+    public static bool HasDefaultApp { get; set; } = true;
+
+    public static async Task<DependencyStatus> CheckAndFixDependencies()
+    {
+        await Wait.NextFrame();
+        return Status;
+    }
+
+    public static void LogEvent(string name, params ReadOnlySpan<(string Name, object Value)> parameters) =>
+        ReportLog.Write(Service, name, parameters);
+
+    public static void LogEvent(string name, string parameter, object value) => LogEvent(name, (parameter, value));
+
+    public static void SetUserId(string id) => ReportLog.Write(Service, "user", ("id", id));
+
+    public static void SetUserProperty(string name, string value) => ReportLog.Write(Service, "user", (name, value));
+
+    public static void ReceiveDynamicLink(string url) => DynamicLinkReceived?.Invoke(url);
+}

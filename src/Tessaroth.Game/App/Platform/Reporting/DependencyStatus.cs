@@ -1,0 +1,7 @@
+namespace Tessaroth.Game.App.Platform;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

@@ -1,0 +1,8 @@
+namespace Tessaroth.Game.App.Platform;
+
+public enum SignInStatus
+{
+    Success,
+    InternalError,
+    Canceled,
+}

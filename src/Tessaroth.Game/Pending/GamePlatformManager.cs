@@ -1,6 +1,0 @@
-namespace Tessaroth.Game.App.Platform;
-
-public partial class GamePlatformManager
-{
-    public static void InitGamePlatformsWhenLogin() { }
-}

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+
+namespace Tessaroth.Journeys;
+
+/// <summary>An empty home with its own server, in which a test lets players play.</summary>
+/// <remarks>
+/// The game's model is static, so each play is a process of its own. Its script must therefore capture nothing: what it
+/// needs from the test, or from another player, goes through <see cref="Notes"/>.
+/// </remarks>
+public sealed class World : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
+    readonly string[] serverOptions;
+    Process? server;
+
+    /// <param name="aiMatchDelay">The seconds that a player waits for another before the server offers an AI.</param>
+    public World(int aiMatchDelay = 0)
+    {
+        serverOptions = ["--ai-match-delay", $"{aiMatchDelay}"];
+        Notes = new Notes(Home);
+        StartServer();
+    }
+
+    public string Home { get; } = Directory.CreateTempSubdirectory("tessaroth-").FullName;
+
+    public Notes Notes { get; }
+
+    /// <summary>Starts the game and runs a script in it. The game ends with the script, as abruptly as if it were killed.</summary>
+    /// <param name="script">A static lambda or method. What it throws fails the test.</param>
+    /// <param name="arguments">The game's command line, such as "--profile", "bob".</param>
+    public async Task Play(Action<Player> script, params string[] arguments)
+    {
+        using var game = Process.Start(ScriptProcess.StartInfo(script, ["--home", Home, .. arguments]))!;
+        using var timeout = new CancellationTokenSource(Patience);
+        await using var killer = timeout.Token.Register(() => game.Kill());
+        var output = await Task.WhenAll(game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+        await game.WaitForExitAsync();
+        if (game.ExitCode == 0)
+            return;
+
+        Notes.Write(Notes.Failure, output[1]);
+        Assert.Fail($"The game {string.Join(' ', arguments)} ended with {game.ExitCode}.\n{output[1]}\n{output[0]}");
+    }
+
+    /// <summary>Plays two games at once, as the profiles "alice" and "bob".</summary>
+    public Task PlayTogether(Action<Player> alice, Action<Player> bob) =>
+        Task.WhenAll(Play(alice, "--profile", "alice"), Play(bob, "--profile", "bob"));
+
+    public void StartServer()
+    {
+        server = LocalServer.Start(Home, serverOptions);
+        LocalServer.WaitUntilReady(new ServerFolder(Home), server);
+        server.BeginOutputReadLine();
+        server.BeginErrorReadLine();
+    }
+
+    public void KillServer()
+    {
+        server?.Kill();
+        server?.WaitForExit();
+        server?.Dispose();
+        server = null;
+    }
+
+    public void Dispose()
+    {
+        KillServer();
+        Directory.Delete(Home, recursive: true);
+    }
+}
