@@ -5,7 +5,7 @@ namespace Tessaroth.Rules.Tests.Battle;
 
 public class SnapshotTests
 {
-    static readonly HeadlessHost Host = new(Campaign.Tables, LocalPlayerId: 1);
+    static readonly UnattendedHost Host = new(Campaign.Tables, LocalPlayerId: 1);
 
     [Theory]
     [MemberData(nameof(Campaign.Battles), MemberType = typeof(Campaign))]
@@ -61,7 +61,7 @@ public class SnapshotTests
 
         Assert.Contains("too large", Assert.Throws<InvalidDataException>(() => Continue(Deflate(new byte[8 << 20]))).Message);
         Assert.Contains("version", Assert.Throws<InvalidDataException>(() => Continue(Deflate([4, .. whole[1..]]))).Message);
-        Assert.Throws<InvalidDataException>(() => GameCore.LoadFromData(Deflate(whole), new HeadlessHost(Fixtures.Tables)));
+        Assert.Throws<InvalidDataException>(() => GameCore.LoadFromData(Deflate(whole), new UnattendedHost(Fixtures.Tables)));
     }
 
     [Theory]

@@ -32,7 +32,7 @@ sealed class BenchSim : ICommand
     public int Run(string[] args)
     {
         using var document = JsonDocument.Parse(File.ReadAllText(Path.Combine(ContentFolder.Root, "data", "GameData.json")));
-        var host = new HeadlessHost(BattleTables.Read(document.RootElement));
+        var host = new UnattendedHost(BattleTables.Read(document.RootElement));
         var recordings = Enumerable.Range(0, Battles).Select(number => Play(host, SetUp(host.Tables, number))).ToList();
 
         var battleSeconds = recordings.Sum(recording => recording.EndTick / 1000.0);

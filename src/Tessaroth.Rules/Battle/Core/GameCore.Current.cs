@@ -17,7 +17,7 @@ public sealed partial class GameCore
     public static event Action? OnReset;
 
     /// <summary>The host of the cores that are not given one. The game sets it once, at start-up.</summary>
-    public static IBattleHost AppHost { get; set; } = new HeadlessHost(BattleTables.Empty);
+    public static IBattleHost AppHost { get; set; } = new UnattendedHost(BattleTables.Empty);
 
     public static GameCore instance => instance_ ??= new GameCore();
 

@@ -31,7 +31,7 @@ static class Campaign
 
         var (local, remote) = (Side(localPlayer), Side(3 - localPlayer));
         var info = new GameInfo { gameType = mode, firstPlayer = 1 + pair % 2, player1 = local, player2 = remote };
-        return GameCore.Start(new HeadlessHost(Tables, localPlayer), info);
+        return GameCore.Start(new UnattendedHost(Tables, localPlayer), info);
     }
 
     /// <summary>Lets each side that has a key and no outcome pending drag, alike on all the cores.</summary>
