@@ -1,0 +1,34 @@
+global using System.Numerics;
+
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Tessaroth.Engine.Tests;
+
+/// <summary>Gives each test a stage of its own. A process has one stage at a time, so the tests take turns.</summary>
+public abstract class EngineTest : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tessaroth-");
+    Driver? driver;
+
+    // Made on first use, because the host takes over the synchronisation context of the thread that runs the test.
+    protected Driver Driver => driver ??= new Driver(new HeadlessHost(DataPath));
+
+    protected HeadlessHost Host => Driver.Host;
+
+    protected string DataPath => folder.FullName;
+
+    public void Dispose()
+    {
+        driver?.Host.Dispose();
+        folder.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected T Show<T>(T node) where T : Node => Host.Stage.Root.Add(node);
+
+    protected void Restart()
+    {
+        driver?.Host.Dispose();
+        driver = new Driver(new HeadlessHost(DataPath));
+    }
+}

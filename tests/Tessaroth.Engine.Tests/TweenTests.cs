@@ -1,0 +1,81 @@
+namespace Tessaroth.Engine.Tests;
+
+public sealed class TweenTests : EngineTest
+{
+    [Theory]
+    [InlineData(LoopType.Restart, 1.25, 25)]
+    [InlineData(LoopType.Yoyo, 1.25, 75)]
+    [InlineData(LoopType.Incremental, 1.25, 125)]
+    [InlineData(LoopType.Yoyo, 9, 0)]
+    [InlineData(LoopType.Incremental, 9, 200)]
+    public void A_second_run_follows_its_loop_type(LoopType type, double seconds, float expected)
+    {
+        var node = Show(new Node());
+        node.TweenX(100, 1).SetEase(Ease.Linear).SetLoops(2, type);
+        Pass(seconds);
+
+        Assert.Equal(expected, node.X, 0.1);
+    }
+
+    [Fact]
+    public void A_sequence_plays_in_order_even_when_one_frame_covers_it_all()
+    {
+        var node = Show(new Node());
+        var seen = new List<Vector2>();
+        new Sequence(node)
+            .Append(node.TweenX(10, 0.05f)).Join(node.TweenY(20, 0.1f))
+            .AppendCallback(() => seen.Add(node.Position))
+            .AppendInterval(0.05f)
+            .Append(node.TweenX(30, 0.05f))
+            .OnComplete(() => seen.Add(node.Position));
+        Host.Step(TimeSpan.FromSeconds(0.3));
+        Pass(1);
+
+        Assert.Equal([new(10, 20), new(30, 20)], seen);
+    }
+
+    [Theory]
+    [InlineData(false, 75)]
+    [InlineData(true, 100)]
+    public void Killing_stops_a_tween_where_it_is_or_completes_it(bool complete, float expected)
+    {
+        var node = Show(new Node().Hidden());
+        var completions = 0;
+        node.TweenX(100, 1).OnComplete(() => completions++);
+        Pass(0.5);
+        node.KillTweens(complete);
+        Pass(1);
+
+        Assert.Equal(expected, node.X, 0.1);
+        Assert.Equal(complete ? 1 : 0, completions);
+    }
+
+    [Fact]
+    public void Awaiting_a_tween_ends_with_it_and_is_cancelled_with_its_owner()
+    {
+        var (stays, goes) = (Show(new Node()), Show(new Node()));
+        var (finished, cancelled) = (stays.TweenAlpha(0, 0.1f).Completion, goes.TweenAlpha(0, 1).Completion);
+        goes.Destroy();
+        Pass(0.2);
+
+        Assert.True(finished.IsCompletedSuccessfully);
+        Assert.True(cancelled.IsCanceled);
+    }
+
+    [Fact]
+    public void A_counter_ends_exactly_on_a_value_that_no_float_holds()
+    {
+        const long Target = (1L << 60) + 1;
+        var shown = 0L;
+        Tween.Long(Show(new Node()), 0, Target, 0.2f, value => shown = value).SetEase(Ease.OutElastic(0, 0.4f));
+        Pass(0.25);
+
+        Assert.Equal(Target, shown);
+    }
+
+    void Pass(double seconds)
+    {
+        for (var i = 0; i < Math.Round(seconds * 20); i++)
+            Host.Step(TimeSpan.FromMilliseconds(50));
+    }
+}
