@@ -1,0 +1,194 @@
+using System.Text.Json;
+using Tessaroth.Engine;
+using Tessaroth.Game.Data;
+using Tessaroth.Rules.Battle;
+using Tessaroth.Rules.Data;
+using Tessaroth.Rules.Economy;
+
+namespace Tessaroth.Game.Tests;
+
+/// <summary>Checks the built-in game data as a whole: what the code takes for granted of it, and that all it names exists.</summary>
+public class GameDataContentTests : ModelTest
+{
+    static GameData Data => GameContext.Data;
+
+    static IEnumerable<Item> EveryItem =>
+    [
+        .. Data.Shop.Select(row => row.Item),
+        .. Data.Quests.Select(row => row.Reward),
+        .. Data.Careers.SelectMany(row => row.Steps).Select(step => step.Reward),
+        .. Data.Pass.SelectMany(row => new[] { row.Normal, row.Premium }),
+        .. Data.TrophyRewards.Select(row => row.Reward),
+        .. Data.NoviceRewards.Select(row => row.Reward),
+        .. Enumerable.Range(1, GameData.MaxTowerDecks).Select(TowerData.LoadBuiltIn().Reward),
+    ];
+
+    [Fact]
+    public void Every_item_names_something_that_exists() => Assert.All(EveryItem, item =>
+    {
+        var kinds = item.type switch
+        {
+            EItemType.card => Data.Cards.Count,
+            EItemType.chest => Data.Chests.Count,
+            EItemType.emoji => Data.Emojis.Count,
+            EItemType.avatarFrame => Data.FrameIds.Count,
+            EItemType.wildcard => RankUpTable.RarityCount,
+            _ => 1,
+        };
+        Assert.True(Enum.IsDefined(item.type) && item.count > 0);
+        Assert.InRange(item.id, 0, kinds - 1);
+    });
+
+    [Fact]
+    public void Ids_that_the_code_uses_as_positions_are_positions()
+    {
+        IEnumerable<int>[] tables =
+        [
+            Data.Cards.Select(card => card.id),
+            Data.Quests.Select(row => row.Id),
+            Data.Careers.Select(row => row.Id),
+            Data.FrameIds,
+            Data.Emojis.Select(row => row.Id),
+            Data.Emojis.Select(row => row.PassId).Where(id => id != EmojiRow.NotInPass),
+            Data.Pass.Select(row => row.Level),
+            Data.NoviceRewards.Select(row => row.Id),
+            Data.TrophyRewards.OrderBy(row => row.Trophy).Select(row => row.Id),
+            Data.Arenas.OrderBy(row => row.BeginTrophies).Select(row => row.Tier),
+            Data.ClanLevels.OrderBy(row => row.BeginTrophy).Select(row => row.Level),
+            .. Data.Shop.GroupBy(row => row.Shop, row => row.Slot),
+        ];
+
+        Assert.All(tables, ids => Assert.Equal(Enumerable.Range(0, ids.Count()), ids));
+        Assert.Equal(Enum.GetValues<ECareer>().Length, Data.Careers.Count);
+        Assert.Equal((PassRules.MaxLevel + 1, NoviceRules.Days), (Data.Pass.Count, Data.NoviceRewards.Count));
+        Assert.Equal((0, 0), (Data.Arenas[0].BeginTrophies, Data.ClanLevels[0].BeginTrophy));
+        Assert.Equal(Knowledgebase.list.Count, Knowledgebase.list.DistinctBy(article => article.id).Count());
+    }
+
+    [Fact]
+    public void The_cards_cover_every_attribute_and_can_all_be_had()
+    {
+        Assert.All(Data.Cards, card => Assert.Equal((EAttr)(card.id % 5), card.attr));
+        Assert.All(Data.Cards, card => Assert.NotEqual(card.attr, card.attr2));
+        Assert.All(Data.Cards, card => Assert.Contains(Data.Arenas, arena => arena.Tier == card.openRank));
+        Assert.Empty(FloorCondition.BrokenFloors(Data));
+        Assert.True(Data.TowerDecks.Count >= GameData.MaxTowerDecks - 1);
+    }
+
+    [Fact]
+    public void Values_that_the_tutorial_and_the_screens_fix_agree()
+    {
+        Assert.All([0, 1, 2, 3, 4, 8], id => Assert.Equal(1, Data.RankUp.StartRank(Data.Cards[id].rarity)));
+        Assert.InRange(Data.RankUp.CopiesNeeded(ERarity.normal, 1), 1, 2);
+        Assert.InRange(Data.RankUp.CoinCost(ERarity.normal, 1), 1, 30);
+        Assert.Equal((113, 3000), (Data.Settings.BaseCriticalDamage, Data.Settings.SeasonResetTrophies));
+        Assert.Equal(0, Data.Settings.Clan.MaxMembers % 5);
+    }
+
+    [Fact]
+    public void The_shop_has_each_product_that_a_screen_looks_for()
+    {
+        Assert.Equal(EItemType.battlePass, Data.Product(EShop.Special, 0)?.Item.type);
+        Assert.Equal(5, Data.Shop.Count(row => row.ChestAttribute() != null && row.Item.type == EItemType.chest));
+        Assert.True(Data.Product(EShop.Hidden, Data.Settings.SupportChestSlot) is { Price: 0, Item.type: EItemType.chest });
+        Assert.Single(Data.Shop, row => row is { Item: { type: EItemType.ticket, count: 5 }, Price: > 0 });
+        Assert.Single(Data.Shop, row => row is { Item: { type: EItemType.ticket, count: 1 }, Price: 0 });
+        Assert.Single(Data.Shop, row => row is { Shop: EShop.Hidden, Item.type: EItemType.BPLevelUp });
+        Assert.Equal(ShopRules.RubyBoxPrice, Assert.Single(Data.Shop, row => row.Currency == ECurrency.ruby).Price);
+        Assert.Equal(Data.Shop.Count(row => row.Currency == ECurrency.cash), ShopManager.iapShopItemsBySku.Count);
+    }
+
+    [Theory]
+    [InlineData(EQuestType.Daily, EQuest.DQP, EItemType.dqp)]
+    [InlineData(EQuestType.Weekly, EQuest.WQP, EItemType.wqp)]
+    public void Quests_pay_enough_points_to_open_five_boxes(EQuestType type, EQuest boxKind, EItemType points)
+    {
+        var byBox = Data.Quests.Where(row => row.Type == type).ToLookup(row => row.Kind == boxKind);
+
+        Assert.Equal([20, 40, 60, 80, 100], byBox[true].Where(box => box.Reward.type != points).Select(box => box.Target));
+        Assert.All(byBox[false], quest => Assert.Equal(points, quest.Reward.type));
+        Assert.True(byBox[false].Sum(quest => quest.Reward.count) >= 100);
+
+        // The server keeps one count per kind, which cannot be reset both daily and weekly.
+        Assert.All(byBox[false], quest => Assert.DoesNotContain(Data.Quests, other => other.Kind == quest.Kind && other.Type != type));
+    }
+
+    [Fact]
+    public void Every_row_has_its_picture()
+    {
+        string[] paths =
+        [
+            .. Data.Cards.SelectMany(card => new[] { $"byName/Icon/Card/f{card.id}", $"byName/CardIllust/i{card.id}" }),
+            .. Data.Chests.SelectMany(chest => new[] { $"byName/Icon/Chest/chest{chest.imageId}", $"byName/Icon/Chest/chestopen{chest.imageId}" }),
+            .. Data.Shop.Where(row => row.Icon != "").Select(row => $"byName/Icon/ShopItem/{row.Icon}"),
+            .. Data.Shop.Where(row => row.Shop == EShop.Special).Select(row => $"byName/Icon/SpecialShop/special{row.Slot}"),
+            .. Data.FrameIds.Select(id => $"byName/Icon/AvatarFrame/frame{id}"),
+            .. Data.Emojis.Select(row => $"byName/Icon/Emoji/emoji{row.Id}"),
+            .. Data.Arenas.Select(row => $"byName/Icon/Arena/arena{row.Tier}"),
+            .. Enumerable.Range(0, Data.Settings.Clan.EmblemCount).Select(id => $"byName/Icon/Clan/Clanicons_{id:00}"),
+            .. Articles().Select(article => article.icon),
+        ];
+
+        Assert.All(paths, path => Assert.NotNull(Resources.FindSprite(path)));
+    }
+
+    [Theory]
+    [InlineData("english")]
+    [InlineData("japanese")]
+    [InlineData("korean")]
+    [InlineData("portugese")]
+    [InlineData("chineseS")]
+    [InlineData("chineseT")]
+    public void Every_row_has_its_texts(string language)
+    {
+        Strings.Language = language;
+        try
+        {
+            string[] texts =
+            [
+                .. Enumerable.Range(0, Data.Chests.Count).Select(id => new Item(EItemType.chest, id).name),
+                .. Data.Shop.Where(row => row.Shop is EShop.Coin or EShop.Crystal).Select(row => Strings.Get("tcBase", $"{row.Item.type}{row.Slot}")),
+                .. Avatar.items.Concat<ItemsHaving>(Frame.items).Select(entry => entry.getName()),
+                .. Quest.list.Select(quest => quest.getDesc()),
+                .. Career.list.Select(career => career.getDesc()),
+                .. Knowledgebase.list.Select(article => article.title),
+                .. Articles().Select(article => article.text[0]),
+                .. Enumerable.Range(0, Tip.getTipCount()).Select(Tip.getTip),
+            ];
+            var pictures = Articles().SelectMany(article => article.text.Where((_, position) => position % 2 == 1));
+
+            Assert.All(texts, Assert.NotEmpty);
+            Assert.All(pictures, path => Assert.NotNull(Resources.FindSprite(path)));
+            Assert.Empty(Host.TakeFaults());
+        }
+        finally
+        {
+            Strings.Language = "english";
+        }
+    }
+
+    [Theory]
+    [InlineData("live")]
+    [InlineData("qa")]
+    public void The_content_server_s_version_file_describes_this_build(string mode)
+    {
+        T Read<T>(string name) => JsonSerializer.Deserialize<T>(Resources.Text($"web/{mode}/gwlx{name}.json")!)!;
+        var versions = Read<VersionFile>("Version");
+        var news = Read<ServerNewsFile>("News");
+
+        Assert.NotNull(PatchManager.FindAppVersion(versions.appVersions));
+        Assert.Equal((Data.Version, Data.SubVersion), (versions.resource, versions.resourceSub));
+        Assert.Equal(
+            (Read<ServerNoticeFile>("Notice").version, Read<ServerURLFile>("URL").version, news.version),
+            (versions.notice, versions.url, versions.news));
+        Assert.Equal(Enumerable.Range(0, news.news.Length), news.news.Select(item => item.id));
+    }
+
+    /// <summary>All that can be opened, by a player who has reached the last arena.</summary>
+    static IEnumerable<Knowledgebase> Articles()
+    {
+        PlayerContext.player.maxArenaId = Data.Arenas[^1].Tier;
+        Knowledgebase.OnRankUp(PlayerContext.player.maxArenaId);
+        return Knowledgebase.list.Where(article => article.type != EKnowledgebase.title);
+    }
+}

@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Tessaroth.Game.Tests;
+
+/// <summary>A web server on loopback that hands out the built-in content server's files, or texts put in their place.</summary>
+sealed class FileServer : IDisposable
+{
+    /// <summary>In place of a file's text: the request is accepted and never answered.</summary>
+    public const string Silence = "(silence)";
+
+    readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    readonly CancellationTokenSource stop = new();
+
+    public FileServer()
+    {
+        var root = Path.Combine(ContentFolder.Root, "web");
+        foreach (var file in Directory.GetFiles(root, "*.json", SearchOption.AllDirectories))
+            Files[Path.GetRelativePath(root, file).Replace('\\', '/')] = File.ReadAllText(file);
+
+        listener.Start();
+        _ = Task.Run(Accept);
+    }
+
+    public string Address => $"http://{listener.LocalEndpoint}/";
+
+    /// <summary>By path, such as "live/gwlxNews.json"; null is a missing file.</summary>
+    public ConcurrentDictionary<string, string?> Files { get; } = [];
+
+    public ConcurrentQueue<string> Requests { get; } = [];
+
+    public void Dispose()
+    {
+        stop.Cancel();
+        listener.Dispose();
+    }
+
+    async Task Accept()
+    {
+        while (true)
+            _ = Answer(await listener.AcceptTcpClientAsync(stop.Token));
+    }
+
+    async Task Answer(TcpClient client)
+    {
+        using var reader = new StreamReader(client.GetStream());
+        var path = (await reader.ReadLineAsync() ?? "").Split(' ')[1][1..];
+        while (await reader.ReadLineAsync() is { Length: > 0 })
+            continue;
+
+        Requests.Enqueue(path);
+        var text = Files.GetValueOrDefault(path);
+        if (text == Silence)
+            await Task.Delay(Timeout.Infinite, stop.Token);
+
+        var status = text is null ? "404 Not Found" : "200 OK";
+        var answer = $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(text ?? "")}\r\n\r\n{text}";
+        await reader.BaseStream.WriteAsync(Encoding.UTF8.GetBytes(answer));
+    }
+}

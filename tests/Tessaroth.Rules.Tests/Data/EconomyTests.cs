@@ -1,0 +1,90 @@
+using NodaTime;
+using NodaTime.Text;
+using Tessaroth.Rules.Data;
+using Tessaroth.Rules.Economy;
+
+namespace Tessaroth.Rules.Tests;
+
+public class EconomyTests
+{
+    static readonly GameData Data = EditedData.With(
+        ("ETC.Card", "{'StartRankByRarity':[1,2,3,5],'RankUpCost':[10,20,30,40,50],'RankUpNeedCard':[2,4,8],'CriticalAddPercent':[1,2,4,8,16]}"),
+        ("Arena", "[{'arena':2,'beginTrophies':100},{'arena':3,'beginTrophies':400}]"),
+        ("Emoji", "[{'id':5},{'id':6,'BPid':0},{'id':7,'BPid':1},{'id':8,'BPid':2}]"));
+
+    [Theory]
+    [InlineData(ERarity.normal, 0, 0, 0, 0)]
+    [InlineData(ERarity.normal, 1, 2, 10, 0)]
+    [InlineData(ERarity.normal, 4, 0, 40, 7)]
+    [InlineData(ERarity.epic, 4, 4, 40, 4)]
+    [InlineData(ERarity.legendary, 5, 2, 100, 0)]
+    [InlineData(ERarity.legendary, 15, 0, 0, 16)]
+    public void Copies_go_by_rank_ups_made_and_coins_by_rank(ERarity rarity, int rank, int copies, int coins, int critical) =>
+        Assert.Equal(
+            (copies, coins, critical),
+            (Data.RankUp.CopiesNeeded(rarity, rank), Data.RankUp.CoinCost(rarity, rank), Data.RankUp.CriticalBonus(rarity, rank)));
+
+    [Theory]
+    [InlineData(0, 3, 3)]
+    [InlineData(14, 14, 4)]
+    [InlineData(15, 15, 1)]
+    public void The_first_copy_is_the_card_and_a_top_rank_takes_none(int rank, int newRank, int newCopies) =>
+        Assert.Equal(new CardHolding(newRank, newCopies), Data.RankUp.AddCopies(ERarity.epic, new(rank, 1), 3));
+
+    [Theory]
+    [InlineData(99, 1)]
+    [InlineData(100, 2)]
+    [InlineData(399, 2)]
+    [InlineData(9999, 3)]
+    public void A_tier_begins_exactly_at_its_trophies(int trophies, int tier) => Assert.Equal(tier, Data.ArenaTier(trophies));
+
+    [Theory]
+    [InlineData("2024-01-01", false, 1)]
+    [InlineData("2024-01-07", false, 9)]
+    [InlineData("2024-06-01", false, 2)]
+    [InlineData("2024-01-31", false, 35)]
+    [InlineData("2024-01-01", true, 35)]
+    public void Pass_levels_open_by_the_day_and_twice_on_weekends(string date, bool premium, int level) =>
+        Assert.Equal(level, PassRules.OpenLevel(LocalDatePattern.Iso.Parse(date).Value, premium));
+
+    [Theory]
+    [InlineData(3, 69, 3, 99)]
+    [InlineData(3, 70, 4, 0)]
+    [InlineData(3, 250, 4, 180)]
+    [InlineData(5, 250, 5, 30)]
+    public void Pass_coins_give_one_level_at_most_and_none_at_the_open_level(int level, int earned, int newLevel, int coins) =>
+        Assert.Equal(new PassProgress(newLevel, coins), new PassProgress(level, 30).AddCoins(earned, openLevel: 5, levelUpCoin: 100));
+
+    [Fact]
+    public void The_pass_emoji_rotates_by_month_and_becomes_crystals_when_owned()
+    {
+        var level = new PassRow(5, new Item(), new Item(EItemType.emoji, 0, 1), KeyItem: true);
+        var season = PassRules.SeasonId(new LocalDate(2024, 2, 10));
+
+        Assert.Equal(14, season);
+        Assert.Equal(new Item(EItemType.emoji, 8, 1), Data.PremiumReward(level, season, id => id != 8));
+        Assert.Equal(new Item(EItemType.crystal, 0, 100), Data.PremiumReward(level, season, id => id == 8));
+    }
+
+    [Fact]
+    public void Periods_turn_at_midnight_in_the_zone()
+    {
+        var calendar = new GameCalendar(DateTimeZoneProviders.Tzdb["Asia/Seoul"]);
+        var mondayInSeoul = Utc("2024-12-29T15:00:00Z");
+
+        Assert.Equal(mondayInSeoul, calendar.NextDayStart(mondayInSeoul - 1));
+        Assert.Equal(mondayInSeoul, calendar.NextWeekStart(mondayInSeoul - 1));
+        Assert.Equal(mondayInSeoul, calendar.WeekStart(mondayInSeoul));
+        Assert.Equal(Utc("2025-01-05T15:00:00Z"), calendar.NextWeekStart(mondayInSeoul));
+        Assert.Equal(Utc("2024-11-30T15:00:00Z"), calendar.MonthStart(mondayInSeoul));
+        Assert.Equal(Utc("2024-12-31T15:00:00Z"), calendar.NextMonthStart(mondayInSeoul));
+
+        var sundayInSeoul = mondayInSeoul - GameCalendar.DayInSeconds;
+        Assert.Equal(calendar.BlessingWeek(sundayInSeoul - 1) + 1, calendar.BlessingWeek(sundayInSeoul));
+
+        var mondayInUtc = Utc("2024-12-30T00:00:00Z");
+        Assert.Equal(GameCalendar.UtcWeekIndex(mondayInUtc - 1) + 1, GameCalendar.UtcWeekIndex(mondayInUtc));
+    }
+
+    static uint Utc(string time) => (uint)InstantPattern.General.Parse(time).Value.ToUnixTimeSeconds();
+}
