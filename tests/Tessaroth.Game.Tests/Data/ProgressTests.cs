@@ -82,6 +82,19 @@ public class ProgressTests : ModelTest
     }
 
     [Fact]
+    public void What_is_done_after_midnight_counts_for_the_new_day()
+    {
+        ServerTimeIs("2031-03-01T23:59:00");
+        Quest.AddCount(EQuest.killMob, 5);
+
+        ServerTimeIs("2031-03-02T00:01:00");
+        Quest.AddCount(EQuest.killMob, 2);
+        Quest.RenewalQuests();
+
+        Assert.Equal(2, Daily.curCount);
+    }
+
+    [Fact]
     public void A_career_is_claimed_step_by_step_and_names_champion_tiers_apart()
     {
         var career = Career.list[(int)ECareer.ArenaRankN];

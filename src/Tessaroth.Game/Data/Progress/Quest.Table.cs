@@ -42,6 +42,8 @@ public sealed partial class Quest
 
     public static void AddCount(EQuest qm, int count)
     {
+        // Otherwise what is done after midnight would be added to yesterday's count, and be wiped with it.
+        RenewalQuests();
         foreach (var quest in questsByQid[qm])
             quest.curCount += count;
     }
