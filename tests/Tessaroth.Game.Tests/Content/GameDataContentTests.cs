@@ -119,7 +119,8 @@ public class GameDataContentTests : ModelTest
         string[] paths =
         [
             .. Data.Cards.SelectMany(card => new[] { $"byName/Icon/Card/f{card.id}", $"byName/CardIllust/i{card.id}" }),
-            .. Data.Chests.SelectMany(chest => new[] { $"byName/Icon/Chest/chest{chest.imageId}", $"byName/Icon/Chest/chestopen{chest.imageId}" }),
+            .. Data.Chests.Select(chest => $"byName/Icon/Chest/chest{chest.imageId}"),
+            .. Data.Chests.Select(chest => $"byName/Icon/Chest/chestopen{chest.imageId}"),
             .. Data.Shop.Where(row => row.Icon != "").Select(row => $"byName/Icon/ShopItem/{row.Icon}"),
             .. Data.Shop.Where(row => row.Shop == EShop.Special).Select(row => $"byName/Icon/SpecialShop/special{row.Slot}"),
             .. Data.FrameIds.Select(id => $"byName/Icon/AvatarFrame/frame{id}"),
@@ -147,7 +148,8 @@ public class GameDataContentTests : ModelTest
             string[] texts =
             [
                 .. Enumerable.Range(0, Data.Chests.Count).Select(id => new Item(EItemType.chest, id).name),
-                .. Data.Shop.Where(row => row.Shop is EShop.Coin or EShop.Crystal).Select(row => Strings.Get("tcBase", $"{row.Item.type}{row.Slot}")),
+                .. Data.Shop.Where(row => row.Shop is EShop.Coin or EShop.Crystal)
+                    .Select(row => Strings.Get("tcBase", $"{row.Item.type}{row.Slot}")),
                 .. Avatar.items.Concat<ItemsHaving>(Frame.items).Select(entry => entry.getName()),
                 .. Quest.list.Select(quest => quest.getDesc()),
                 .. Career.list.Select(career => career.getDesc()),

@@ -48,5 +48,6 @@ public abstract class ModelTest : IDisposable
 
     /// <summary>Sets the server's clock, which runs nine hours ahead of UTC and decades ahead of the device's.</summary>
     protected static void ServerTimeIs(string wallTime) =>
-        QarnDateTime.SetServerTime(DateTimeOffset.Parse(wallTime + "+09:00", CultureInfo.InvariantCulture).ToUnixTimeMilliseconds(), "Asia/Seoul");
+        QarnDateTime.SetServerTime(
+            DateTimeOffset.Parse(wallTime + "+09:00", CultureInfo.InvariantCulture).ToUnixTimeMilliseconds(), "Asia/Seoul");
 }

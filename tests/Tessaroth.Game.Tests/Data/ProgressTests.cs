@@ -139,7 +139,9 @@ public class ProgressTests : ModelTest
         TrophyReward.Init();
         PlayerContext.SetCurrency(ECurrency.trophy, rewards[2].trophy);
 
-        Assert.Equal(Arena.list.Select(arena => arena.beginTrophies), TrophyReward.list.Where(stop => stop.bRankUp).Select(stop => stop.trophy));
+        Assert.Equal(
+            Arena.list.Select(arena => arena.beginTrophies),
+            TrophyReward.list.Where(stop => stop.bRankUp).Select(stop => stop.trophy));
         Assert.Equal(Enumerable.Range(0, TrophyReward.list.Count), TrophyReward.list.Select(stop => stop.id));
         foreach (var next in rewards.Take(3))
         {

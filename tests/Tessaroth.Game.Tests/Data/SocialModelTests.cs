@@ -26,7 +26,10 @@ public class SocialModelTests : ModelTest
     [Fact]
     public void A_player_known_only_from_a_snapshot_keeps_their_looks_and_clan()
     {
-        var side = new GamePlayer { profile = new(902, "Stranger") { avatarId = 4, frameId = 2, clanId = 77, clanName = "Owls", victories = 2, defeats = 1 } };
+        var side = new GamePlayer
+        {
+            profile = new(902, "Stranger") { avatarId = 4, frameId = 2, clanId = 77, clanName = "Owls", victories = 2, defeats = 1 },
+        };
 
         Assert.Equal(side.profile, side.user.ToProfile());
         Assert.Equal("66.7%", side.user.winRateStr);

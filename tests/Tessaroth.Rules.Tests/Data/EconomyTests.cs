@@ -8,7 +8,10 @@ namespace Tessaroth.Rules.Tests;
 public class EconomyTests
 {
     static readonly GameData Data = EditedData.With(
-        ("ETC.Card", "{'StartRankByRarity':[1,2,3,5],'RankUpCost':[10,20,30,40,50],'RankUpNeedCard':[2,4,8],'CriticalAddPercent':[1,2,4,8,16]}"),
+        ("ETC.Card.StartRankByRarity", "[1,2,3,5]"),
+        ("ETC.Card.RankUpCost", "[10,20,30,40,50]"),
+        ("ETC.Card.RankUpNeedCard", "[2,4,8]"),
+        ("ETC.Card.CriticalAddPercent", "[1,2,4,8,16]"),
         ("Arena", "[{'arena':2,'beginTrophies':100},{'arena':3,'beginTrophies':400}]"),
         ("Emoji", "[{'id':5},{'id':6,'BPid':0},{'id':7,'BPid':1},{'id':8,'BPid':2}]"));
 

@@ -50,9 +50,9 @@ public class TowerGeneratorTests
         var cards = string.Join(',', Enumerable.Range(0, 40).Select(id => $"{{'id':{id},'attr':{id % 5},'skill':{{}}}}"));
         var opponent = Opponent(Generator(EditedData.With(("Card", $"[{cards}]"))), 666);
 
-        Assert.Equal(
-            "13.38.31.29.7 10.10.11.11.10 37 10",
-            $"{string.Join('.', opponent.deck)} {string.Join('.', opponent.deckRank)} {opponent.profile.avatarId} {opponent.profile.frameId}");
+        Assert.Equal([13, 38, 31, 29, 7], opponent.deck);
+        Assert.Equal([10, 10, 11, 11, 10], opponent.deckRank);
+        Assert.Equal((37, 10), (opponent.profile.avatarId, opponent.profile.frameId));
     }
 
     [Fact]

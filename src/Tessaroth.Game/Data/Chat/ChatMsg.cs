@@ -31,7 +31,8 @@ public sealed class ChatMsg
         rb = new(KnownCards(deck), battleType);
     }
 
-    public void initBattleResult(User fromUser, User targetUser, EGame gameType, int[] deck1, int[] deck2, EBattleResult result, int waveNum)
+    public void initBattleResult(
+        User fromUser, User targetUser, EGame gameType, int[] deck1, int[] deck2, EBattleResult result, int waveNum)
     {
         (MsgType, from) = (EChatMsg.battleResult, fromUser);
         br = new(targetUser, gameType, KnownCards(deck1), KnownCards(deck2), result, waveNum);

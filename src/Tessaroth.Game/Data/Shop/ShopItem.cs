@@ -21,7 +21,7 @@ public sealed class ShopItem
     /// <summary>The store's own price text, or a stand-in until the store has given one.</summary>
     public string IAPPrice
     {
-        get => (IAPPrice_ ??= IAP.instance?.GetPrice(sku)) ?? $"${price}.98";
+        get => (IAPPrice_ ??= IAP.instance.GetPrice(sku)) ?? $"${price}.98";
         set => IAPPrice_ = value;
     }
 
