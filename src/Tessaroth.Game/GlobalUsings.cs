@@ -1,4 +1,5 @@
 // The game is one assembly whose subsystems all call each other, so their namespaces are open everywhere in it.
+global using System.Numerics;
 global using Tessaroth.Engine;
 global using Tessaroth.Game.App;
 global using Tessaroth.Game.App.Platform;

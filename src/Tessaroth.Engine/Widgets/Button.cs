@@ -21,6 +21,9 @@ public class Button : Panel
     /// <summary>The share of its size that the button has while it is held.</summary>
     public float PressedScale { get; set; } = 0.94f;
 
+    /// <summary>Does what a tap does, for a tutorial that presses the button on the player's behalf.</summary>
+    public void Click() => RaiseClicked();
+
     protected internal override void OnPointerDown(PointerEvent pointer) => SetPressed(Interactable);
 
     protected internal override void OnPointerUp(PointerEvent pointer) => SetPressed(false);

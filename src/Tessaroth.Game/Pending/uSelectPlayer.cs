@@ -1,8 +1,16 @@
-namespace Tessaroth.Game.Lobby;
-
-public partial class uSelectPlayer
+namespace Tessaroth.Game.Lobby
 {
-    public User? player1, player2;
-    public readonly TaskCompletionSource<bool> tsc = new();
-    public void Close() { }
+    public partial class uSelectPlayer : BaseUI
+    {
+        public User? player1, player2;
+        public readonly TaskCompletionSource<bool> tsc = new();
+    }
+}
+
+namespace Tessaroth.Game.Ui
+{
+    public static partial class uRef
+    {
+        public static Func<uSelectPlayer> selectPlayer => () => new();
+    }
 }

@@ -45,9 +45,9 @@ public class CardIcon : BaseUI
     /// <summary>Redraws the face; an id that no card has leaves it as it was.</summary>
     public virtual void Init()
     {
-        if (!CardManager.IsValidId(cardId))
+        if (CardManager.GetCardStuff(cardId) is not { } shown)
             return;
-        card = CardManager.GetCardStuff(cardId);
+        card = shown;
         icon.Sprite = Utils.GetCardIcon(cardId);
         frame.Sprite = Utils.GetCardFrame(card.rarity);
         attr.Sprite = Utils.GetCardAttrIcon(card.attr);

@@ -73,14 +73,15 @@ public sealed partial class GUIManager
     static async Task AskToCancelBattle()
     {
         if (await ShowOKCancelDialog("chat.qCancelWaitBattle".ToLocal(), title: "chat.waitBattle".ToLocal()))
-            await ChatManager.RequestBattleCancel();
+            ChatManager.RequestBattleCancel();
     }
 
     static async Task AskToReconnect()
     {
         if (!await ShowOKCancelDialog("Reconnect?"))
             return;
-        await PlayerContext.server.LogIn();
-        Scenes.Load("Intro");
+        if (PlayerContext.server is { } server)
+            await server.LogIn();
+        Scenes.Load(SceneNames.Intro);
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class GUIManager : ScreenImage
     public Node? btnChatBattle { get; set; }
 
     /// <summary>The matchmaking screen, which sets and clears this itself.</summary>
-    public BaseUI? matchingInstance { get; set; }
+    public uMatching? matchingInstance { get; set; }
 
     public static void ShowNetworkPoor() => instance?.networkPoorInstance ??= instance.popupBase2.AddChild(uRef.networkPoor);
 

@@ -7,5 +7,5 @@ public sealed class uNotice : BaseUI
 
     public uNotice() => AsPopup(Kit.Popup("notice", Kit.List(content: lText), Kit.Buttons(Kit.Button("ok").OnTap(Close))));
 
-    protected override void OnStarted() => lText.Text = NOTICE_TEXT;
+    protected override void OnStarted() => lText.Text = GameContext.notice?.Content.In(Utils.GetLocale()) ?? "";
 }

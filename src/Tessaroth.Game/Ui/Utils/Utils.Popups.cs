@@ -55,7 +55,7 @@ public static partial class Utils
     }
 
     public static Item DropProductToItem(TypesShop.Types.DropResult.Types.Product product) =>
-        new((EItemType)product.ProductType, (int)product.ProductIdx, (int)product.Count);
+        new((EItemType)product.ProductType, product.ProductIdx, product.Count);
 
     /// <summary>The back key closes the topmost screen. With none open it offers to skip the tutorial, or to quit.</summary>
     public static void ProcessESCButton()
@@ -85,5 +85,5 @@ public static partial class Utils
             Device.Quit();
     }
 
-    static bool IsLegendaryCard(Item item) => item.type == EItemType.card && CardManager.GetCardStuff(item.id).rarity == ERarity.legendary;
+    static bool IsLegendaryCard(Item item) => item.type == EItemType.card && CardManager.GetCardRarity(item.id) == ERarity.legendary;
 }

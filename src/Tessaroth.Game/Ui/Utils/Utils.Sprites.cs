@@ -9,7 +9,8 @@ public static partial class Utils
 
     public static Sprite? GetCardIllust(int id) => Resources.Sprite($"byName/CardIllust/i{id}");
 
-    public static Sprite? GetCardIllustBG(int id) => Resources.Sprite($"byName/CardBG/cardbg{(int)CardManager.GetCardStuff(id).attr}");
+    public static Sprite? GetCardIllustBG(int id) =>
+        CardManager.GetCardStuff(id) is { } card ? Resources.Sprite($"byName/CardBG/cardbg{(int)card.attr}") : null;
 
     public static Sprite? GetCardFrame(ERarity rarity) => Icon($"frame/frame{(int)rarity}");
 
@@ -20,7 +21,7 @@ public static partial class Utils
     public static Sprite? GetWildcardIcon(ERarity rarity) => Icon($"Wildcard/wildcard{(int)rarity}");
 
     /// <summary>Low ids are the faces of cards.</summary>
-    public static Sprite? GetAvatarIcon(int id) => id < CardManager.cardStuffs.Count ? GetCardIcon(id) : Icon($"Avatar/Avatar{id - FirstAvatarId}");
+    public static Sprite? GetAvatarIcon(int id) => id < CardManager.cardStuffs.Length ? GetCardIcon(id) : Icon($"Avatar/Avatar{id - FirstAvatarId}");
 
     public static Sprite? GetAvatarFrame(int id) => Icon($"AvatarFrame/frame{id}");
 
@@ -28,7 +29,7 @@ public static partial class Utils
 
     public static Sprite? GetChestSprite(int id, bool open = false)
     {
-        var chest = CHESTS.ElementAtOrDefault(id) ?? CHESTS[0];
+        var chest = Chest.GetChest(id) ?? Chest.list[0];
         return Icon($"Chest/{(open ? "chestopen" : "chest")}{chest.imageId}");
     }
 

@@ -28,17 +28,19 @@ public sealed class UserIcon : Node
     {
         if (bPlayerIcon)
         {
-            PlayerContext.onChangeAvatar += SetAvatar;
-            PlayerContext.onChangeAvatarFrame += SetAvatarFrame;
+            PlayerContext.onChangeAvatar += ShowPlayer;
+            PlayerContext.onChangeAvatarFrame += ShowPlayer;
         }
         Show(bPlayerIcon ? PlayerContext.player : user);
     }
 
     protected override void OnDestroyed()
     {
-        PlayerContext.onChangeAvatar -= SetAvatar;
-        PlayerContext.onChangeAvatarFrame -= SetAvatarFrame;
+        PlayerContext.onChangeAvatar -= ShowPlayer;
+        PlayerContext.onChangeAvatarFrame -= ShowPlayer;
     }
+
+    void ShowPlayer() => Show(PlayerContext.player);
 
     void Show(User? shown)
     {

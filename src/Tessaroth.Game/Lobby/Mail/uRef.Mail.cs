@@ -2,5 +2,5 @@ namespace Tessaroth.Game.Ui;
 
 public static partial class uRef
 {
-    public static Func<uSelectPlayer> selectPlayer => () => new();
+    public static Func<uMail> mail => () => new();
 }

@@ -1,3 +1,0 @@
-namespace Tessaroth.Game.Ui;
-
-public enum SystemLanguage { English = 10 }

@@ -1,0 +1,18 @@
+namespace Tessaroth.Game.Lobby
+{
+    public partial class uItemPopup : BaseUI
+    {
+        public Item? item;
+    }
+}
+
+namespace Tessaroth.Game.Ui
+{
+    public static partial class uRef
+    {
+        public static Func<uItemPopup> ShopBuyPopup => () => new();
+        public static Func<uItemPopup> ShopBuyPopupChest => () => new();
+        public static Func<uItemPopup> ShopBuyPopupEmoji => () => new();
+        public static Func<uItemPopup> ShopBuyPopupBP => () => new();
+    }
+}

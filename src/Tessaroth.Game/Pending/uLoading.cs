@@ -1,7 +1,0 @@
-namespace Tessaroth.Game.Ui;
-
-public partial class uLoading
-{
-    public static void Show() { }
-    public static void Hide() { }
-}

@@ -1,0 +1,8 @@
+namespace Tessaroth.Game.Battle
+{
+    public partial class uTutorial : BaseUI
+    {
+        public bool isShowSkip;
+        public Task OnClickSkip() => Task.CompletedTask;
+    }
+}
