@@ -1,8 +1,7 @@
-namespace Tessaroth.Game.Battle
+namespace Tessaroth.Game.Battle;
+
+public partial class uTutorial : BaseUI
 {
-    public partial class uTutorial : BaseUI
-    {
-        public bool isShowSkip;
-        public Task OnClickSkip() => Task.CompletedTask;
-    }
+    public bool isShowSkip;
+    public Task OnClickSkip() => Task.CompletedTask;
 }

@@ -51,7 +51,7 @@ public static partial class Utils
             ECurrency.coin => PlayerContext.coinCount >= si.price,
             _ => true,
         };
-        return isAffordable && !(si.item.type == EItemType.battlePass && BattlePass.m_bHavePremium);
+        return isAffordable && !(si.item.type == EItemType.battlePass && BattlePass.bHavePremium);
     }
 
     public static Item DropProductToItem(TypesShop.Types.DropResult.Types.Product product) =>
