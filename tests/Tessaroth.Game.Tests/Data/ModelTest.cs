@@ -18,6 +18,7 @@ public abstract class ModelTest : IDisposable
     protected ModelTest()
     {
         Host = new HeadlessHost(folder.FullName);
+        Scene = Scenes.Persistent.Add(new SceneRoot().Backdrop());
         QarnDateTime.DeviceClock = new FakeTimeProvider();
         PlayerContext.logined = false;
         PlayerContext.player = new User(PlayerId, "Me");
@@ -29,11 +30,14 @@ public abstract class ModelTest : IDisposable
 
     protected HeadlessHost Host { get; }
 
+    protected SceneRoot Scene { get; }
+
     /// <summary>The badge changes raised so far.</summary>
     protected List<EBadge> Badges { get; } = [];
 
     public virtual void Dispose()
     {
+        Scene.Destroy();
         Badge.onChange -= Badges.Add;
         PlayerContext.logined = false;
         PlayerContext.bForceQA = false;

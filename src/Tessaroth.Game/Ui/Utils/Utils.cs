@@ -62,7 +62,7 @@ public static partial class Utils
     /// <summary>Where a sound on the monsters' lane is heard: each straight of the lane is a third of a half circle.</summary>
     public static Vector3 PosTo3D(float pos)
     {
-        var isCoop = GameCore.instance?.gameInfo.gameType == EGame.Coop;
+        var isCoop = GameCore.instance?.gameInfo?.gameType == EGame.Coop;
         var segments = (isCoop, pos * (isCoop ? 11 : 17)) switch
         {
             (_, float.NaN) => 0,
