@@ -15,6 +15,8 @@ sealed class SceneDirector(Node root)
 
     public string? ActiveName { get; private set; }
 
+    public bool IsLoading => pending.Count > 0;
+
     public void Register(string name, Func<Node> template) => templates[ShortName(name)] = template;
 
     public SceneLoad Load(string name, bool allowActivation)

@@ -14,6 +14,9 @@ public static class Scenes
 
     public static string? ActiveName => Director.ActiveName;
 
+    /// <summary>Whether another scene has been asked for and is not there yet.</summary>
+    public static bool IsLoading => Director.IsLoading;
+
     /// <summary>The parent of nodes that outlive scenes. It is drawn above them.</summary>
     public static Node Persistent => Director.Persistent;
 

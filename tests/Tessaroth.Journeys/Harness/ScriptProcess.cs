@@ -29,6 +29,8 @@ static class ScriptProcess
         {
             script(player);
             player.Host.Step();
+            if (player.TextFaults.Count > 0)
+                throw new DriverException(string.Join('\n', player.TextFaults.Distinct()));
             return 0;
         }
         catch (Exception failure)

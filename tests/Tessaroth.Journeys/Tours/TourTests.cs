@@ -1,0 +1,27 @@
+namespace Tessaroth.Journeys;
+
+public sealed class TourTests
+{
+    public static TheoryData<string> Tours =>
+        [.. typeof(ITour).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(ITour))).Select(type => type.Name)];
+
+    [Theory]
+    [MemberData(nameof(Tours))]
+    public Task Every_screen_opens_reads_well_and_closes_in_every_language(string tour) =>
+        Parallel.ForEachAsync(Enum.GetValues<ELanguage>(), new ParallelOptions { MaxDegreeOfParallelism = 3 }, async (language, _) =>
+        {
+            using var world = new World();
+            world.Notes.Write("tour", tour);
+            world.Notes.Write("language", language);
+            await world.Play(Walk);
+        });
+
+    static void Walk(Player player)
+    {
+        Prefs.SetInt("language", (int)Enum.Parse<ELanguage>(player.WaitForNote("language")));
+        var tour = typeof(ITour).Assembly.GetType($"{typeof(ITour).Namespace}.{player.WaitForNote("tour")}", throwOnError: true)!;
+        player.EnterLobby();
+        ((ITour)Activator.CreateInstance(tour)!).Walk(player);
+        player.WaitUntil(() => GUIManager.Current.popupBase.Children.All(popup => popup is Toast), "every screen to be closed");
+    }
+}
