@@ -21,10 +21,11 @@ sealed class FileServer : IDisposable
             Files[Path.GetRelativePath(root, file).Replace('\\', '/')] = File.ReadAllText(file);
 
         listener.Start();
+        Address = $"http://{listener.LocalEndpoint}/";
         _ = Task.Run(Accept);
     }
 
-    public string Address => $"http://{listener.LocalEndpoint}/";
+    public string Address { get; }
 
     /// <summary>By path, such as "live/gwlxNews.json"; null is a missing file.</summary>
     public ConcurrentDictionary<string, string?> Files { get; } = [];

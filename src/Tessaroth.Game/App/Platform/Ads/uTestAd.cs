@@ -36,7 +36,7 @@ public sealed class uTestAd : AnsweringDialog
 
         remaining = Math.Max(0, remaining - Time.RealDelta);
         countdown.Value = 1 - remaining / Seconds;
-        countdown.lText.Text = $"{MathF.Ceiling(remaining)}";
+        countdown.Label.Text = $"{MathF.Ceiling(remaining)}";
         if (remaining > 0)
             return;
 
