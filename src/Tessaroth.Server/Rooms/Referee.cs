@@ -1,0 +1,90 @@
+namespace Tessaroth.Server;
+
+/// <summary>The server's own run of a room's battle. It keeps the clock, judges drags and finds the end.</summary>
+/// <remarks>Its core is never ahead of the clock, while the phones' cores run up to two steps ahead.</remarks>
+sealed class Referee
+{
+    const int Step = GameCore.updateIntervalTick;
+
+    /// <summary>How far ahead of the clock a drag takes effect at the least: past the phones' cores, with a step for the network.</summary>
+    const int Lead = 3 * Step;
+
+    /// <summary>How far a phone's own word may put its clock ahead of the server's.</summary>
+    const int MostDrift = 3 * Step;
+
+    /// <summary>An unattended battle that is still undecided after this long is a draw.</summary>
+    const int LongestPlayOut = 30 * 60 * 1000;
+
+    readonly GameCore core;
+    readonly ServerClock clock;
+    readonly TileWatch[] tiles;
+    TimeSpan startedAt;
+    int slowestPhoneLag;
+
+    public Referee(BattleTables tables, GameInfo setUp, ServerClock clock)
+    {
+        (this.clock, startedAt) = (clock, clock.Uptime);
+        core = GameCore.Start(new UnattendedHost(tables), setUp);
+        tiles = [.. core.bd.Select(board => new TileWatch(board, setUp.IsCoop))];
+    }
+
+    /// <summary>The battle's clock, in ticks.</summary>
+    public int Elapsed => (int)Math.Min((clock.Uptime - startedAt).TotalMilliseconds, int.MaxValue / 2);
+
+    public bool IsDecided => core.gameEnd;
+
+    public long? LoserId => core.Winner?.oppBd.userId;
+
+    public BattleRecords RecordsOf(long playerId) => core.GetAIArgs(core.BoardOf(playerId));
+
+    public void CatchUp() => RunUntil(Elapsed);
+
+    public void PlayOut() => RunUntil(core.gameTick + LongestPlayOut);
+
+    /// <summary>The step at which a drag that ends now takes effect.</summary>
+    public int TickFor(int phoneTick)
+    {
+        var now = Elapsed;
+        return (Math.Clamp(phoneTick, now, now + MostDrift) + Lead + Step - 1) / Step * Step;
+    }
+
+    /// <summary>Plays the drag if it is allowed.</summary>
+    /// <param name="grid">The board after the drag, which the simulation takes over; null when none was sent.</param>
+    /// <returns>The result code.</returns>
+    public uint Judge(long playerId, EAttr[,]? grid, int tick)
+    {
+        CatchUp();
+        var board = core.BoardOf(playerId);
+        if (IsDecided)
+            return Battle.EndedBattle;
+
+        // A board keeps only its latest outcome, so a phone that had not applied the one before would lose it.
+        if (board.reservedLevelup?.levelUpTick > core.gameTick - slowestPhoneLag)
+            return Battle.DragTimeout;
+        if (board.keyCount <= 0)
+            return Battle.LackOfKeyCount;
+        if (grid is null || !tiles[board.boardIndex].CouldBecome(grid))
+            return Battle.Invalid;
+
+        board.ProcessDrag(tick, grid);
+        return Total.OK;
+    }
+
+    /// <summary>A phone that takes a snapshot puts its clock forward to its core's tick, and this clock has to keep up.</summary>
+    /// <returns>The snapshot's tick, as far as it can be believed.</returns>
+    public int FollowSnapshot(int askedAtTick, uint claimedTick)
+    {
+        var tick = (int)Math.Clamp(claimedTick, askedAtTick, askedAtTick + (long)MostDrift);
+        startedAt -= TimeSpan.FromMilliseconds(tick - askedAtTick);
+        return tick;
+    }
+
+    /// <summary>A restored phone goes on from its snapshot, and so stays behind by as long as the exchange took.</summary>
+    public void AllowForPhoneResumingAt(int tick) => slowestPhoneLag = Math.Max(Elapsed - tick, 0) / Step * Step;
+
+    void RunUntil(int tick)
+    {
+        while (!core.gameEnd && core.gameTick + Step <= tick)
+            core.UpdateTick(Step);
+    }
+}

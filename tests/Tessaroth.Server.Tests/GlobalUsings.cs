@@ -1,0 +1,4 @@
+global using Tessaroth.Tools;
+global using static Tessaroth.Net.ResultCodeGenerated;
+global using GameMode = QarnProto.TypesBattle.Types.GameMode;
+global using WinCode = QarnProto.TypesBattle.Types.WinCode;
