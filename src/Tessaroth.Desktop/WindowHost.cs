@@ -18,6 +18,7 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
     readonly Speaker? speaker;
     bool isMinimised;
     long nextFrameAt;
+    string? shownScene;
 
     /// <exception cref="WindowException">There is no display, or no window to be had on it.</exception>
     public WindowHost(string title, (int Width, int Height)? size, string dataPath)
@@ -71,6 +72,8 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
         var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
         Stage.Draw(screen.BeginFrame(size), Letterbox(size));
         screen.Present();
+        if (shownScene != Scenes.ActiveName)
+            EngineLog.Info($"Showing {shownScene = Scenes.ActiveName}");
     }
 
     /// <summary>Sleeps away what is left of the frame. Where the display's refresh has already done so, nothing is.</summary>

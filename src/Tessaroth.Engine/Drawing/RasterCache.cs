@@ -8,6 +8,7 @@ static class RasterCache
     const long BudgetBytes = 48 << 20;
     const int SmallestSide = 16;
     const int LargestSide = 4096;
+    const int LargestPreparedWidth = 400;
 
     // A bitmap serves every width down to this share of its own, so that a growing picture is not redrawn in each frame.
     const float WidestReuse = 0.7f;
@@ -17,6 +18,27 @@ static class RasterCache
     static long frame;
 
     public static SKImage Get(Sprite sprite, float pixelWidth)
+    {
+        var raster = Find(sprite, pixelWidth);
+        raster.LastDrawn = frame;
+        return raster.Image.Value;
+    }
+
+    /// <summary>Has a small bitmap made in the background, so that the frame in which a row scrolls into view need not.</summary>
+    public static void Prepare(Sprite sprite, float pixelWidth)
+    {
+        if (pixelWidth is > 0 and <= LargestPreparedWidth && bytes < BudgetBytes)
+            Preparation.Queue(Find(sprite, pixelWidth).Image);
+    }
+
+    public static void EndFrame()
+    {
+        if (bytes > BudgetBytes)
+            Evict();
+        frame++;
+    }
+
+    static Raster Find(Sprite sprite, float pixelWidth)
     {
         var largestWidth = Math.Max(SmallestSide, LargestSide * Math.Min(1, sprite.Size.X / sprite.Size.Y));
         var width = (int)MathF.Ceiling(Math.Clamp(pixelWidth, SmallestSide, largestWidth) - 0.01f);
@@ -30,16 +52,7 @@ static class RasterCache
                 best = raster;
         }
 
-        best ??= Add(sprite, sizes, width);
-        best.LastDrawn = frame;
-        return best.Image;
-    }
-
-    public static void EndFrame()
-    {
-        if (bytes > BudgetBytes)
-            Evict();
-        frame++;
+        return best ?? Add(sprite, sizes, width);
     }
 
     static Raster Add(Sprite sprite, List<Raster> sizes, int width)
@@ -49,7 +62,7 @@ static class RasterCache
             width = (int)(width / WidestReuse);
 
         var height = Math.Max(1, (int)MathF.Round(width * sprite.Size.Y / sprite.Size.X));
-        var added = new Raster(sprite.Rasterize(width, height), width, 4L * width * height);
+        var added = new Raster(new(() => sprite.Rasterize(width, height)), width, 4L * width * height);
         sizes.Add(added);
         bytes += added.Bytes;
         return added;
@@ -66,12 +79,13 @@ static class RasterCache
                 return;
             sizes.Remove(raster);
             bytes -= raster.Bytes;
-            raster.Image.Dispose();
+            if (raster.Image.IsValueCreated)
+                raster.Image.Value.Dispose();
         }
     }
 
-    sealed record Raster(SKImage Image, int Width, long Bytes)
+    sealed record Raster(Lazy<SKImage> Image, int Width, long Bytes)
     {
-        public long LastDrawn { get; set; }
+        public long LastDrawn { get; set; } = long.MinValue;
     }
 }

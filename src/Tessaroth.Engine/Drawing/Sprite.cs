@@ -10,17 +10,15 @@ public sealed class Sprite
 {
     // The SVG library keeps state between documents.
     static readonly Lock parser = new();
-    static Task backgroundParsing = Task.CompletedTask;
 
-    readonly Lazy<SKSvg> drawing;
+    readonly Lazy<SKPicture> drawing;
 
     internal Sprite(string name, string file)
     {
         Name = name;
         Size = ReadViewBox(file);
-        drawing = new Lazy<SKSvg>(() => Parse(file));
-        if (Stage.PreparesPictures)
-            backgroundParsing = backgroundParsing.ContinueWith(_ => drawing.Value, TaskScheduler.Default);
+        drawing = new Lazy<SKPicture>(() => Parse(file));
+        Preparation.Queue(drawing);
     }
 
     public string Name { get; }
@@ -34,22 +32,22 @@ public sealed class Sprite
     public SKImage Rasterize(int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        if (drawing.Value.Picture is { } picture)
-        {
-            surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-            surface.Canvas.DrawPicture(picture);
-        }
-
+        surface.Canvas.Scale(width / drawing.Value.CullRect.Width, height / drawing.Value.CullRect.Height);
+        surface.Canvas.DrawPicture(drawing.Value);
         return surface.Snapshot();
     }
 
-    static SKSvg Parse(string file)
+    static SKPicture Parse(string file)
     {
         lock (parser)
         {
-            var svg = new SKSvg();
-            svg.Load(file);
-            return svg;
+            using var svg = new SKSvg();
+            var picture = svg.Load(file) ?? throw new InvalidDataException($"{file} is not an SVG picture.");
+
+            // A recording of our own lets the document and its model go, which are many times larger.
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+            return recorder.EndRecording();
         }
     }
 

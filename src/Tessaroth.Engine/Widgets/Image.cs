@@ -28,6 +28,13 @@ public class Image(Sprite? sprite = null) : Node
         return Sprite.Size * (width / Sprite.Size.X);
     }
 
+    protected override void ArrangeChildren(Rect area)
+    {
+        base.ArrangeChildren(area);
+        if (Stage.PreparesPictures && Sprite != null && Fit != ImageFit.Slice)
+            RasterCache.Prepare(Sprite, Fitted(Sprite.Size).Width * Display.PixelSize.X / Display.Size.X);
+    }
+
     protected override void OnDraw(Painter painter)
     {
         if (Sprite == null || Color.A <= 0)
