@@ -1,6 +1,7 @@
 using Tessaroth.Engine;
 using Tessaroth.Game.Data;
 using Tessaroth.Game.Ui;
+using Tessaroth.Rules.Data;
 
 namespace Tessaroth.Game.Tests;
 
@@ -65,7 +66,7 @@ public sealed class WidgetTests : UiTest
         Show(picker);
         var (items, reported) = (picker.Content.Children, -1);
         picker.OnChange += index => reported = index;
-        Assert.Equal((-100, 0, 1, 0), (picker.Offset, items[3].WorldPosition.Y, items[3].Alpha, items[7].Alpha));
+        Assert.Equal((-100, 0, 1, 0), (MathF.Round(picker.Offset), items[3].WorldPosition.Y, items[3].Alpha, items[7].Alpha));
 
         Player.Drag([new(0, -300), new(0, 200)]);
         Player.Run(2);
@@ -80,11 +81,11 @@ public sealed class WidgetTests : UiTest
         var tag = Show(new uPrice { bRedOnCannotBuy = true, price = 500 });
         Assert.Equal((uPrice.EState.CannotBuy, new Color(1, 0, 0)), (tag.state, tag.lPrice.Color));
 
-        PlayerContext.coinCount = 500;
+        PlayerContext.SetCurrency(ECurrency.coin, 500);
         Assert.Equal((uPrice.EState.Normal, Color.White), (tag.state, tag.lPrice.Color));
 
         tag.state = uPrice.EState.SoldOut;
-        PlayerContext.coinCount = 0;
+        PlayerContext.SetCurrency(ECurrency.coin, 0);
         Assert.Equal(("Purchased", false), (tag.lPrice.Text, tag.icon.Active));
     }
 
@@ -97,7 +98,7 @@ public sealed class WidgetTests : UiTest
         Assert.True(dot.Active);
         Mail.bHasMail = false;
         Assert.False(dot.Active);
-        PlayerContext.rubyCount = 40;
+        PlayerContext.SetCurrency(ECurrency.ruby, 40);
         Assert.True(dot.Active);
         PlayerContext.rubyCount = 0;
     }

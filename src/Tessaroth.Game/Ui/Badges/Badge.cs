@@ -3,8 +3,6 @@ namespace Tessaroth.Game.Ui;
 /// <summary>Answers whether a red dot is on by asking the part of the model that owns it; it stores nothing itself.</summary>
 public static class Badge
 {
-    const int RubiesForABox = 40;
-
     public delegate void delegateBadge(EBadge badge);
 
     /// <summary>Raised by the model with a kind whose status may have changed.</summary>
@@ -20,7 +18,7 @@ public static class Badge
         EBadge.QuestWeekly => Quest.GetWeeklyBadge(),
         EBadge.Career => Career.GetBadge(),
         EBadge.BattlePass => BattlePass.GetBadge(),
-        EBadge.Ruby => PlayerContext.rubyCount >= RubiesForABox,
+        EBadge.Ruby => PlayerContext.rubyCount >= ShopRules.RubyBoxPrice,
         EBadge.ShopFreeItem => ShopManager.GetBadge(),
         EBadge.CardToRankup => CardManager.GetBadge(),
         EBadge.TrophyReward => TrophyReward.GetBadge(),

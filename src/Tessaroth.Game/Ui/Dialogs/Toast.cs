@@ -11,7 +11,7 @@ public sealed class Toast : BaseUI
     {
         showFX = EShow.Popup;
         var look = Theme.Well with { Radius = 50, Outline = Theme.Faint, OutlineWidth = 5 };
-        this.Holding(new Panel(look, lText).Padded(60, 36).AtLeast(600)).AtMost(1300).Pin(Anchor.Top, 0, -300);
+        this.Holding(new Panel(look, lText).Padded(60, 36).AtLeast(600)).AtMost(1300).Pin(Anchor.Top, 0, -340);
     }
 
     public string text { get; set; } = "";

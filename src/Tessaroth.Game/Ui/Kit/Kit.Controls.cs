@@ -8,7 +8,7 @@ public static partial class Kit
     /// <summary>A slider of whole numbers that the player drags.</summary>
     public static Slider Slider(int min, int max)
     {
-        var slider = new Slider(Theme.Pill, Theme.Fill(Tone.Secondary)) { MinValue = min, MaxValue = max, WholeNumbers = true, FillInset = 6 };
+        var slider = new Slider(Theme.Track, Theme.Fill(Tone.Secondary)) { MinValue = min, MaxValue = max, WholeNumbers = true, FillInset = 6 };
         slider.Handle = slider.Add(Thumb(Tone.Primary).At(0, 0));
         return slider.Tall(48).AtLeast(300).Margins(left: 30, right: 30).Blocking();
     }
@@ -20,7 +20,7 @@ public static partial class Kit
     public static Toggle Checkbox(Label label)
     {
         var tick = Icon("check", 96).At(6, 6);
-        var box = new Panel(Theme.Well with { Radius = 24 }, tick).Sized(90);
+        var box = new Panel(Theme.Track with { Radius = 24 }, tick).Sized(90);
         var toggle = new Toggle(Row(box, label).Anchored(Anchor.Left)) { Mark = tick, PressedScale = 0.98f };
         return toggle.AtLeast(height: Theme.TapSize).OnTap(AudioPlay.PlaySwitch);
     }
@@ -45,7 +45,7 @@ public static partial class Kit
     static Panel SwitchLook(bool on)
     {
         var side = on ? 1 : -1;
-        var track = on ? Theme.Plate(Tone.Confirm) with { Radius = float.MaxValue } : Theme.Pill;
+        var track = on ? Theme.Plate(Tone.Confirm) with { Radius = float.MaxValue } : Theme.Track;
         var word = on ? Small("on") : Caption("off");
         var thumb = Thumb(on ? Tone.Primary : Tone.Unavailable).Named("thumb").At(side * 68, 0);
         return new Panel(track, word.AtMost(110).At(side * -44, 0), thumb).Sized(240, 100);

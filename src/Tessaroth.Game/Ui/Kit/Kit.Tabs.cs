@@ -30,7 +30,7 @@ public static partial class Kit
     /// <summary>An icon that rises on a plate, with its name, when it is chosen.</summary>
     public static KyvTabButton BottomTab(string icon, string key, params EBadge[] badges)
     {
-        var plate = new Column(Icon(icon, 170), Heading(key)).Aligned(Align.Center).Styled(Theme.Panel).Padded(20, 24, 20, 0);
+        var plate = new Column(Icon(icon, 156), Heading(key)).Aligned(Align.Center).Styled(Theme.Panel).Padded(20, 20, 20, 0);
         var tab = new KyvTabButton(plate.Backdrop().Margins(-24, -40, -24, -50), Icon(icon, 150).At(0, 4)) { PressedScale = 1 };
         return tab.Holding(new Node().Sized(190, 160).Badged(badges).At(0, 10)).Named(key).Tall(240);
     }

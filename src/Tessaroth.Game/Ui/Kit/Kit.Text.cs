@@ -3,7 +3,7 @@ namespace Tessaroth.Game.Ui;
 // A label made without a key starts blank: set its Text, or call SetKey or Bind to have it follow the language.
 public static partial class Kit
 {
-    const float OutlineShare = 0.11f;
+    const float OutlineShare = 0.11f, HeavyOutlineShare = 0.18f;
 
     /// <summary>The one big word of a result or a reward.</summary>
     public static LocalLabel Display(string? key = null) => Label(key, Theme.DisplaySize).Outlined();
@@ -20,7 +20,7 @@ public static partial class Kit
     public static LocalLabel Caption(string? key = null) => Label(key, Theme.CaptionSize).Colored(Theme.Muted);
 
     /// <summary>One small outlined line, to lie over a picture.</summary>
-    public static LocalLabel Small(string? key = null) => Label(key, Theme.CaptionSize).Outlined();
+    public static LocalLabel Small(string? key = null) => Label(key, Theme.CaptionSize).Outlined(HeavyOutlineShare);
 
     /// <summary>A word on a coloured plate: "NEW", "x2".</summary>
     public static Panel Tag(LocalLabel text, Tone tone) => new Panel(Theme.Plate(tone) with { Radius = 24, OutlineWidth = 6 }, text).Padded(24, 8);
@@ -42,7 +42,8 @@ public static partial class Kit
         /// <summary>Reads colour mark-up. Never for what a player wrote.</summary>
         public T Rich() => label.With(it => it.RichText = true);
 
-        public T Outlined() => label.With(it => (it.OutlineColor, it.OutlineWidth) = (Theme.Ink, it.FontSize * OutlineShare));
+        public T Outlined(float share = OutlineShare) =>
+            label.With(it => (it.OutlineColor, it.OutlineWidth) = (Theme.Ink, it.FontSize * share));
 
         public T Font(float size) => label.With(it => (it.OutlineWidth, it.FontSize) = (it.OutlineWidth * size / it.FontSize, size));
     }

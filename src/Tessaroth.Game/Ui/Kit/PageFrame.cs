@@ -6,7 +6,7 @@ public sealed class PageFrame : Column
     public PageFrame(string? titleKey, ReadOnlySpan<Node> body)
     {
         lTitle = Kit.Title(titleKey).Left();
-        btnClose = Kit.IconButton("back").Named("btnClose").Toned(Tone.Secondary).OnTap(() => Closest<BaseUI>()?.Close());
+        btnClose = Kit.IconButton("back").Named("btnClose").OnTap(() => Closest<BaseUI>()?.Close());
         btnClose.Sound = null;
         Header = Kit.Row(btnClose, lTitle.Grow()).Spaced(30).Styled(Theme.Strip).Padded(50, 40, 50, 30).Margins(-10, -10, -10);
         Main = Kit.Column(body).Named("Main").Spaced(30).Padded(Theme.ScreenEdge).Grow();

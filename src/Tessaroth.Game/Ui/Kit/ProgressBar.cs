@@ -3,7 +3,7 @@ namespace Tessaroth.Game.Ui;
 /// <summary>A bar that only shows a value, with a label over it.</summary>
 public sealed class ProgressBar : Slider
 {
-    public ProgressBar(Tone tone) : base(Theme.Pill, Theme.Fill(tone))
+    public ProgressBar(Tone tone) : base(Theme.Track, Theme.Fill(tone))
     {
         FillInset = 6;
         this.Holding(Label).Padded(Theme.Gap, 0).Tall(56).AtLeast(200);

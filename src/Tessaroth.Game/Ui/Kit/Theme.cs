@@ -33,6 +33,9 @@ public static class Theme
 
     public static readonly Box Pill = new(Deep) { Radius = float.MaxValue };
 
+    /// <summary>The groove of a bar. Its rim keeps it visible in a well.</summary>
+    public static readonly Box Track = Pill with { Outline = Faint.WithAlpha(0.4f), OutlineWidth = 4 };
+
     /// <summary>The strips at the top and the bottom of a page.</summary>
     public static readonly Box Strip = new(Night) { Outline = Ink, OutlineWidth = 8 };
 

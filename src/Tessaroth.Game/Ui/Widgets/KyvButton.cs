@@ -3,6 +3,9 @@ namespace Tessaroth.Game.Ui;
 /// <summary>The game's button. It clicks, sinks onto its lip, and can be greyed.</summary>
 public class KyvButton : Button
 {
+    // Gold without its colour is nearly white, and would stand out more than before.
+    static readonly Color Dulled = new(0.72f, 0.72f, 0.72f);
+
     /// <summary>A button in a tone; what it shows goes into its <see cref="Face"/>.</summary>
     public KyvButton(Tone tone)
     {
@@ -34,7 +37,7 @@ public class KyvButton : Button
         }
     }
 
-    public void OnChangeDisabled() => Grayscale = disabled;
+    public void OnChangeDisabled() => (Grayscale, Color) = (disabled, disabled ? Dulled : Color.White);
 
     public void SetTone(Tone tone) => Style = Theme.Button(tone);
 

@@ -32,7 +32,8 @@ public sealed class uPrice : Row
         icon.Sprite = Utils.GetCurrencySprite(currency);
         icon.Active = icon.Sprite != null && price != 0 && state != EState.SoldOut;
         lPrice.Bind(Wording);
-        lPrice.Color = state == EState.CannotBuy && bRedOnCannotBuy ? Unaffordable : color;
+        (lPrice.Color, lPrice.OutlineColor) =
+            state == EState.CannotBuy && bRedOnCannotBuy ? (Unaffordable, Color.White) : (color, Theme.Ink);
         OnChangeCrystal(PlayerContext.crystalCount);
         OnChangeCoin(PlayerContext.coinCount);
     }
