@@ -29,6 +29,9 @@ sealed unsafe class Speaker : IDisposable
     /// <returns>Null when there is no sound device.</returns>
     public static Speaker? TryOpen(Mixer mixer)
     {
+        // Without a sound card ALSA fills the terminal with complaints before it gives up.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 

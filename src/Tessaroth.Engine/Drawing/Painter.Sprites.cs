@@ -53,15 +53,15 @@ public sealed partial class Painter
 
         // What pops in from nothing is drawn from its full-size bitmap, not from a new one in each frame.
         var image = RasterCache.Get(sprite, rasterWidth * pixelsPerUnit * ZoomStep(state.Zoom));
-        var isMuchSmaller = area.Width * pixelsPerUnit * state.Zoom < image.Width * 0.5f;
+        var isMuchSmaller = area.Width * pixelsPerUnit * state.Zoom < image.Width * 0.33f;
         Canvas.DrawImage(image, to, isMuchSmaller ? Shrunk : Smooth, paint);
     }
 
     static float ZoomStep(float zoom) => zoom switch
     {
-        <= 1.2f => 1,
-        <= 1.7f => 1.5f,
-        _ => 2.5f,
+        <= 1.6f => 1,
+        <= 3 => 2,
+        _ => 4,
     };
 
     SKPaint PicturePaint(Color own, bool additive)

@@ -10,6 +10,10 @@ static class RasterCache
     const int LargestSide = 4096;
     const int LargestPreparedWidth = 400;
 
+    // Drawn one to one, a bitmap blurs wherever it falls between pixels. Backgrounds stay put and cannot afford the memory.
+    const int Oversampling = 2;
+    const int LargestOversampledWidth = 480;
+
     // A bitmap serves every width down to this share of its own, so that a growing picture is not redrawn in each frame.
     const float WidestReuse = 0.7f;
 
@@ -40,6 +44,8 @@ static class RasterCache
 
     static Raster Find(Sprite sprite, float pixelWidth)
     {
+        if (pixelWidth <= LargestOversampledWidth)
+            pixelWidth *= Oversampling;
         var largestWidth = Math.Max(SmallestSide, LargestSide * Math.Min(1, sprite.Size.X / sprite.Size.Y));
         var width = (int)MathF.Ceiling(Math.Clamp(pixelWidth, SmallestSide, largestWidth) - 0.01f);
         if (!rasters.TryGetValue(sprite, out var sizes))
