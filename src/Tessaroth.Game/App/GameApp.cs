@@ -14,6 +14,7 @@ public static class GameApp
         Scenes.Persistent.Add(new GameManager().Backdrop());
         Scenes.Register(SceneNames.Startup, () => new SceneStartup(new BuiltInAssetCatalog()));
         Scenes.Register(SceneNames.Intro, () => new SceneRoot().With(scene => scene.Content.Add(new SceneIntro())));
+        Scenes.Register(SceneNames.Menu, () => new SceneMenu());
         Utils.InitLocale();
         Scenes.Load(SceneNames.Startup);
     }

@@ -1,7 +1,16 @@
-namespace Tessaroth.Game.Battle;
-
-public partial class uTutorial : BaseUI
+namespace Tessaroth.Game.Battle
 {
-    public bool isShowSkip;
-    public Task OnClickSkip() => Task.CompletedTask;
+    public partial class uTutorial : BaseUI
+    {
+        public bool isShowSkip;
+        public Task OnClickSkip() => Task.CompletedTask;
+    }
+}
+
+namespace Tessaroth.Game.Ui
+{
+    public static partial class uRef
+    {
+        public static Func<uTutorial> Tutorial => () => new();
+    }
 }

@@ -1,0 +1,6 @@
+namespace Tessaroth.Game.Lobby
+{
+    public partial class uCard : BaseUI
+    {
+    }
+}
