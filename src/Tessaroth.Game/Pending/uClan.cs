@@ -1,9 +1,8 @@
-namespace Tessaroth.Game.Lobby
+namespace Tessaroth.Game.Lobby;
+
+public partial class uClan : BaseUI
 {
-    public partial class uClan : BaseUI
-    {
-        public Node? CurrencyTop;
-        public void OnClickTab(int index) { }
-        public void OnDisabledClick(int index) { }
-    }
+    public Node? CurrencyTop;
+    public void OnClickTab(int index) { }
+    public void OnDisabledClick(int index) { }
 }

@@ -1,6 +1,5 @@
-namespace Tessaroth.Game.Lobby
+namespace Tessaroth.Game.Lobby;
+
+public partial class uShop : BaseUI
 {
-    public partial class uShop : BaseUI
-    {
-    }
 }
