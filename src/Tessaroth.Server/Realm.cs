@@ -63,6 +63,7 @@ sealed class Realm : IDisposable
             new ChatHandlers(store, roster, chat, matchmaker),
         ]);
 
+        transactions.Run("catching up with the seasons", seasons.CutTrophies);
         timer = options.Time.CreateTimer(_ => Tick(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         timer.Change(TickInterval, Timeout.InfiniteTimeSpan);
     }

@@ -8,6 +8,8 @@ sealed class ServerClock(TimeProvider time, GameData data)
     // Arena seasons follow each other without a gap from this Monday on.
     static readonly LocalDate FirstSeasonStart = new(2023, 1, 2);
 
+    readonly long startedAt = time.GetTimestamp();
+
     /// <summary>UTC has no clock changes, so every day has a midnight and 24 hours.</summary>
     public GameCalendar Calendar { get; } = new(DateTimeZone.Utc);
 
@@ -16,7 +18,7 @@ sealed class ServerClock(TimeProvider time, GameData data)
     public uint Now => (uint)time.GetUtcNow().ToUnixTimeSeconds();
 
     /// <summary>For measuring spans: unlike <see cref="Now"/>, it does not jump when the machine's clock is set.</summary>
-    public TimeSpan Uptime => time.GetElapsedTime(0);
+    public TimeSpan Uptime => time.GetElapsedTime(startedAt);
 
     public LocalDate Today => Calendar.DateOf(Now);
 

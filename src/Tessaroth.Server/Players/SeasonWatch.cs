@@ -6,8 +6,10 @@ namespace Tessaroth.Server;
 /// <summary>Notices the start of an arena season: cuts everybody's trophies and tells those who are playing.</summary>
 sealed class SeasonWatch(GameData data, ServerClock clock, PlayerTable players, Presence presence, Outbox outbox)
 {
-    // Due at once, for a season that began while the server was not running.
-    uint dueAt;
+    uint dueAt = clock.NextSeasonStart;
+
+    /// <summary>Also for the server's start, since a season may have begun while it was not running.</summary>
+    public void CutTrophies() => players.RenewAbove(data.Settings.SeasonResetTrophies);
 
     public void Check()
     {
@@ -15,7 +17,7 @@ sealed class SeasonWatch(GameData data, ServerClock clock, PlayerTable players, 
             return;
 
         dueAt = clock.NextSeasonStart;
-        players.RenewAbove(data.Settings.SeasonResetTrophies);
+        CutTrophies();
         foreach (var playerId in presence.PlayerIds)
         {
             // A running game shows the cut by itself.
