@@ -31,6 +31,22 @@ sealed partial class PlayerTable(Database database, Action<Player> renew)
         return player;
     }
 
+    /// <summary>Many times cheaper than reading the whole player, which matters in lists.</summary>
+    public PlayerSummary Summary(long id)
+    {
+        if (loaded.TryGetValue(id, out var known))
+            return PlayerSummary.Of(known.Player);
+
+        var found = database.Query(
+            """
+            SELECT state ->> '$.Name', state ->> '$.Wardrobe.Avatar', state ->> '$.Wardrobe.Frame', trophies, state ->> '$.LastSeenAt'
+            FROM players WHERE id = ?1
+            """,
+            row => new PlayerSummary(id, row.GetString(0), row.GetInt32(1), row.GetInt32(2), row.GetInt32(3), (uint)row.GetInt64(4)),
+            id);
+        return found.FirstOrDefault() ?? throw new Refusal(Login.NotExistsPlayer);
+    }
+
     public Player? FindByTag(string tag) => database.Number("SELECT id FROM players WHERE tag = ?1", tag) is { } id ? Find(id) : null;
 
     public Player Add(string tag, string name, uint now)
