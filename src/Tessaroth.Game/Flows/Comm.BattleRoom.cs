@@ -37,7 +37,7 @@ public static partial class Comm
     public static async Task<bool> BattleSendDrag(List<Drag> drag) =>
         drag.Count > 0 && await SendInput(() => Session.ReqBattleUIInputForDrag(drag), EFrom.BattleSendDrag);
 
-    /// <summary>Completes with the tick at which the drag takes effect, or <see cref="DragRefused"/>; never shows a dialog.</summary>
+    /// <summary>The tick at which the drag takes effect, or <see cref="DragRefused"/>; never shows a dialog.</summary>
     public static async Task<int> BattleDragEnd(int tick, EAttr[,]? board)
     {
         var res = await WithOverlay(() => Session.ReqBattleUIInputForDragEnd(tick, board));

@@ -62,7 +62,8 @@ public static partial class Comm
         if (settings == (clan.name, clan.desc, clan.emblemId, clan.minTrophy, clan.language, clan.bPrivate))
             return true;
 
-        return await Run(() => Session.ClanSetJoinedInfo(clan, name, desc, emblemId, minTrophy, language, bPrivate), EFrom.ClanSaveSetting, () =>
+        Task<uint?> Save() => Session.ClanSetJoinedInfo(clan, name, desc, emblemId, minTrophy, language, bPrivate);
+        return await Run(Save, EFrom.ClanSaveSetting, () =>
         {
             if (name != clan.name)
                 PayClanRename();

@@ -31,7 +31,8 @@ public static partial class Comm
     public static Task<Server.CSResult<List<Item>>> QuestReceiveReward(Quest q, bool bShowPopup)
     {
         Analytics.LogEvent("Quest", ("reward", (int)q.qid));
-        return Claim(() => Session.QuestReceiveReward((uint)q.id), EFrom.QuestReceiveReward, items => Grant(items, null, bShowPopup));
+        return Claim(() => Session.QuestReceiveReward((uint)q.id), EFrom.QuestReceiveReward,
+            items => Grant(items, null, bShowPopup));
     }
 
     public static async Task<Server.CSQuestRecvAll> QuestReceiveAllReward(bool isDaily)
@@ -47,7 +48,8 @@ public static partial class Comm
     public static Task<Server.CSResult<List<Item>>> CareerReceiveReward(Career c)
     {
         Analytics.LogEvent("Career", ("reward", c.id));
-        return Claim(() => Session.CareerReceiveReward(c.id), EFrom.CareerReceiveReward, items => Grant(items, c.reward, showPopup: true));
+        return Claim(() => Session.CareerReceiveReward(c.id), EFrom.CareerReceiveReward,
+            items => Grant(items, c.reward, showPopup: true));
     }
 
     public static async Task<bool> NoviceQuestReceiveItem(int id)

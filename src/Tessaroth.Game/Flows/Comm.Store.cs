@@ -42,7 +42,10 @@ public static partial class Comm
         if (IsRedeemed(result.resultCode) || result.resultCode is Shop.InvalidReceipt or Shop.OthersReceipt)
             IAP.instance.ConsumePurchase(product);
         if (result.resultClass is { Count: > 0 } items)
+        {
+            using var overlay = new Overlay();
             await ReceiveItems(items, si);
+        }
     }
 
     static bool IsRedeemed(uint? code) => code is Total.OK or Shop.AlreadyExistsReceipt or Shop.BattlePass_AlreadyActivatedPremium;

@@ -6,7 +6,7 @@ namespace Tessaroth.Game.Flows;
 /// </summary>
 public static partial class Comm
 {
-    static Server Session => PlayerContext.server ?? throw new InvalidOperationException("There is no session before the first login.");
+    static Server Session => PlayerContext.server ?? throw new InvalidOperationException("No login has been started yet.");
 
     /// <summary>The error-dialog policy. True only for OK; a failure completes once its dialog has been closed.</summary>
     public static async Task<bool> CheckResultCode(uint? code, EFrom from)
@@ -61,7 +61,8 @@ public static partial class Comm
     }
 
     static void LogSpend(string itemName, ECurrency currency, int value) =>
-        Analytics.LogEvent("spend_virtual_currency", ("item_name", itemName), ("virtual_currency_name", currency.ToString()), ("value", value));
+        Analytics.LogEvent("spend_virtual_currency",
+            ("item_name", itemName), ("virtual_currency_name", currency.ToString()), ("value", value));
 
     /// <summary>Holds the loading overlay until it is disposed, so that no exception can leave the screen blocked.</summary>
     readonly struct Overlay : IDisposable

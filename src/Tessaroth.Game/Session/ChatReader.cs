@@ -31,7 +31,8 @@ public static class ChatReader
                 break;
             case { Type: ContentType.Info, ClanEventLog.BattleResultContent: { OpponentPlayer: { } opponent } battle }:
                 msg.initBattleResult(sender, Register(opponent), (EGame)battle.GameMode,
-                    ToDeck(battle.PlayerCards.Select(card => card.CardIdx)), ToDeck(battle.OpponentCards.Select(card => card.CardIdx)),
+                    ToDeck(battle.PlayerCards.Select(card => card.CardIdx)),
+                    ToDeck(battle.OpponentCards.Select(card => card.CardIdx)),
                     (EBattleResult)battle.WinCode, battle.WaveNum);
                 break;
             default:
@@ -56,8 +57,8 @@ public static class ChatReader
     }
 
     static string? TextOf(JsonElement texts, string member) =>
-        texts.ValueKind == JsonValueKind.Object && texts.TryGetProperty(member, out var text) && text.ValueKind == JsonValueKind.String
-            && !text.ValueEquals("") ? text.GetString() : null;
+        texts.ValueKind == JsonValueKind.Object && texts.TryGetProperty(member, out var text)
+            && text.ValueKind == JsonValueKind.String && !text.ValueEquals("") ? text.GetString() : null;
 
     static User Register(EventLog.Types.TargetPlayer player) => User.AddUser(player.MemberIdx, player.MemberName);
 

@@ -31,7 +31,12 @@ public sealed partial class Server
     }
 
     public override void LobbySvr_OnRecvPlayerMoveOtpIssueRes(PlayerMoveOtpIssueReq req, PlayerMoveOtpIssueRes? res) =>
-        EndRequest(req, new CSOTP { resultCode = res?.ResultCode, otp = res?.SuccessUnit?.OtpStr, stExpire = res?.SuccessUnit?.ExpireSecTime ?? 0 });
+        EndRequest(req, new CSOTP
+        {
+            resultCode = res?.ResultCode,
+            otp = res?.SuccessUnit?.OtpStr,
+            stExpire = res?.SuccessUnit?.ExpireSecTime ?? 0,
+        });
 
     public override void LobbySvr_OnRecvOtherPlayerLoadRes(OtherPlayerLoadReq req, OtherPlayerLoadRes? res)
     {

@@ -47,7 +47,8 @@ public sealed partial class Server
     public Task<uint?> ChatJoinBattle(EGame gameType, int[] deck, long userId)
     {
         PrepareForMatch(gameType);
-        return Request(new ClanMemberBattleEnterReq { PlayerIdx = userId, GameMode = (GameMode)gameType, CardDeck = MakeCardDeck(deck) });
+        return Request(
+            new ClanMemberBattleEnterReq { PlayerIdx = userId, GameMode = (GameMode)gameType, CardDeck = MakeCardDeck(deck) });
     }
 
     public Task<uint?> ChatRequestBattleCancel() => Request(new ClanMemberBattleRequestCancelReq());

@@ -54,10 +54,12 @@ public sealed partial class Server
     public Task<uint?> ClanRelease() => Request(new ClanReleaseReq());
 
     public override void LobbySvr_OnRecvClanCreateRes(ClanCreateReq req, ClanCreateRes? res) =>
-        EndRequest(req, res?.ResultCode, () => res?.SuccessUnit is { } success ? FoundClan(success.ClanIdx, req.CreationInfo) : null);
+        EndRequest(req, res?.ResultCode, () =>
+            res?.SuccessUnit is { } success ? FoundClan(success.ClanIdx, req.CreationInfo) : null);
 
     public override void LobbySvr_OnRecvClanJoinedInfoGetRes(ClanJoinedInfoGetReq req, ClanJoinedInfoGetRes? res) =>
-        EndRequest(req, res?.ResultCode, () => res?.SuccessUnit is { } success ? LoadJoinedClan(success) : null);
+        EndRequest(req, res?.ResultCode, () =>
+            res?.SuccessUnit is { } success ? LoadJoinedClan(success) : null);
 
     public override void LobbySvr_OnRecvClanJoinedInfoEditRes(ClanJoinedInfoEditReq req, ClanJoinedInfoEditRes? res) =>
         EndRequest(req, res?.ResultCode);

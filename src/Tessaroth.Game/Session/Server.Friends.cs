@@ -35,7 +35,7 @@ public sealed partial class Server
 
     public override void LobbySvr_OnRecvFriendAddM2PRes(FriendAddM2PReq req, FriendAddM2PRes? res) =>
         EndRequest(req, res?.ResultCode, () =>
-            (res?.SuccessUnit?.FriendInfo?.ProfileInfo ?? res?.SuccessUnit?.ProfileInfo) is { } profile ? RegisterByName(profile) : null);
+            res?.SuccessUnit is { } success ? RegisterByName(success.FriendInfo?.ProfileInfo ?? success.ProfileInfo) : null);
 
     public override void LobbySvr_OnRecvFriendAddReplyM2PRes(FriendAddReplyM2PReq req, FriendAddReplyM2PRes? res) =>
         EndRequest(req, res?.ResultCode);

@@ -35,7 +35,8 @@ public sealed partial class Server
             return;
 
         PlayerContext.oppDragList.RemoveAll(sample => sample.tick <= end.ElapsedTick);
-        uBattleManager.instance?.bm[OpponentBoard].ProcessRemoteDragEnd(end.ElapsedTick, BattleInput.ReadGrid(input.Units[0].Board)).Forget();
+        var grid = BattleInput.ReadGrid(input.Units[0].Board);
+        uBattleManager.instance?.bm[OpponentBoard].ProcessRemoteDragEnd(end.ElapsedTick, grid).Forget();
     }
 
     Task<BattleUIInputRes?> SendInput(UIInput input) => Request<BattleUIInputRes?>(new BattleUIInputReq { UiInput = input });

@@ -10,7 +10,8 @@ public sealed partial class Server
         Request<CSBattleEnd>(new AIBattleEndReq { EndCode = endCode, WinCode = winCode, RecordsArgs = args });
 
     public Task<CSResult<List<Item>>> ReqTowerBattleEnd(bool isWin) =>
-        Request<CSResult<List<Item>>>(new TowerBattleEndReq { Floor = TowerManager.curLevel, WinCode = isWin ? WinCode.Win : WinCode.Lose });
+        Request<CSResult<List<Item>>>(
+            new TowerBattleEndReq { Floor = TowerManager.curLevel, WinCode = isWin ? WinCode.Win : WinCode.Lose });
 
     public override void LobbySvr_OnRecvAIBattleEndRes(AIBattleEndReq req, AIBattleEndRes? res)
     {
@@ -22,7 +23,8 @@ public sealed partial class Server
 
     public override void LobbySvr_OnRecvTowerBattleEndRes(TowerBattleEndReq req, TowerBattleEndRes? res)
     {
-        EndRequest(req, res?.ResultCode, () => res?.SuccessUnit is { } success ? MakeItemsFromDropResult(success.DropResult) ?? [] : null);
+        EndRequest(req, res?.ResultCode, () =>
+            res?.SuccessUnit is { } success ? MakeItemsFromDropResult(success.DropResult) ?? [] : null);
         LeaveBattleIfUnanswered(res?.ResultCode);
     }
 

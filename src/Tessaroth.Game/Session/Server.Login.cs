@@ -24,6 +24,8 @@ public sealed partial class Server
     /// <summary>The server time at which the account's block ends; 0 when it is not blocked.</summary>
     public uint stBlockExpire { get; set; }
 
+    static string DeviceName => string.Concat(Dns.GetHostName().Take(MaxDeviceNameLength));
+
     static DateTime UtcNow => QarnDateTime.DeviceClock.GetUtcNow().UtcDateTime;
 
     /// <summary>Connects and completes with the login's result code, which is OK once the player's data is loaded.</summary>
@@ -108,7 +110,7 @@ public sealed partial class Server
         }
         else
         {
-            req.LoginKey = savedKey ?? new() { NewGuest = new() { DeviceName = string.Concat(Dns.GetHostName().Take(MaxDeviceNameLength)) } };
+            req.LoginKey = savedKey ?? new() { NewGuest = new() { DeviceName = DeviceName } };
         }
         return req;
     }

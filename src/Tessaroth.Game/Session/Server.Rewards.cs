@@ -10,8 +10,11 @@ public sealed partial class Server
 {
     public Task<CSResult<List<Item>>> ReceiveTrophyReward(int rewardIdx) => Claim(new TrophyRewardRecvReq { RewardIdx = rewardIdx });
 
-    public Task<CSResult<List<Item>>> BattlePassReceiveItem(int level, bool bPremium) =>
-        Claim(new BattlePassRewardRecvReq { Level = (uint)level, PassType = bPremium ? BattlePassType.Premium : BattlePassType.Free });
+    public Task<CSResult<List<Item>>> BattlePassReceiveItem(int level, bool bPremium) => Claim(new BattlePassRewardRecvReq
+    {
+        Level = (uint)level,
+        PassType = bPremium ? BattlePassType.Premium : BattlePassType.Free,
+    });
 
     public Task<CSResult<List<Item>>> QuestReceiveReward(uint questIdx) => Claim(new QuestRewardRecvReq { QuestIdx = questIdx });
 
@@ -65,5 +68,6 @@ public sealed partial class Server
 
     Task<CSResult<List<Item>>> Claim(IMessage req) => Request<CSResult<List<Item>>>(req);
 
-    void EndClaim(IMessage req, uint? code, DropResult? dropResult) => EndRequest(req, code, () => MakeItemsFromDropResult(dropResult));
+    void EndClaim(IMessage req, uint? code, DropResult? dropResult) =>
+        EndRequest(req, code, () => MakeItemsFromDropResult(dropResult));
 }

@@ -25,13 +25,22 @@ public sealed partial class Server
         IapResult = new()
         {
             TransactionId = p.TransactionId,
-            LocalizedPrice = new() { DisplayPriceStr = p.LocalizedPriceString, CurrencyCode = p.IsoCurrencyCode, PriceValue = (double)p.LocalizedPrice },
+            LocalizedPrice = new()
+            {
+                DisplayPriceStr = p.LocalizedPriceString,
+                CurrencyCode = p.IsoCurrencyCode,
+                PriceValue = (double)p.LocalizedPrice,
+            },
             Receipt = p.Receipt,
         },
     });
 
-    public Task<uint?> CardRankUp(int cardId, int wildCardCount) =>
-        Request(new CardRankUpReq { CardIdx = (uint)cardId, NextRank = CardManager.GetCardRank(cardId) + 1, WildCardCount = wildCardCount });
+    public Task<uint?> CardRankUp(int cardId, int wildCardCount) => Request(new CardRankUpReq
+    {
+        CardIdx = (uint)cardId,
+        NextRank = CardManager.GetCardRank(cardId) + 1,
+        WildCardCount = wildCardCount,
+    });
 
     /// <summary>Null when nothing dropped.</summary>
     public static List<Item>? MakeItemsFromDropResult(DropResult? dropResult) =>

@@ -11,7 +11,7 @@ public sealed partial class Server : RouteCode.Handlers
     readonly Connector[] connectors_;
     readonly ServerTypeOrName[] serverTypesOrNames_ = [new((uint)ServerType.LobbySvr, nameof(ServerType.LobbySvr))];
 
-    /// <summary>Counts closed connections, so that a step which has waited can tell whether its own is still the current one.</summary>
+    /// <summary>Counts closed connections, so that a step which has waited can tell whether its own is still open.</summary>
     int connectionNumber;
 
     public Server()
@@ -62,7 +62,7 @@ public sealed partial class Server : RouteCode.Handlers
 
     public void DisconnectWithoutReconnect() => GetLobbySvrConnector().DisconnectWithoutReconnect();
 
-    /// <summary>After a drop the connection is already closed, so the connector still reconnects: rejoining a battle relies on it.</summary>
+    /// <summary>After a drop there is nothing to close, so the connector still reconnects: rejoining a battle needs that.</summary>
     public void DisconnectAndShowIntroScene()
     {
         QarnNet.Logger.Info("[Server] DisconnectAndShowIntroScene");
