@@ -1,0 +1,152 @@
+using QarnProto.Lobby.Auth;
+using static Tessaroth.Journeys.SessionSteps;
+
+namespace Tessaroth.Journeys;
+
+public sealed class LoginTests : IDisposable
+{
+    readonly World world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public async Task A_guest_is_created_once_and_found_again_by_a_key_that_only_its_owner_can_read()
+    {
+        await world.Play(static player =>
+        {
+            player.StartLoggedIn();
+            Assert.Matches(@"^Player\d{5}$", PlayerContext.player.name);
+            Assert.InRange(QarnDateTime.NowSecTime - Prefs.GetLong("CreateST", 0), 0, 300);
+            var file = Server.GetLoginKeyFilePath();
+            Assert.DoesNotContain(Server.LoadGuestLoginKeyFromFile()!.GuestLoginKey.AuthToken, File.ReadAllText(file));
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+            player.Notes.Write("id", PlayerContext.player.id);
+        });
+        await world.Play(static player =>
+        {
+            Prefs.SetInt("LoginCount", 9);
+            Prefs.SetLong("CreateST", QarnDateTime.NowSecTime - 4 * QarnDateTime.DayInSec);
+            player.StartLoggedIn();
+            Assert.Equal(player.Notes.Read("id"), $"{PlayerContext.player.id}");
+            Assert.False(uInAppReview.CanAsk);
+            player.LogInAgain();
+            Assert.True(uInAppReview.CanAsk);
+        });
+    }
+
+    [Fact]
+    public Task An_unreadable_or_unknown_key_gives_a_new_guest_and_every_old_key_is_kept() => world.Play(static player =>
+    {
+        player.StartLoggedIn();
+        var (file, first) = (Server.GetLoginKeyFilePath(), PlayerContext.player.id);
+        byte[] damaged = [.. File.ReadAllBytes(file).Skip(1)];
+        File.WriteAllBytes(file, damaged);
+        player.LogInAgain();
+        var (second, secondKey) = (PlayerContext.player.id, File.ReadAllBytes(file));
+
+        Server.SaveGuestLoginKeyToFile(new() { AuthIdx = 999, AuthToken = "unknown" });
+        var unknownKey = File.ReadAllBytes(file);
+        player.LogInAgain();
+
+        Assert.Distinct([first, second, PlayerContext.player.id]);
+        var backups = Directory.GetFiles(Server.GetLoginKeyDir(), "deviceKey_bak_*").Select(File.ReadAllBytes).ToList();
+        Assert.All([damaged, secondKey, unknownKey], key => Assert.Contains(key, backups));
+    });
+
+    [Fact]
+    public Task A_login_that_cannot_succeed_ends_with_its_dialog_and_the_next_one_works() => world.Play(static player =>
+    {
+        player.OpenEmptyLobby();
+        var link = Link.Insert();
+
+        // The handshake is never answered, so no login request is ever sent.
+        FailWith(Total.Disconnected, link.Cut);
+        FailWith(Login.InvalidId, () => Answer(new() { ResultCode = Login.InvalidId }));
+        FailWith(Login.MismatchVersion, () => Answer(new() { ResultCode = Login.MismatchVersion }));
+        Assert.True(player.Host.HasQuit);
+
+        void FailWith(uint code, Action failure)
+        {
+            link.Cut();
+            link.Silence();
+            var login = PlayerContext.InitAndLogin(inTutorial: false);
+            player.WaitUntil(() => Session.GetLobbySvrConnector().IsConnected && link.IsInUse);
+            failure();
+            Assert.False(player.Finish(login));
+            AssertLastDialog(code);
+            Assert.Equal(0, uLoading.refCount);
+        }
+
+        static void Answer(LoginRes res) => Session.LobbySvr_OnRecvLoginRes(new(), res);
+    });
+
+    [Fact]
+    public Task An_unknown_time_zone_keeps_the_zone_but_takes_the_clock() => world.Play(static player =>
+    {
+        Server.SetServerEnv(new() { UtcMsecTime = 1_000_000_000_000, TimeZoneName = "Asia/Seoul" }, 0);
+        Server.SetServerEnv(new() { UtcMsecTime = 2_000_000_000_000, TimeZoneName = "Nowhere/Town" }, 0);
+        Assert.Equal("Asia/Seoul", QarnDateTime.ServerTimeZoneInfo.Id);
+        Assert.InRange(QarnDateTime.NowSecTime, 2_000_000_000u, 2_000_000_300u);
+    });
+
+    [Fact]
+    public Task A_transfer_replaces_the_whole_player_and_a_reset_starts_afresh() => world.PlayTogether(
+        static giver =>
+        {
+            giver.StartLoggedIn();
+            giver.Notes.Write("model", string.Join('\n', ModelDump.Take()));
+            giver.Notes.Write("code", giver.Finish(Comm.SyncDeviceTo()).otp);
+        },
+        static taker =>
+        {
+            taker.StartLoggedIn();
+            taker.GetRich();
+            taker.Finish(Comm.ClanCreate("Old clan", "", 1, 0, SystemLanguage.English, false));
+            Assert.NotNull(ClanManager.playerClan);
+            (Frame.items[^1].having, Emoji.items[^1].have) = (true, true);
+
+            Assert.NotEqual(Total.OK, taker.Finish(Comm.SyncDeviceFrom("WRONG")));
+            Assert.Equal(Total.OK, taker.Finish(Comm.SyncDeviceFrom(taker.WaitForNote("code"))));
+            ModelDump.AssertSameAs([.. taker.WaitForNote("model").Split('\n')]);
+            taker.AssertServerAgrees();
+
+            taker.GetRich();
+            taker.Succeed(Comm.ResetProgress());
+            Assert.False(Session.GetLobbySvrConnector().IsConnected);
+            taker.LogInByFlow();
+            Assert.InRange(PlayerContext.crystalCount, 0, 100);
+        });
+
+    [Fact]
+    public async Task An_account_adopts_the_guest_and_a_second_guest_can_be_chosen_over_its_player()
+    {
+        await world.Play(NoteGuest);
+        await world.Play(static player =>
+        {
+            player.StartLoggedIn();
+            Assert.Equal(player.Notes.Read("guest"), $"{PlayerContext.player.id}");
+            Assert.False(File.Exists(Server.GetLoginKeyFilePath()));
+        }, "--account", "ann");
+
+        await world.Play(NoteGuest);
+        await world.Play(static player =>
+        {
+            player.OpenEmptyLobby();
+            var login = PlayerContext.InitAndLogin(inTutorial: false);
+            var choice = player.WaitFor<uSelectPlayer>();
+            Assert.NotEqual(choice.player1?.id, choice.player2?.id);
+            choice.tsc.SetResult(false);
+            Assert.False(player.Finish(login));
+
+            player.LogInByFlow();
+            Assert.Equal(player.Notes.Read("guest"), $"{PlayerContext.player.id}");
+        }, "--account", "ann");
+
+        static void NoteGuest(Player player)
+        {
+            player.StartLoggedIn();
+            player.Notes.Write("guest", PlayerContext.player.id);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using static Tessaroth.Journeys.SessionSteps;
+
+namespace Tessaroth.Journeys;
+
+/// <summary>The session's part in a battle between two players, with no battle screen.</summary>
+public sealed class RoomTests : IDisposable
+{
+    readonly World world = new(aiMatchDelay: 600);
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public Task A_player_who_drops_is_led_back_into_the_room_and_a_give_up_settles_both_sides() => world.PlayTogether(
+        static alice =>
+        {
+            EnterBattle(alice);
+            alice.WaitForNote("in the room");
+            alice.Succeed(Comm.BattleSendEmoji(Emoji.items.First(emoji => emoji.have).id));
+            alice.Succeed(Comm.BattleSendDrag([new(10, 0, 0, true), new(20, 1, 0, false)]));
+
+            alice.WaitForNote("back");
+            alice.WaitUntil(() => !GameCore.instance.freezeCore);
+            Assert.Equal(alice.Notes.Read("back"), GameCore.instance.StateHash());
+            alice.Notes.Write("compared");
+            alice.WaitUntil(() => PlayerContext.player.victories == 1);
+            Assert.True(PlayerContext.player.trophies > 0);
+        },
+        static bob =>
+        {
+            var emojis = 0;
+            Comm.onEmoji += _ => emojis++;
+            EnterBattle(bob);
+            bob.Notes.Write("in the room");
+            bob.WaitUntil(() => emojis == 1 && PlayerContext.oppDragList.Count == 2);
+            Assert.Equal([new(10, 0, 0, true), new Drag(20, 1, 0, false)], PlayerContext.oppDragList);
+
+            Session.DisconnectWithReconnect();
+            bob.WaitForScene(SceneNames.Intro);
+            bob.WaitForScene(SceneNames.GameNormal);
+            bob.Succeed(Comm.ReqBattleRoomEnter());
+            bob.WaitUntil(() => !GameCore.instance.freezeCore);
+            Assert.Equal(PlayerContext.player, GameCore.instance.gameInfo?.player1.user);
+            Assert.Equal(1, Career.GetCount(ECareer.playBattle));
+            bob.Notes.Write("back", GameCore.instance.StateHash());
+
+            bob.WaitForNote("compared");
+            bob.Succeed(Comm.BattleGiveUp());
+            bob.WaitUntil(() => PlayerContext.player.defeats == 1);
+        });
+
+    static void EnterBattle(Player player)
+    {
+        player.StartLoggedIn();
+        player.Succeed(Comm.BattleMatchStart(EGame.PVP, StarterDeck));
+        player.WaitForScene(SceneNames.GameNormal);
+        player.Succeed(Comm.ReqBattleRoomEnter());
+        player.WaitUntil(() => GameCore.instance.bGameStarted);
+    }
+}

@@ -1,0 +1,133 @@
+using QarnProto.Chat.Chat;
+using static Tessaroth.Journeys.SessionSteps;
+using ContentType = QarnProto.TypesChat.Types.ChatMsgContentType;
+
+namespace Tessaroth.Journeys;
+
+public sealed class SocialTests : IDisposable
+{
+    readonly World world = new(aiMatchDelay: 600);
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public Task Friends_are_made_by_tag_and_only_the_right_player_ends_an_invitation() => world.PlayTogether(
+        static alice =>
+        {
+            alice.StartLoggedIn();
+            var bob = alice.Finish(Comm.FriendSendReqMe2User(alice.WaitForNote("tag").ToLowerInvariant()))!;
+            alice.WaitUntil(() => Friend.friendList.Contains(bob.id) && Friend.reqMe2User.Count == 0);
+            alice.Succeed(Comm.GetUserInfo(bob.id));
+            Assert.Equal((true, CardManager.GetCriticalDmg()), (bob.isStatsLoaded, bob.criticalDamage));
+
+            var refusals = 0;
+            PlayerContext.onFriendBattleReqDeclined += () => refusals++;
+            var invitation = Comm.BattleMatchStart(EGame.Training, StarterDeck, bob.id);
+            Comm.nfyFriendBattleReply(bob.id + (1L << 32), accepted: false);
+            Assert.Equal(0, refusals);
+            alice.Succeed(invitation);
+            alice.WaitUntil(() => refusals == 1);
+
+            alice.WaitForNote("refused");
+            alice.Succeed(Comm.BattleMatchStart(EGame.Coop, StarterDeck, bob.id));
+            alice.WaitForNote("invited again");
+            alice.Succeed(Comm.BattleMatchCancel());
+            alice.AssertServerAgrees();
+            alice.Succeed(Comm.FriendDelete(bob.id));
+        },
+        static bob =>
+        {
+            bob.StartLoggedIn();
+            // Outside the lobby an invitation waits in the model, with no popup to take it.
+            Scenes.Load(SceneNames.GameNormal);
+            bob.WaitForScene(SceneNames.GameNormal);
+            bob.Notes.Write("tag", PlayerContext.player.playerTag);
+            bob.WaitUntil(() => Friend.reqUser2Me.Count == 1);
+            var alice = Friend.reqUser2Me[0];
+            bob.Succeed(Comm.FriendReplyReqUser2Me(alice, accept: true));
+            bob.Succeed(Comm.GetFriendList());
+            Assert.Equal([alice], Friend.friendList);
+
+            bob.WaitUntil(() => PlayerContext.friendBattle?.game == EGame.Training);
+            bob.Succeed(Comm.ReqFriendBattleReqReply(EGame.Training, null, alice, accept: false));
+            bob.Notes.Write("refused");
+            bob.WaitUntil(() => PlayerContext.friendBattle?.game == EGame.Coop);
+            Comm.nfyFriendBattleReqWithdraw(alice + 1);
+            Assert.Equal(StarterDeck, PlayerContext.friendBattle?.gamePlayer.deck);
+            bob.Notes.Write("invited again");
+            bob.WaitUntil(() => PlayerContext.friendBattle is null && Friend.friendList.Count == 0);
+        });
+
+    [Fact]
+    public Task A_clan_is_founded_joined_chatted_in_handed_over_and_left() => world.PlayTogether(
+        static alice =>
+        {
+            alice.StartLoggedIn();
+            alice.GetRich();
+            Assert.Equal(Total.OK, alice.Finish(Comm.ClanCreate("Owls", "Hoot", 3, 0, SystemLanguage.English, bPrivate: false))?.resultCode);
+            alice.Await(Task.WhenAll(Comm.GetClanJoinedInfo(), Comm.GetClanJoinedInfo()));
+            Assert.Equal(EClanDataFetched.ChannelEntered, Clan.fetched);
+            foreach (var name in new[] { "Barn Owls", "Night Owls" })
+                alice.Succeed(Comm.ClanSaveSetting(name, "Hoot", 0, 0, SystemLanguage.English, bPrivate: true));
+            alice.AssertServerAgrees();
+            alice.Await(Comm.GetClanJoinedInfo());
+            alice.Notes.Write("founded");
+
+            alice.WaitUntil(() => ClanManager.reqUser2Clan.Count == 1);
+            alice.Succeed(Comm.ClanSetJoinRequestingP2CList());
+            var bob = User.GetUser(Assert.Single(ClanManager.reqUser2Clan))!;
+            alice.Succeed(Comm.ClanReplyUser2Clan(bob, accept: true));
+            alice.WaitUntil(() => ChatManager.chatMsgs.Exists(msg => msg.from == bob && msg.text == "Hello"));
+            alice.Succeed(Comm.ClanSetNotice("Welcome"));
+            alice.Succeed(Comm.ClanUserSetRole(bob, EClanMemberType.master));
+            alice.AssertServerAgrees();
+            alice.Notes.Write("handed over");
+
+            alice.WaitUntil(() => ClanManager.playerClan is null);
+            Comm.nfyClanNoticeChanged("A notice that crossed the expulsion");
+            Assert.True(ClanManager.stRejoinable > QarnDateTime.NowSecTime);
+            alice.AssertServerAgrees();
+        },
+        static bob =>
+        {
+            bob.StartLoggedIn();
+            bob.WaitForNote("founded");
+            Assert.Equal("Night Owls", Assert.Single(bob.Finish(Comm.ClanGetRecommend(new()))!).name);
+            var clan = Assert.Single(bob.Finish(Comm.ClanSearch("Night Owls"))!);
+            var alice = Assert.Single(bob.Finish(Comm.ClanGetMemberList(clan)));
+            bob.Succeed(Comm.ClanJoin(clan));
+            bob.WaitUntil(() => Clan.fetched == EClanDataFetched.ChannelEntered && ClanManager.reqMe2Clan.Count == 0);
+
+            bob.Succeed(Comm.GetChatChannelMsgHistory());
+            Assert.Contains(ChatManager.chatMsgs, msg => msg.MsgType == EChatMsg.info);
+            var hello = new ChatMsg();
+            hello.initText(PlayerContext.player, "Hello");
+            bob.Succeed(Comm.ChatSend(hello));
+            bob.WaitUntil(() => ClanManager.playerClan?.notice == "Welcome");
+
+            bob.WaitForNote("handed over");
+            bob.Await(Comm.GetClanJoinedInfo());
+            Assert.Equal([PlayerContext.player, alice], ClanManager.playerClan?.memberList);
+            Assert.Equal(clan.id, Assert.Single(bob.Finish(Comm.GetClanLeaderboard())!).id);
+            Assert.NotNull(bob.Finish(Comm.GetLeaderboard(ELeaderboard.Trophy)));
+            Assert.Empty(bob.Finish(Comm.GetWaveLeaderboard())!);
+            bob.Succeed(Comm.ClanUserKick(alice));
+            bob.Succeed(Comm.ClanDisband());
+            Assert.False(bob.Finish(Comm.ClanJoin(clan)));
+            bob.AssertServerAgrees();
+        });
+
+    [Fact]
+    public Task Chat_messages_that_cannot_be_shown_are_skipped() => world.Play(static player =>
+    {
+        player.StartLoggedIn();
+        foreach (var cards in new uint[][] { [1, 2, 3, 4, 5, 6], [5, 6, 7, 8, 9] })
+            Push(new() { Type = ContentType.BattleRequest, BattleRequest = new() { DeckCardIdxs = { cards } } });
+        Push(new() { Type = (ContentType)9 });
+        Push(new() { Type = ContentType.Info });
+        Assert.Equal([5, 6, 7, 8, 9], Assert.Single(ChatManager.chatMsgs).rb!.cardId);
+
+        static void Push(QarnProto.TypesChat.Types.ChatMsgContent content) =>
+            Session.ChatSvr_OnRecvChannelChatNfy(new ChannelChatNfy { ChatMsg = new() { SenderIdx = 77, Content = content } });
+    });
+}
