@@ -9,7 +9,10 @@ public static partial class Comm
     {
         Utils.LogConversionEvent("cv_BattleEnd");
         if (GameCore.instance.gameInfo is { } info)
+        {
             CountRoomResult(endData.result, info);
+            RaiseBests(GameCore.instance.GetAIArgs().ToMessage());
+        }
         if (endData.isGiveUp)
             GameCore.instance.freezeCore = true;
         AddBattleRewards(endData);
@@ -23,7 +26,7 @@ public static partial class Comm
         {
             Utils.LogConversionEvent("cv_AIBattleEnd");
             if (args is not null)
-                PlayerContext.player.bestCombo = Math.Max(PlayerContext.player.bestCombo, args.MaxComboCount);
+                RaiseBests(args);
             Analytics.LogEvent("AIBattle", ("End", end.result.ToString()));
             CountAIResult(end.result, GameCore.instance.gameInfo);
             AddBattleRewards(end);
@@ -104,9 +107,18 @@ public static partial class Comm
             Career.AddCount(ECareer.winWithFireOnly + (only - EAttr.fire), 1);
     }
 
+    static void RaiseBests(BattleRecordsArgs records)
+    {
+        var player = PlayerContext.player;
+        player.bestCombo = Math.Max(player.bestCombo, records.MaxComboCount);
+        if (GameCore.instance.gameInfo is { IsCoop: true })
+            player.bestWave = Math.Max(player.bestWave, records.WaveNum);
+    }
+
     static void AddBattleRewards(Server.CSBattleEnd end)
     {
         PlayerContext.AddCurrency(ECurrency.trophy, end.rewardTrophy);
+        PlayerContext.player.bestTrophies = Math.Max(PlayerContext.player.bestTrophies, PlayerContext.player.trophies);
         Badge.onChange?.Invoke(EBadge.TrophyReward);
         PlayerContext.AddCurrency(ECurrency.coin, end.rewardCoin);
         PlayerContext.AddCurrency(ECurrency.BPCoin, end.rewardBP);

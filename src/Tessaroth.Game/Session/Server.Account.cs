@@ -42,8 +42,9 @@ public sealed partial class Server
     {
         if (res?.ResultCode == Total.OK)
         {
-            // The channel entered so far was the former player's.
+            // Both were the former player's, and no new login follows to forget them.
             logginedChatChannelIdx_ = 0;
+            ShopManager.lastDailyAutoRefresh = 0;
             SetPlayerData(res.PlayerData);
         }
         EndRequest(req, res?.ResultCode);

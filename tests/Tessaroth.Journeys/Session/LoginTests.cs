@@ -55,7 +55,7 @@ public sealed class LoginTests : IDisposable
     });
 
     [Fact]
-    public Task A_login_that_cannot_succeed_ends_with_its_dialog_and_the_next_one_works() => world.Play(static player =>
+    public Task A_login_that_cannot_succeed_ends_with_its_dialog_and_lifts_the_overlay() => world.Play(static player =>
     {
         player.OpenEmptyLobby();
         var link = Link.Insert();

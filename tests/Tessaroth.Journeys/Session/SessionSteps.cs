@@ -7,8 +7,6 @@ static class SessionSteps
 {
     public static readonly int[] StarterDeck = [0, 1, 2, 3, 4];
 
-    static readonly HashSet<Node> dismissed = [];
-
     /// <summary>The texts of the dialogs that <see cref="Finish"/> has closed.</summary>
     public static List<string> Dialogs { get; } = [];
 
@@ -18,6 +16,7 @@ static class SessionSteps
     {
         foreach (var name in new[] { SceneNames.Intro, SceneNames.Menu, SceneNames.GameNormal, SceneNames.GameCoop })
             Scenes.Register(name, () => new SceneRoot());
+        player.WaitForScene(SceneNames.Intro);
         Scenes.Load(SceneNames.Menu);
         player.WaitForScene(SceneNames.Menu);
         player.Await(ServerLocator.Apply());
@@ -120,10 +119,12 @@ static class SessionSteps
     {
         foreach (var popup in GUIManager.Current.popupBase.Children.OfType<BaseUI>().ToList())
         {
-            if (popup is uLoading or Toast || !dismissed.Add(popup))
+            if (popup is uLoading or Toast)
                 continue;
             if (popup is uOKCancelDialog dialog)
                 Dialogs.Add(dialog.lText.Text);
+            (popup as uGetItem)?.tsc.TrySetResult(true);
+            (popup as uBoxOpen)?.tsc.TrySetResult(true);
             popup.Destroy();
         }
         return true;
