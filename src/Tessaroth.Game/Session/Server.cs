@@ -28,9 +28,6 @@ public sealed partial class Server : RouteCode.Handlers
         }
     }
 
-    /// <summary>The server that this run plays on. Its addresses and key take the place of the built-in configuration's.</summary>
-    public static ServerEndpoint? Endpoint { get; set; }
-
     public Connector GetLobbySvrConnector() => connectors_[(int)ServerType.LobbySvr];
 
     /// <summary>True when the connection opened; the handshake and the login follow by themselves.</summary>
@@ -51,8 +48,6 @@ public sealed partial class Server : RouteCode.Handlers
 
     public static ConnectorConfig MakeConnectorConfigFrom(ServerConfigJsonObj entry)
     {
-        if (Endpoint is { } at)
-            entry = entry with { addr = new(new(at.Host, at.LivePort), new(at.Host, at.QaPort)), publicKey = at.PublicKey };
         var addr = PlayerContext.IsQAServer ? entry.addr?.qa : entry.addr?.live;
         return new(entry.serverName, addr is null ? default : new(addr.host, addr.port),
             entry.reconnectSecInterval, entry.heartbeatExpireSecInterval, entry.publicKey);
@@ -105,7 +100,7 @@ public sealed partial class Server : RouteCode.Handlers
 
     static string LoadServerConfigFile()
     {
-        var text = Resources.Text("data/server.json") ?? "";
+        var text = ServerLocator.ConfigText;
         if (text.Length == 0)
             QarnNet.Logger.Error("[Server] LoadServerConfigFile failed. (server.json not exists)");
         return text;
