@@ -24,7 +24,8 @@ sealed class Link
         var entry = Framework.GetServerConfigs().Find((uint)ServerType.LobbySvr);
         var link = new Link(entry.addr!.live);
         var relay = new HostAddrJsonObj($"{IPAddress.Loopback}", ((IPEndPoint)link.listener.LocalEndpoint).Port);
-        Framework.Init(ServerConfigs.ToConfigText(entry with { addr = new(relay, relay), reconnectSecInterval = 1 }), [new(0, entry.serverName)]);
+        var config = ServerConfigs.ToConfigText(entry with { addr = new(relay, relay), reconnectSecInterval = 1 });
+        Framework.Init(config, [new((uint)ServerType.LobbySvr, entry.serverName)]);
         return link;
     }
 

@@ -107,10 +107,8 @@ public sealed class LocalBattleTests : IDisposable
     public Task A_request_whose_handler_threw_is_completed_by_the_drop_that_follows() => world.Play(static player =>
     {
         player.StartLoggedIn();
-        player.Redeem(ShopManager.Section(EShop.Crystal)[0]);
         // The friend list's handler raises the friend badge.
-        Badge.delegateBadge fault = _ => throw new InvalidOperationException("A listener failed.");
-        Badge.onChange += fault;
+        Badge.onChange += _ => throw new InvalidOperationException("A listener failed.");
         Assert.False(player.Finish(Comm.GetFriendList()));
         AssertLastDialog(null);
         Assert.Equal(0, uLoading.refCount);

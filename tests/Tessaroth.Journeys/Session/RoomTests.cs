@@ -1,3 +1,5 @@
+using Google.Protobuf;
+using QarnProto.Game.Battle;
 using static Tessaroth.Journeys.SessionSteps;
 
 namespace Tessaroth.Journeys;
@@ -17,6 +19,9 @@ public sealed class RoomTests : IDisposable
             alice.WaitForNote("in the room");
             alice.Succeed(Comm.BattleSendEmoji(Emoji.items.First(emoji => emoji.have).id));
             alice.Succeed(Comm.BattleSendDrag([new(10, 0, 0, true), new(20, 1, 0, false)]));
+            alice.WaitForNote("seen");
+            Assert.Equal(Comm.DragRefused, alice.Finish(Comm.BattleDragEnd(30, Tiles.NewGrid())));
+            Assert.Empty(Dialogs);
 
             alice.WaitForNote("back");
             alice.WaitUntil(() => !GameCore.instance.freezeCore);
@@ -33,6 +38,9 @@ public sealed class RoomTests : IDisposable
             bob.Notes.Write("in the room");
             bob.WaitUntil(() => emojis == 1 && PlayerContext.oppDragList.Count == 2);
             Assert.Equal([new(10, 0, 0, true), new Drag(20, 1, 0, false)], PlayerContext.oppDragList);
+            bob.Notes.Write("seen");
+            bob.WaitUntil(() => PlayerContext.oppDragList.Count == 0);
+            RefuseSnapshotWithAStranger();
 
             Session.DisconnectWithReconnect();
             bob.WaitForScene(SceneNames.Intro);
@@ -47,6 +55,18 @@ public sealed class RoomTests : IDisposable
             bob.Succeed(Comm.BattleGiveUp());
             bob.WaitUntil(() => PlayerContext.player.defeats == 1);
         });
+
+    static void RefuseSnapshotWithAStranger()
+    {
+        var core = GameCore.instance;
+        var forged = GameCore.LoadFromData(core.SaveToData());
+        forged.gameInfo!.firstPlayer = 9999;
+        forged.gameInfo.player2.user = User.AddUser(9999, "Stranger");
+        var push = new BattleRoomSyncNfy { Snapshot = ByteString.CopyFrom(forged.SaveToData()) };
+
+        Assert.Contains("not of this room", Assert.Throws<InvalidDataException>(() => Session.GameSvr_OnRecvBattleRoomSyncNfy(push)).Message);
+        Assert.Same(core, GameCore.instance);
+    }
 
     static void EnterBattle(Player player)
     {

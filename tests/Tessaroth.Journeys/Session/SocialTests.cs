@@ -111,11 +111,24 @@ public sealed class SocialTests : IDisposable
             Assert.Equal(clan.id, Assert.Single(bob.Finish(Comm.GetClanLeaderboard())!).id);
             Assert.NotNull(bob.Finish(Comm.GetLeaderboard(ELeaderboard.Trophy)));
             Assert.Empty(bob.Finish(Comm.GetWaveLeaderboard())!);
+            bob.Succeed(Comm.ClanUserSetRole(alice, EClanMemberType.staff));
+            bob.Succeed(Comm.ClanUserSetRole(alice, EClanMemberType.member));
             bob.Succeed(Comm.ClanUserKick(alice));
             bob.Succeed(Comm.ClanDisband());
             Assert.False(bob.Finish(Comm.ClanJoin(clan)));
             bob.AssertServerAgrees();
         });
+
+    [Fact]
+    public Task An_acceptance_whose_clan_cannot_be_fetched_joins_nothing() => world.Play(static player =>
+    {
+        player.StartLoggedIn();
+        var before = ModelDump.Take();
+        Comm.NfyClanResMe2Clan(7, Accept: true);
+        player.WaitFor<uOKCancelDialog>().Close();
+        player.WaitUntilGone<uOKCancelDialog>();
+        ModelDump.AssertSameAs(before);
+    });
 
     [Fact]
     public Task Chat_messages_that_cannot_be_shown_are_skipped() => world.Play(static player =>
