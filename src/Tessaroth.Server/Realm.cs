@@ -38,14 +38,16 @@ sealed class Realm : IDisposable
         rooms = new Rooms(new RoomServices(data, clock, presence, outbox, new RoomSettler(store, scorer, chat)), transactions);
         var starter = new MatchStarter(data, clock, store, profiles, new AiOpponents(data), scorer, rooms, outbox);
         matchmaker = new Matchmaker(clock, options.AiMatchDelay, starter, chat, outbox, transactions);
-        doorway = new Doorway(data, clock, store.Players, presence, matchmaker, rooms, new PlayerDataWriter(data, clock, store, rooms));
+        doorway = new Doorway(
+            data, clock, store.Players, presence, matchmaker, rooms, new PlayerDataWriter(data, clock, store, rooms));
 
         var roster = new ClanRoster(data, clock, store, presence, outbox, chat, matchmaker);
         var friendships = new Friendships(data, store, profiles, rooms, outbox);
         var postOffice = new PostOffice(clock, treasury, outbox);
         router = new Router(transactions, store.Players,
         [
-            new LoginHandlers(data, clock, store, doorway, new Newcomers(data, clock, store.Players, treasury), postOffice, profiles),
+            new LoginHandlers(
+                data, clock, store, doorway, new Newcomers(data, clock, store.Players, treasury), postOffice, profiles),
             new AccountHandlers(clock, store, doorway, friendships, roster),
             new ItemHandlers(data, treasury),
             new ShopHandlers(data, clock, treasury, new DailyShop(data), store.Receipts),

@@ -21,17 +21,20 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(("UTC", Now * 1000UL), (login.SuccessUnit.ServerEnv.TimeZoneName, login.SuccessUnit.ServerEnv.UtcMsecTime));
         Assert.True(player.PlayerIdx > 2);
         Assert.Equal(Enumerable.Range(0, 9), player.ItemContainer.MoneyUnits.Select(unit => (int)unit.Type));
-        Assert.Equal([(0u, 1), (1, 1), (2, 1), (3, 1), (4, 1), (8, 2)], player.ItemContainer.Cards.Select(card => (card.CardIdx, card.Rank)));
+        Assert.Equal(
+            [(0u, 1), (1, 1), (2, 1), (3, 1), (4, 1), (8, 2)],
+            player.ItemContainer.Cards.Select(card => (card.CardIdx, card.Rank)));
         Assert.Equal(Enumerable.Repeat(Bot.StarterDeck, 7), player.ItemContainer.CardDecks);
         Assert.Equal([1, 1, 0], player.ItemContainer.IconsByProductType.Select(icons => icons.EquippedIconIdxs.Count));
         Assert.Equal([5, 5], player.Quest.BattlePassState.RewardReceivedBitFlagsByPassType.Select(flags => flags.Length));
-        Assert.Equal((-1, 5, 1u), (player.Battle.LastReceivedTrophyRewardIdx, player.Has(ECurrency.ticket), player.MailBoxSummary.UnreadMailCount));
+        Assert.Equal(
+            (-1, 5, 1u),
+            (player.Battle.LastReceivedTrophyRewardIdx, player.Has(ECurrency.ticket), player.MailBoxSummary.UnreadMailCount));
         Assert.True(player.Battle.Season.NextBeginSecTime > Now);
         Assert.Single(await bot.Sent<NewMailRecvNfy>());
-        Assert.Equal(player, (await LogInAgain(bot)).Player, IgnoringLogins);
 
-        static bool IgnoringLogins(QarnProto.TypesPlayer.Types.PlayerData a, QarnProto.TypesPlayer.Types.PlayerData b) =>
-            a.ItemContainer.Equals(b.ItemContainer) && a.Battle.Equals(b.Battle) && a.PlayerTag == b.PlayerTag;
+        var stored = (await LogInAgain(bot)).Player;
+        Assert.Equal((player.PlayerTag, player.ItemContainer, player.Battle), (stored.PlayerTag, stored.ItemContainer, stored.Battle));
     }
 
     [Fact]
@@ -41,9 +44,12 @@ public sealed class AccountTests : ServerTest
         var login = Bot.LoginWith(new() { GuestLoginKey = key });
         var bot = await Connect();
 
-        await bot.Gets(Login.InvalidId, Bot.LoginWith(new() { GuestLoginKey = new() { AuthIdx = key.AuthIdx, AuthToken = "guess" } }));
+        await bot.Gets(
+            Login.InvalidId, Bot.LoginWith(new() { GuestLoginKey = new() { AuthIdx = key.AuthIdx, AuthToken = "guess" } }));
         await bot.Gets(Login.MismatchProtocolVersion, new LoginReq(login) { Version = new() { DesignDataV = Data.Version } });
-        await bot.Gets(Login.MismatchDesignDataVersion, new LoginReq(login) { Version = new(login.Version) { DesignDataV = Data.Version + 1 } });
+        await bot.Gets(
+            Login.MismatchDesignDataVersion,
+            new LoginReq(login) { Version = new(login.Version) { DesignDataV = Data.Version + 1 } });
         await (await Connect(qa: true)).Gets(Login.InvalidId, login);
         await bot.Ok(login);
     }
@@ -91,7 +97,8 @@ public sealed class AccountTests : ServerTest
 
         static string ReadOpenFile(string path)
         {
-            using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
+            using var reader =
+                new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
             return reader.ReadToEnd();
         }
     }
@@ -132,7 +139,8 @@ public sealed class AccountTests : ServerTest
 
     async Task<(Bot Bot, LoginRes Login)> SignIn(Bot? guest)
     {
-        var request = Bot.LoginWith(new() { SocialLoginKey = new() { Token = new() { ForOthers = new() { ClientToken = TestSignIn.TokenFor("ada") } } } });
+        var request = Bot.LoginWith(
+            new() { SocialLoginKey = new() { Token = new() { ForOthers = new() { ClientToken = TestSignIn.TokenFor("ada") } } } });
         request.LocalGuestLoginKey = guest?.GuestKey;
         var bot = await Connect();
         return (bot, await bot.LogIn(request));

@@ -60,7 +60,12 @@ public sealed class AiBattleTests : ServerTest
     public async Task A_loss_ends_the_streak_never_takes_trophies_below_zero_and_offers_one_support_chest()
     {
         var bot = await NewPlayer();
-        var supportChest = new ShopProductBuyReq { ShopIdx = (uint)EShop.Hidden, SlotIdx = (uint)Data.Settings.SupportChestSlot, BuyCount = 1 };
+        var supportChest = new ShopProductBuyReq
+        {
+            ShopIdx = (uint)EShop.Hidden,
+            SlotIdx = (uint)Data.Settings.SupportChestSlot,
+            BuyCount = 1,
+        };
         await bot.Gets(Shop.Soldout, supportChest);
 
         Assert.Equal(0, (await PlayAi(bot, WinCode.Lose)).DeltaTrophies);
@@ -80,7 +85,8 @@ public sealed class AiBattleTests : ServerTest
         for (var battle = 0; battle < ShopRules.DailyTickets; battle++)
         {
             await MatchWithAi(bot, GameMode.Coop);
-            await bot.Ok(new AIBattleEndReq { WinCode = WinCode.Win, EndCode = BattleEndCode.Giveup, RecordsArgs = new() { WaveNum = 7 } });
+            await bot.Ok(
+                new AIBattleEndReq { WinCode = WinCode.Win, EndCode = BattleEndCode.Giveup, RecordsArgs = new() { WaveNum = 7 } });
         }
 
         Assert.Equal(Battle.NotEnoughCost, await bot.AskForMatch(GameMode.Coop));

@@ -15,7 +15,8 @@ public sealed class ClanTests : ServerTest
     public async Task Clans_are_found_by_name_and_filter_and_ranked_by_their_trophies()
     {
         var (ann, bob, seeker) = (await NewPlayer(), await NewPlayer(), await NewPlayer());
-        await seeker.Gets(Social.NotEnoughMoney, new ClanCreateReq { CreationInfo = new() { CommonInfo = new() { ClanName = "Poor" } } });
+        await seeker.Gets(
+            Social.NotEnoughMoney, new ClanCreateReq { CreationInfo = new() { CommonInfo = new() { ClanName = "Poor" } } });
         var (night, owls) = (await ann.FoundClan("Night Owls"), await bob.FoundClan("Owls", minTrophies: 100));
         var trophies = (await PlayAi(bob, WinCode.Win)).DeltaTrophies;
 
@@ -33,7 +34,8 @@ public sealed class ClanTests : ServerTest
             (await seeker.Call<ClanNameSearchRes>(new ClanNameSearchReq { ClanName = name })).FoundUnit?.PublicInfo.ClanIdx;
 
         async Task<IEnumerable<uint>> Filter(ClanSearchFilter filter) =>
-            (await seeker.Call<ClanFilterSearchRes>(new ClanFilterSearchReq { Filter = filter })).FoundUnit.PublicInfos.Select(clan => clan.ClanIdx);
+            (await seeker.Call<ClanFilterSearchRes>(new ClanFilterSearchReq { Filter = filter }))
+                .FoundUnit.PublicInfos.Select(clan => clan.ClanIdx);
     }
 
     [Fact]
@@ -49,7 +51,8 @@ public sealed class ClanTests : ServerTest
         Assert.Single(master.Take<ClanJoinRequestingP2CNfy>());
         Assert.Single(await invitee.Sent<ClanJoinRequestingC2MNfy>());
         var open = await OpenRequests();
-        Assert.Equal((applicant.Id, invitee.Id), (open.PlayersForP2C.Single().Id.PlayerIdx, open.PlayersForC2P.Single().Id.PlayerIdx));
+        Assert.Equal(
+            (applicant.Id, invitee.Id), (open.PlayersForP2C.Single().Id.PlayerIdx, open.PlayersForC2P.Single().Id.PlayerIdx));
 
         await master.Ok(accept);
         Assert.True((await applicant.Next<ClanJoinRequestingReplyM2CNfy>()).Accept);
@@ -146,7 +149,9 @@ public sealed class ClanTests : ServerTest
         var token = (await member.Call<ClanJoinedInfoGetRes>(new ClanJoinedInfoGetReq())).SuccessUnit.ChatServerVerifyKeyJwt;
         await outsider.Gets(Login.MismatchVerifyKey, new ChatChannelEnterReq { ServerVerifyKeyJwt = token });
         await master.Gets(Social.Invalid, Say(new string('あ', 129)));
-        await master.Gets(Social.Invalid, new ChannelChatReq(Say("")) { ChatMsgContent = new() { Type = ChatMsgContentType.Info, ClanEventLog = new() } });
+        await master.Gets(
+            Social.Invalid,
+            new ChannelChatReq(Say("")) { ChatMsgContent = new() { Type = ChatMsgContentType.Info, ClanEventLog = new() } });
 
         for (var i = 0; i < 150; i++)
             await master.Ok(Say(new string('あ', 128)));
@@ -163,7 +168,12 @@ public sealed class ClanTests : ServerTest
         var (master, member) = (await NewPlayer(), await NewPlayer());
         await Gather(master, member);
         var ask = new ClanMemberBattleRequestReq { GameMode = GameMode.Training, CardDeck = Bot.StarterDeck };
-        var accept = new ClanMemberBattleEnterReq { PlayerIdx = master.Id, GameMode = GameMode.Training, CardDeck = Bot.StarterDeck };
+        var accept = new ClanMemberBattleEnterReq
+        {
+            PlayerIdx = master.Id,
+            GameMode = GameMode.Training,
+            CardDeck = Bot.StarterDeck,
+        };
 
         await master.Ok(ask);
         Assert.Equal(5, (await History(member))[^1].Content.BattleRequest.DeckCardIdxs.Count);
@@ -180,7 +190,8 @@ public sealed class ClanTests : ServerTest
         await member.Ok(new BattleGiveupReq());
 
         var notice = Assert.Single(await master.Sent<ChannelChatNfy>()).ChatMsg;
-        Assert.Equal(notice.SenderIdx == master.Id ? WinCode.Win : WinCode.Lose, notice.Content.ClanEventLog.BattleResultContent.WinCode);
+        Assert.Equal(
+            notice.SenderIdx == master.Id ? WinCode.Win : WinCode.Lose, notice.Content.ClanEventLog.BattleResultContent.WinCode);
         Assert.DoesNotContain(await History(member), message => message.Content.BattleRequest is not null);
     }
 

@@ -22,7 +22,7 @@ public sealed class ContentTests : ServerTest
     public async Task Nothing_else_is_served()
     {
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        foreach (var address in new[] { "", "live/", "live/TowerData.json", "live/..%2F..%2Fdata%2FTowerData.json", "server/key.pem" })
+        foreach (var address in new[] { "live/", "live/TowerData.json", "live/..%2F..%2Fdata%2FTowerData.json", "key.pem" })
             Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync(Host.Endpoint.ContentBaseAddress + address)).StatusCode);
     }
 }

@@ -51,7 +51,8 @@ public sealed class CrashTests
 
     static IEnumerable<IMessage> Requests(int run)
     {
-        IMessage[] claims = [new MailAttachmentsRecvReq { MailIdx = 1 }, new NoviceMissionRewardRecvReq(), new BattlePassRewardRecvReq()];
+        IMessage[] claims =
+            [new MailAttachmentsRecvReq { MailIdx = 1 }, new NoviceMissionRewardRecvReq(), new BattlePassRewardRecvReq()];
         for (var i = 0; i < RequestsPerRun / 2; i++)
         {
             yield return Pack.StorePurchase($"{run}-{i}");

@@ -80,5 +80,6 @@ public sealed class FriendTests : ServerTest
         await ann.Gets(Social.FriendlyMatch_InvalidPlayer, Invite(bob));
     }
 
-    static BattleMatchMakingReq Invite(Bot friend) => new() { GameMode = GameMode.Training, CardDeck = Bot.StarterDeck, TargetPlayerIdx = friend.Id };
+    static BattleMatchMakingReq Invite(Bot friend) =>
+        new() { GameMode = GameMode.Training, CardDeck = Bot.StarterDeck, TargetPlayerIdx = friend.Id };
 }

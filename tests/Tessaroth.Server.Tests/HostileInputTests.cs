@@ -61,7 +61,8 @@ public sealed class HostileInputTests : ServerTest
     [InlineData(new uint[] { 0, 1, 2, 3, uint.MaxValue })]
     [InlineData(new uint[] { 0, 1, 2, 3, 4, 8 })]
     public async Task A_deck_is_five_different_owned_cards(uint[] cards) =>
-        await (await NewPlayer()).Gets(Battle.Invalid, new BattleMatchMakingReq { GameMode = GameMode.Single, CardDeck = new() { CardIdxs = { cards } } });
+        await (await NewPlayer()).Gets(
+            Battle.Invalid, new BattleMatchMakingReq { GameMode = GameMode.Single, CardDeck = new() { CardIdxs = { cards } } });
 
     [Fact]
     public async Task Arbitrary_bytes_close_that_connection_alone()

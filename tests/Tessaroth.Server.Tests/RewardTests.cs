@@ -54,7 +54,11 @@ public sealed class RewardTests : ServerTest
         {
             Time.SetUtcNow(new DateTimeOffset(2026, month, day, 23, 59, 59, TimeSpan.Zero));
             var player = (await LogInAgain(bot)).Player;
-            return (player.Has(ECurrency.ticket), player.Count(EQuest.playBattle), player.Count(EQuest.winBattle), player.Quest.BattlePassState.BHasPremium);
+            return (
+                player.Has(ECurrency.ticket),
+                player.Count(EQuest.playBattle),
+                player.Count(EQuest.winBattle),
+                player.Quest.BattlePassState.BHasPremium);
         }
     }
 
@@ -146,6 +150,7 @@ public sealed class RewardTests : ServerTest
         await bot.Gets(Shop.InvalidArgs, take);
 
         var player = (await LogInAgain(bot)).Player;
-        Assert.Equal((mail.Attachments.Sum(EItemType.crystal), 0u), (player.Has(ECurrency.crystal), player.MailBoxSummary.UnreadMailCount));
+        Assert.Equal(
+            (mail.Attachments.Sum(EItemType.crystal), 0u), (player.Has(ECurrency.crystal), player.MailBoxSummary.UnreadMailCount));
     }
 }

@@ -162,7 +162,9 @@ public sealed class RoomTests : ServerTest
         Assert.Empty(back.Take<BattleEndNfy>());
         Assert.Equal((Battle.InvalidState, b.Bot.Id), (entry.ResultCode, entry.Room.Opponent.ProfileInfo.Id.PlayerIdx));
         Assert.Equal((WinCode.Win, BattleEndCode.Giveup), (entry.PreviousBattleResult.WinCode, entry.PreviousBattleResult.EndCode));
-        Assert.Equal((Data.Arenas[0].TrophyAdd, 0), (entry.PreviousBattleResult.Reward.DeltaTrophies, again.PreviousBattleResult.Reward.DeltaTrophies));
+        Assert.Equal(
+            (Data.Arenas[0].TrophyAdd, 0),
+            (entry.PreviousBattleResult.Reward.DeltaTrophies, again.PreviousBattleResult.Reward.DeltaTrophies));
         Assert.Equal(Data.Arenas[0].TrophyAdd, (await LogInAgain(back)).Player.Battle.Score.Trophies);
     }
 
@@ -191,8 +193,10 @@ public sealed class RoomTests : ServerTest
         var (a, b) = await Start(GameMode.Coop);
         await a.Bot.Ok(new BattleGiveupReq());
 
-        var pair = Assert.Single((await a.Bot.Call<BattleRankingListGetRes>(new BattleRankingListGetReq())).SuccessUnit.RankingList.Units);
-        Assert.Equal((a.Bot.Id, b.Bot.Id, 1), (pair.PlayerA.Profile.Id.PlayerIdx, pair.PlayerB.Profile.Id.PlayerIdx, pair.RankScore.Score));
+        var pair = Assert.Single(
+            (await a.Bot.Call<BattleRankingListGetRes>(new BattleRankingListGetReq())).SuccessUnit.RankingList.Units);
+        Assert.Equal(
+            (a.Bot.Id, b.Bot.Id, 1), (pair.PlayerA.Profile.Id.PlayerIdx, pair.PlayerB.Profile.Id.PlayerIdx, pair.RankScore.Score));
         Assert.Equal(4, (await LogInAgain(b.Bot)).Player.Has(ECurrency.ticket));
     }
 
@@ -232,7 +236,8 @@ public sealed class RoomTests : ServerTest
     async Task DragIfAble(Phone phone, Phone other, int mostDrags)
     {
         var board = phone.Core.myBd;
-        if (phone.Core.gameEnd || board.dragCount >= mostDrags || board is not { keyCount: > 0, reservedLevelup: null or { boardUsed: true } })
+        if (phone.Core.gameEnd || board.dragCount >= mostDrags
+            || board is not { keyCount: > 0, reservedLevelup: null or { boardUsed: true } })
             return;
 
         var grid = Bot.Sorted(board.board);

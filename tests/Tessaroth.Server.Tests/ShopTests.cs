@@ -31,7 +31,9 @@ public sealed class ShopTests : ServerTest
     public async Task A_receipt_must_match_its_slot_is_granted_once_and_the_first_crystals_are_doubled()
     {
         var (bot, other, pack) = (await NewPlayer(), await NewPlayer(), BotSteps.BiggestCrystalPack);
-        await bot.Gets(Shop.InvalidReceipt, new ShopIAPProductBuyReq(pack.StorePurchase()) { IapResult = BotSteps.PremiumPass.StorePurchase().IapResult });
+        await bot.Gets(
+            Shop.InvalidReceipt,
+            new ShopIAPProductBuyReq(pack.StorePurchase()) { IapResult = BotSteps.PremiumPass.StorePurchase().IapResult });
         await bot.Gets(Shop.NotIAPProduct, BotSteps.BiggestCoinPack.StorePurchase());
         await bot.Gets(Shop.InvalidArgs, pack.Purchase());
 
@@ -80,15 +82,20 @@ public sealed class ShopTests : ServerTest
 
         var drop = (await bot.Call<ShopProductBuyRes>(product.Purchase(count: 3))).DropResult;
 
-        var cards = drop.Products.Where(item => item.ProductType == ProductType.Card).Select(item => (Card: Data.Cards[item.ProductIdx], item.Count));
+        var cards = drop.Products
+            .Where(item => item.ProductType == ProductType.Card).Select(item => (Card: Data.Cards[item.ProductIdx], item.Count));
         Assert.All(cards, stack => Assert.True(stack.Card.HasAttr(product.ChestAttribute() ?? default)));
         foreach (var rarity in new[] { ERarity.normal, ERarity.rare, ERarity.epic })
-            Assert.Equal(3 * chest.GetCardCount(0, (int)rarity), cards.Where(stack => stack.Card.rarity == rarity).Sum(stack => stack.Count));
+            Assert.Equal(
+                3 * chest.GetCardCount(0, (int)rarity),
+                cards.Where(stack => stack.Card.rarity == rarity).Sum(stack => stack.Count));
 
         var after = (bot = await LogInAgain(bot)).Player;
         Assert.Equal(3 * chest.GetCoinCount(0), after.Has(ECurrency.coin) - before.Has(ECurrency.coin));
         Assert.Equal(3 * product.Price, before.Has(ECurrency.crystal) - after.Has(ECurrency.crystal));
-        Assert.Equal((3, drop.Sum(EItemType.card)), (after.Count(ECareer.openChest), after.Count(ECareer.cardGet) - before.Count(ECareer.cardGet)));
+        Assert.Equal(
+            (3, drop.Sum(EItemType.card)),
+            (after.Count(ECareer.openChest), after.Count(ECareer.cardGet) - before.Count(ECareer.cardGet)));
 
         PassDays(7);
         await bot.Gets(Shop.NotExistsShopProduct, product.Purchase());
@@ -112,7 +119,8 @@ public sealed class ShopTests : ServerTest
         var after = (await LogInAgain(bot)).Player;
         Assert.Contains(new(card) { Rank = 2, Count = card.Count - Data.RankUp.Copies[0] }, after.ItemContainer.Cards);
         Assert.Equal(before.Has(ECurrency.coin) - Data.RankUp.Costs[0], after.Has(ECurrency.coin));
-        Assert.Equal(before.ItemContainer.CriticalDmgCentuple + Data.RankUp.CriticalAdds[0], after.ItemContainer.CriticalDmgCentuple);
+        Assert.Equal(
+            before.ItemContainer.CriticalDmgCentuple + Data.RankUp.CriticalAdds[0], after.ItemContainer.CriticalDmgCentuple);
     }
 
     [Fact]

@@ -15,6 +15,8 @@ public sealed class ServerFolder(string home)
     /// <summary>Held by the server while it listens at the addresses in <see cref="EndpointFile"/>.</summary>
     public FileLock ReadyLock => new(Path.Combine(Root, "ready.lock"));
 
-    /// <summary>Shared by the running games, so that the server stays for one that is not connected yet, as in the tutorial.</summary>
+    /// <summary>
+    /// Shared by the running games, so that the server stays for one that is not connected yet, as in the tutorial.
+    /// </summary>
     public FileLock GamesLock => new(Path.Combine(Root, "games.lock"));
 }

@@ -54,7 +54,9 @@ sealed class AccountHandlers(ServerClock clock, Store store, Doorway doorway, Fr
         return new() { PlayerData = doorway.Admit(session, store.Players.Get(playerId)) };
     }
 
-    /// <summary>Logs out and points the session's account at another player. The former one goes if nothing else leads to it.</summary>
+    /// <summary>
+    /// Logs out and points the session's account at another player. The former one goes if nothing else leads to it.
+    /// </summary>
     void Switch(Session session, long playerId)
     {
         var formerPlayerId = session.PlayerId;

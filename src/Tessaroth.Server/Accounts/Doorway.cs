@@ -4,7 +4,8 @@ namespace Tessaroth.Server;
 
 /// <summary>Players coming online and going offline, with all that either sets off.</summary>
 sealed class Doorway(
-    GameData data, ServerClock clock, PlayerTable players, Presence presence, Matchmaker matchmaker, Rooms rooms, PlayerDataWriter writer)
+    GameData data, ServerClock clock, PlayerTable players, Presence presence, Matchmaker matchmaker,
+    Rooms rooms, PlayerDataWriter writer)
 {
     /// <summary>Logs the player in on this session. An earlier one is closed: it may be dead without anybody knowing yet.</summary>
     public PlayerData Admit(Session session, Player player)
@@ -49,7 +50,8 @@ sealed class Doorway(
         player.Progress.Add(EQuest.logIn, 1);
 
         var (novice, today) = (player.Novice, clock.Calendar.DayStart(clock.Now));
-        if (novice.LastOpenedOn < today && novice.Opened < data.NoviceRewards.Count && clock.Now < NoviceRules.EventEnd(player.CreatedAt))
+        if (novice.LastOpenedOn < today && novice.Opened < data.NoviceRewards.Count
+            && clock.Now < NoviceRules.EventEnd(player.CreatedAt))
             (novice.Opened, novice.LastOpenedOn) = (novice.Opened + 1, today);
     }
 }

@@ -5,7 +5,8 @@ namespace Tessaroth.Server;
 
 /// <summary>Logging in as a guest or with a test account, and creating an account's player.</summary>
 sealed class LoginHandlers(
-    GameData data, ServerClock clock, Store store, Doorway doorway, Newcomers newcomers, PostOffice postOffice, Profiles profiles) : IHandlers
+    GameData data, ServerClock clock, Store store, Doorway doorway, Newcomers newcomers, PostOffice postOffice, Profiles profiles)
+    : IHandlers
 {
     public void Register(Router router)
     {

@@ -9,7 +9,8 @@ static class Secrets
     /// <summary>Without the letters and digits that look like each other.</summary>
     const string CodeAlphabet = "23456789ABCDEFGHJKLMNPQRSTUVWXYZ";
 
-    public static string Token() => RandomNumberGenerator.GetHexString((int)QarnProto.TypesAuth.Types.Constants.MaxGuestAuthTokenLength);
+    public static string Token() =>
+        RandomNumberGenerator.GetHexString((int)QarnProto.TypesAuth.Types.Constants.MaxGuestAuthTokenLength);
 
     /// <summary>For a person to read and type.</summary>
     public static string Code(int length) => RandomNumberGenerator.GetString(CodeAlphabet, length);

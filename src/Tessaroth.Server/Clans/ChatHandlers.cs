@@ -41,7 +41,8 @@ sealed class ChatHandlers(Store store, ClanRoster roster, ClanChat chat, Matchma
         {
             { Type: ChatContentType.Text, Text: { Length: > 0 } text } when TextRules.IsProse(text, MaxTextLength) =>
                 new() { Type = ChatContentType.Text, Text = text },
-            { Type: ChatContentType.Emoji, HasEmojiIdx: true, EmojiIdx: var emoji } when player.Wardrobe.Emojis.Contains((int)emoji) =>
+            { Type: ChatContentType.Emoji, HasEmojiIdx: true, EmojiIdx: var emoji }
+                when player.Wardrobe.Emojis.Contains((int)emoji) =>
                 new() { Type = ChatContentType.Emoji, EmojiIdx = emoji },
             _ => throw new Refusal(Social.Invalid),
         };

@@ -23,5 +23,6 @@ sealed record Clan
     public ClanCommonInfo ToCommonInfo() =>
         new() { ClanName = Name, JoinType = JoinType, MinPlayerTrophies = MinTrophies, LanguageCode = Language, EmblemIdx = Emblem };
 
-    public ClanPublicInfo ToPublicInfo() => new() { ClanIdx = Id, CommonInfo = ToCommonInfo(), MemberCount = Size, SumTrophies = TrophySum };
+    public ClanPublicInfo ToPublicInfo() =>
+        new() { ClanIdx = Id, CommonInfo = ToCommonInfo(), MemberCount = Size, SumTrophies = TrophySum };
 }

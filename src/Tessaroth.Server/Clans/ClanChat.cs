@@ -17,7 +17,8 @@ sealed class ClanChat(ServerClock clock, Store store, Presence presence, Outbox 
         ShowToOthers(clanId, message);
     }
 
-    public void ShowToOthers(uint clanId, ChatMessage message) => Show(Listeners(clanId).Where(id => id != message.SenderIdx), message);
+    public void ShowToOthers(uint clanId, ChatMessage message) =>
+        Show(Listeners(clanId).Where(id => id != message.SenderIdx), message);
 
     /// <summary>Takes a battle request off every member's screen, which also ends its sender's wait.</summary>
     public void Retract(uint clanId, ChatMessage message) => outbox.Push(Listeners(clanId), new ChannelChatDeleteNfy
@@ -26,7 +27,8 @@ sealed class ClanChat(ServerClock clock, Store store, Presence presence, Outbox 
         DeleteChatMsg = new() { SenderIdx = message.SenderIdx, SecTime = message.SecTime, Type = message.Content.Type },
     });
 
-    public void Announce(uint clanId, Player actor, ClanEvent happening) => Announce(clanId, actor, new EventLog { EventLogCode = happening });
+    public void Announce(uint clanId, Player actor, ClanEvent happening) =>
+        Announce(clanId, actor, new EventLog { EventLogCode = happening });
 
     public void Announce(uint clanId, Player actor, ClanEvent happening, Player target, ClanRole targetRole) =>
         Announce(clanId, actor, new EventLog

@@ -12,7 +12,8 @@ sealed class ClanLookupHandlers(GameData data, ClanTable clans, ClanRoster roste
     public void Register(Router router)
     {
         router.ForSession<ClanJoinedInfoGetReq, ClanJoinedInfoGetRes>(OwnClan);
-        router.ForSession<ClanDetailInfoGetReq, ClanDetailInfoGetRes>((_, request) => new() { DetailInfo = Details(clans.Get(request.ClanIdx)) });
+        router.ForSession<ClanDetailInfoGetReq, ClanDetailInfoGetRes>(
+            (_, request) => new() { DetailInfo = Details(clans.Get(request.ClanIdx)) });
         router.ForSession<ClanNameSearchReq, ClanNameSearchRes>(SearchByName);
         router.ForSession<ClanFilterSearchReq, ClanFilterSearchRes>(SearchByFilter);
     }
@@ -52,7 +53,11 @@ sealed class ClanLookupHandlers(GameData data, ClanTable clans, ClanRoster roste
         var found = clans.Filter(request.Filter ?? new(), PageSize + 1);
         return new()
         {
-            FoundUnit = new() { PublicInfos = { found.Take(PageSize).Select(clan => clan.ToPublicInfo()) }, IsLastPage = found.Count <= PageSize },
+            FoundUnit = new()
+            {
+                PublicInfos = { found.Take(PageSize).Select(clan => clan.ToPublicInfo()) },
+                IsLastPage = found.Count <= PageSize,
+            },
         };
     }
 

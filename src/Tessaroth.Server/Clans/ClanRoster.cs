@@ -3,7 +3,8 @@ using QarnProto.Lobby.Social;
 namespace Tessaroth.Server;
 
 /// <summary>Who is in which clan: checks of a player's role, and all that joining and leaving entail.</summary>
-sealed class ClanRoster(GameData data, ServerClock clock, Store store, Presence presence, Outbox outbox, ClanChat chat, Matchmaker matchmaker)
+sealed class ClanRoster(
+    GameData data, ServerClock clock, Store store, Presence presence, Outbox outbox, ClanChat chat, Matchmaker matchmaker)
 {
     const int SecondsPerHour = 3600;
 

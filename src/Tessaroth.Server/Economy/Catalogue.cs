@@ -9,7 +9,9 @@ static class Catalogue
     public static IEnumerable<CardStuff> CardsOpenAt(this GameData data, int arenaTier) =>
         data.Cards.Where(card => !card.IsHiddenAt(HideLevel) && card.openRank <= arenaTier);
 
-    /// <summary>The open cards of a kind. While none is open, those that open first, so that a chest holds what it promises.</summary>
+    /// <summary>
+    /// The open cards of a kind. While none is open, those that open first, so that a chest holds what it promises.
+    /// </summary>
     public static CardStuff[] CardsToDraw(this GameData data, ERarity rarity, int arenaTier, EAttr? attribute = null)
     {
         var ofKind = data.CardsOpenAt(int.MaxValue)

@@ -53,8 +53,9 @@ sealed class DailyShop(GameData data)
         }
     }
 
-    IEnumerable<DailyOffer> Emojis(Player player) => data.EmojisOutsidePass().Except(player.Wardrobe.Emojis).Shuffle().Take(EmojiOffers)
-        .Select(emoji => new DailyOffer(new Item(EItemType.emoji, emoji, 1), ECurrency.crystal, EmojiPrice));
+    IEnumerable<DailyOffer> Emojis(Player player) =>
+        data.EmojisOutsidePass().Except(player.Wardrobe.Emojis).Shuffle().Take(EmojiOffers)
+            .Select(emoji => new DailyOffer(new Item(EItemType.emoji, emoji, 1), ECurrency.crystal, EmojiPrice));
 
     sealed record Stack(ERarity Rarity, int Copies, ECurrency Currency, int PriceEach);
 }

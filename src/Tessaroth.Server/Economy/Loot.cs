@@ -10,7 +10,8 @@ sealed class Loot(GameData data)
 
     /// <returns>The contents of all the chests of the item, each thing listed once.</returns>
     public List<Item> Open(Item chests, int arenaTier, EAttr? attribute) =>
-        Items.Merge(Enumerable.Range(0, Math.Max(chests.count, 1)).SelectMany(_ => Open(data.Chests[chests.id], arenaTier, attribute)));
+        Items.Merge(
+            Enumerable.Range(0, Math.Max(chests.count, 1)).SelectMany(_ => Open(data.Chests[chests.id], arenaTier, attribute)));
 
     IEnumerable<Item> Open(Chest chest, int arenaTier, EAttr? attribute)
     {

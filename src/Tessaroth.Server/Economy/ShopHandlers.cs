@@ -4,7 +4,8 @@ using QarnProto.Lobby.Shop;
 namespace Tessaroth.Server;
 
 /// <summary>The daily list, and purchases with currency, an ad or a store receipt.</summary>
-sealed class ShopHandlers(GameData data, ServerClock clock, Treasury treasury, DailyShop dailyShop, ReceiptTable receipts) : IHandlers
+sealed class ShopHandlers(GameData data, ServerClock clock, Treasury treasury, DailyShop dailyShop, ReceiptTable receipts)
+    : IHandlers
 {
     const int MaxTransactionIdLength = 128;
 
@@ -47,7 +48,9 @@ sealed class ShopHandlers(GameData data, ServerClock clock, Treasury treasury, D
         offers[slot] = offer with { IsSoldOut = true };
         player.Progress.Add(EQuest.buyDailyShop, 1);
         var isTopRankCard = offer.Item.type == EItemType.card && player.RankOf(offer.Item.id) >= RankUpTable.MaxRank;
-        var item = isTopRankCard ? new Item(EItemType.wildcard, (int)data.Cards[offer.Item.id].rarity, offer.Item.count) : offer.Item;
+        var item = isTopRankCard
+            ? new Item(EItemType.wildcard, (int)data.Cards[offer.Item.id].rarity, offer.Item.count)
+            : offer.Item;
         return treasury.Award(player, item);
     }
 
@@ -111,7 +114,8 @@ sealed class ShopHandlers(GameData data, ServerClock clock, Treasury treasury, D
     void RequireUseful(Player player, Item item)
     {
         Require(item.type != EItemType.battlePass || !player.Pass.HasPremium, Shop.BattlePass_AlreadyActivatedPremium);
-        Require(item.type != EItemType.BPLevelUp || player.Pass.Progress.Level < treasury.OpenPassLevel(player), Shop.NotEnoughLevel);
+        Require(
+            item.type != EItemType.BPLevelUp || player.Pass.Progress.Level < treasury.OpenPassLevel(player), Shop.NotEnoughLevel);
         Require(item.type != EItemType.emoji || !player.Wardrobe.Emojis.Contains(item.id), Shop.AlreadyOwnedIcon);
     }
 

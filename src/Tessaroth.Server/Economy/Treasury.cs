@@ -28,7 +28,8 @@ sealed class Treasury(GameData data, ServerClock clock, Loot loot, ClanChat clan
         if (currency == ECurrency.BPCoin)
         {
             if (amount > 0)
-                player.Pass.Progress = player.Pass.Progress.AddCoins((int)amount, OpenPassLevel(player), data.Settings.PassLevelUpCoin);
+                player.Pass.Progress = player.Pass.Progress.AddCoins(
+                    (int)amount, OpenPassLevel(player), data.Settings.PassLevelUpCoin);
             return;
         }
 
@@ -101,7 +102,8 @@ sealed class Treasury(GameData data, ServerClock clock, Loot loot, ClanChat clan
         player.Progress.Reach(ECareer.cardGetDistinct, player.Cards.Count);
         if (card.rarity == ERarity.legendary)
         {
-            player.Progress.Reach(ECareer.cardLegendaryDistanctN, player.Cards.Keys.Count(id => data.Cards[id].rarity == card.rarity));
+            player.Progress.Reach(
+                ECareer.cardLegendaryDistanctN, player.Cards.Keys.Count(id => data.Cards[id].rarity == card.rarity));
             clanChat.AnnounceCard(player, card.id);
         }
     }

@@ -5,7 +5,9 @@ namespace Tessaroth.Server;
 
 static class Ports
 {
-    /// <summary>Listens on the port of the last run, so that running games reconnect, or on any port when that one is taken.</summary>
+    /// <summary>
+    /// Listens on the port of the last run, so that running games reconnect, or on any port when that one is taken.
+    /// </summary>
     public static Socket Listen(IPAddress address, int lastPort)
     {
         var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);

@@ -16,7 +16,8 @@ public sealed class ServerHost : IAsyncDisposable
     readonly GameListener[] listeners;
     IDisposable? exitHold;
 
-    ServerHost(ServerOptions options, ServerFolder folder, ServerEndpoint endpoint, GameListener[] listeners, Stack<IDisposable> resources)
+    ServerHost(
+        ServerOptions options, ServerFolder folder, ServerEndpoint endpoint, GameListener[] listeners, Stack<IDisposable> resources)
     {
         (this.options, this.listeners, this.resources) = (options, listeners, resources);
         (Folder, Endpoint) = (folder, endpoint);
@@ -79,7 +80,8 @@ public sealed class ServerHost : IAsyncDisposable
     {
         var folder = new ServerFolder(options.Home);
         var log = new ServerLog(folder.LogFile);
-        Own(folder.ServerLock.TryTake(LockPatience) ?? throw new ServerStartException($"A server is already running in {folder.Root}."));
+        Own(folder.ServerLock.TryTake(LockPatience)
+            ?? throw new ServerStartException($"A server is already running in {folder.Root}."));
 
         // The key, the game data and Kestrel each take a while, and none needs another.
         var loadingKey = Task.Run(() => ServerKey.LoadOrCreate(Path.Combine(folder.Root, "key.pem")));
@@ -128,7 +130,9 @@ public sealed class ServerHost : IAsyncDisposable
         }
     }
 
-    /// <summary>An address that stands for all interfaces means nothing to a player elsewhere, who gets this machine's name.</summary>
+    /// <summary>
+    /// An address that stands for all interfaces means nothing to a player elsewhere, who gets this machine's name.
+    /// </summary>
     static string AdvertisedHost(IPAddress address) =>
         address.Equals(IPAddress.Any) || address.Equals(IPAddress.IPv6Any) ? Dns.GetHostName() : address.ToString();
 

@@ -6,7 +6,8 @@ namespace Tessaroth.Server;
 /// <summary>How a server runs: what the command line says, and what a test or benchmark that hosts one may replace.</summary>
 public sealed record ServerOptions(string Home)
 {
-    public const string Usage = "Usage: Tessaroth.Server --home DIR [--listen ADDRESS] [--exit-when-idle] [--ai-match-delay SECONDS]";
+    public const string Usage =
+        "Usage: Tessaroth.Server --home DIR [--listen ADDRESS] [--exit-when-idle] [--ai-match-delay SECONDS]";
 
     const double MaxAiMatchDelaySeconds = 3600;
 

@@ -18,7 +18,8 @@ sealed class AiOpponents(GameData data)
     const int CriticalDamagePerTier = 8;
     const int TrophiesPerVictory = 20;
 
-    static readonly string[] NameStarts = ["Amber", "Brisk", "Cinder", "Dusk", "Fern", "Gale", "Hazel", "Ivory", "Moss", "Opal", "Rune", "Tide"];
+    static readonly string[] NameStarts =
+        ["Amber", "Brisk", "Cinder", "Dusk", "Fern", "Gale", "Hazel", "Ivory", "Moss", "Opal", "Rune", "Tide"];
     static readonly string[] NameEnds = ["fox", "wing", "paw", "owl", "fang", "moth", "hart", "wren", "tail", "finch"];
 
     public Contender For(int playerTrophies, GameMode mode)

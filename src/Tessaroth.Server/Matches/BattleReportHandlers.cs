@@ -60,5 +60,6 @@ sealed class BattleReportHandlers(Scorer scorer, Treasury treasury) : IHandlers
             });
     }
 
-    static int Plausible(int value, int most = MostOfAnythingCounted) => value >= 0 && value <= most ? value : throw new Refusal(Battle.Invalid);
+    static int Plausible(int value, int most = MostOfAnythingCounted) =>
+        value >= 0 && value <= most ? value : throw new Refusal(Battle.Invalid);
 }

@@ -5,7 +5,8 @@ namespace Tessaroth.Server;
 
 /// <summary>Asking for a battle with a stranger, a friend or a clan member, and withdrawing or declining one.</summary>
 sealed class MatchHandlers(
-    ServerClock clock, Store store, Presence presence, Matchmaker matchmaker, Rooms rooms, ClanRoster roster, ClanChat chat, Profiles profiles)
+    ServerClock clock, Store store, Presence presence, Matchmaker matchmaker, Rooms rooms,
+    ClanRoster roster, ClanChat chat, Profiles profiles)
     : IHandlers
 {
     public void Register(Router router)
@@ -35,7 +36,8 @@ sealed class MatchHandlers(
         var friendId = message.TargetPlayerIdx;
         var request = Admit(player, MatchKind.Friend, message.GameMode, message.CardDeck) with { FriendId = friendId };
         Require(store.Friendships.Has(player.Id, friendId), Social.NotExistsFriend);
-        if (matchmaker.InvitationTo(player.Id) is { } invitation && invitation.PlayerId == friendId && invitation.Mode == request.Mode)
+        if (matchmaker.InvitationTo(player.Id) is { } invitation && invitation.PlayerId == friendId
+            && invitation.Mode == request.Mode)
         {
             matchmaker.Pair(invitation, request);
             return new();
@@ -107,7 +109,9 @@ sealed class MatchHandlers(
         var versus = kind == MatchKind.Stranger ? GameMode.Single : GameMode.Training;
         Require(mode == versus || mode == GameMode.Coop, Battle.Invalid);
         int[] deck = [.. cardDeck?.CardIdxs.Select(cardId => (int)cardId) ?? []];
-        Require(deck.Length == GamePlayer.DeckSize && deck.Distinct().Count(cardId => player.RankOf(cardId) > 0) == deck.Length, Battle.Invalid);
+        Require(
+            deck.Length == GamePlayer.DeckSize && deck.Distinct().Count(cardId => player.RankOf(cardId) > 0) == deck.Length,
+            Battle.Invalid);
         Require(!rooms.IsInBattle(player.Id), Battle.AlreadyInProgress);
         Require(mode != GameMode.Coop || player.Pass.HasPremium || player.Balance(ECurrency.ticket) > 0, Battle.NotEnoughCost);
 

@@ -4,7 +4,8 @@ namespace Tessaroth.Server;
 
 /// <summary>Turns matched requests into a battle, and tells the players.</summary>
 sealed class MatchStarter(
-    GameData data, ServerClock clock, Store store, Profiles profiles, AiOpponents aiOpponents, Scorer scorer, Rooms rooms, Outbox outbox)
+    GameData data, ServerClock clock, Store store, Profiles profiles, AiOpponents aiOpponents,
+    Scorer scorer, Rooms rooms, Outbox outbox)
 {
     /// <summary>Monsters gain their base hit points once more every so many arena tiers, as decks grow stronger.</summary>
     const int TiersPerHpStep = 5;
@@ -14,7 +15,12 @@ sealed class MatchStarter(
         var (a, b) = (Enlist(one), Enlist(other));
         var room = rooms.Open(SetUp(one, a, b));
         foreach (var (me, opponent) in new[] { (a, b), (b, a) })
-            outbox.Push(me.Id, new BattleMatchedNfy { PlayerMatchedResult = new() { RoomKey = room.KeyOf(me.Id), OpponentInfo = opponent.Profile } });
+        {
+            outbox.Push(me.Id, new BattleMatchedNfy
+            {
+                PlayerMatchedResult = new() { RoomKey = room.KeyOf(me.Id), OpponentInfo = opponent.Profile },
+            });
+        }
     }
 
     /// <summary>The game starts such a battle without another word, so it counts as played from here.</summary>
@@ -36,7 +42,9 @@ sealed class MatchStarter(
         if (player.AiBattle is not null)
             scorer.EndAiBattle(player, WinCode.Lose, BattleEndCode.Giveup, records: null);
 
-        var clanLevel = store.Clans.MembershipOf(player.Id) is { } member ? data.ClanLevelAt(store.Clans.Get(member.ClanId).TrophySum) : null;
+        var clanLevel = store.Clans.MembershipOf(player.Id) is { } member
+            ? data.ClanLevelAt(store.Clans.Get(member.ClanId).TrophySum)
+            : null;
         return new Contender(
             profiles.Of(player),
             Contender.Ranked(request.Deck, player.RankOf),
@@ -49,6 +57,7 @@ sealed class MatchStarter(
     {
         var (first, second) = Random.Shared.Next(2) == 0 ? (a, b) : (b, a);
         var tier = Math.Min(a.Profile.Score.ArenaIdx, b.Profile.Score.ArenaIdx);
-        return new Match(request.Kind, request.Mode, first, second, clock.BlessedAttribute, MonsterHpFactor: 1 + tier / TiersPerHpStep);
+        return new Match(
+            request.Kind, request.Mode, first, second, clock.BlessedAttribute, MonsterHpFactor: 1 + tier / TiersPerHpStep);
     }
 }

@@ -3,7 +3,8 @@ using QarnProto.Lobby.Battle;
 namespace Tessaroth.Server;
 
 /// <summary>The players who are waiting for a battle, each with one request: for anyone, for a friend or for the clan.</summary>
-sealed class Matchmaker(ServerClock clock, TimeSpan aiDelay, MatchStarter starter, ClanChat chat, Outbox outbox, Transactions transactions)
+sealed class Matchmaker(
+    ServerClock clock, TimeSpan aiDelay, MatchStarter starter, ClanChat chat, Outbox outbox, Transactions transactions)
 {
     public static readonly TimeSpan ClanRequestLifetime = TimeSpan.FromMinutes(5);
 
@@ -18,7 +19,8 @@ sealed class Matchmaker(ServerClock clock, TimeSpan aiDelay, MatchStarter starte
     public MatchRequest? InvitationTo(long playerId) => Requests.FirstOrDefault(request => request.FriendId == playerId);
 
     public MatchRequest? StrangerFor(MatchRequest request) =>
-        Requests.FirstOrDefault(other => other.Kind == MatchKind.Stranger && other.Mode == request.Mode && other.PlayerId != request.PlayerId);
+        Requests.FirstOrDefault(
+            other => other.Kind == MatchKind.Stranger && other.Mode == request.Mode && other.PlayerId != request.PlayerId);
 
     public IEnumerable<ChatMessage> ClanBattleRequests(uint clanId) =>
         Requests.Where(request => request.ClanId == clanId).Select(request => request.Posting).OfType<ChatMessage>();
@@ -110,5 +112,6 @@ sealed class Matchmaker(ServerClock clock, TimeSpan aiDelay, MatchStarter starte
     void TellDeclined(MatchRequest invitation) =>
         outbox.Push(invitation.PlayerId, new FriendlyBattleInviteRefusalRecvNfy { InviteeIdx = invitation.FriendId });
 
-    void TellUnmatched(MatchRequest request, uint resultCode) => outbox.Push(request.PlayerId, new BattleMatchedNfy { ResultCode = resultCode });
+    void TellUnmatched(MatchRequest request, uint resultCode) =>
+        outbox.Push(request.PlayerId, new BattleMatchedNfy { ResultCode = resultCode });
 }

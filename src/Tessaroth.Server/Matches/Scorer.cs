@@ -93,7 +93,13 @@ sealed class Scorer(GameData data, Treasury treasury)
             { WinCode: WinCode.Lose, EndCode: BattleEndCode.Giveup } => (-loss, 0, 0),
             _ => (outcome.WinCode == WinCode.Lose ? -loss : 0, arena.CoinReward / LoserCoinDivisor, PassCoinsForLoss),
         };
-        return new() { DeltaTrophies = trophyChange, DeltaCoin = coins, DeltaBPCoin = passCoins, DeltaRuby = RubiesAt(wave, GameMode.Single) };
+        return new()
+        {
+            DeltaTrophies = trophyChange,
+            DeltaCoin = coins,
+            DeltaBPCoin = passCoins,
+            DeltaRuby = RubiesAt(wave, GameMode.Single),
+        };
     }
 
     BattleReward CoopReward(int wave)

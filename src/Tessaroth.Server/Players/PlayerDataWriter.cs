@@ -19,7 +19,11 @@ sealed class PlayerDataWriter(GameData data, ServerClock clock, Store store, Roo
         Battle = Battles(player),
         Quest = Quests(player),
         MailBoxSummary = new() { UnreadMailCount = (uint)player.MailBox.Current(clock.Now).Count() },
-        SocialSummary = new() { Friend = new() { SendReqToMeCount = store.FriendRequests.To(player.Id).Count }, Clan = Clan(player) },
+        SocialSummary = new()
+        {
+            Friend = new() { SendReqToMeCount = store.FriendRequests.To(player.Id).Count },
+            Clan = Clan(player),
+        },
         GameEnv = new() { BlessedAttrCode = (TypesBattle.Types.BlessedAttrCode)clock.BlessedAttribute },
     };
 
@@ -76,7 +80,9 @@ sealed class PlayerDataWriter(GameData data, ServerClock clock, Store store, Roo
     {
         if (rooms.OpenRoomOf(player.Id) is { } room)
             return new() { PlayerMatchedRoomKey = room.KeyOf(player.Id), GameMode = room.Match.Mode, HasStarted = room.HasStarted };
-        return player.AiBattle is { } battle ? new() { AiMatched = new() { AiPlayerIdx = battle.OpponentId }, GameMode = battle.Mode } : null;
+        return player.AiBattle is { } battle
+            ? new() { AiMatched = new() { AiPlayerIdx = battle.OpponentId }, GameMode = battle.Mode }
+            : null;
     }
 
     Wire.Quest Quests(Player player) => new()

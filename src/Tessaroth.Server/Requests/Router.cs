@@ -18,7 +18,8 @@ sealed class Router
             topic.Register(this);
     }
 
-    public void Dispatch(Session session, uint messageId, IMessage request) => routes[request.GetType()](session, messageId, request);
+    public void Dispatch(Session session, uint messageId, IMessage request) =>
+        routes[request.GetType()](session, messageId, request);
 
     /// <summary>Registers a request that changes or reads the sender's own player.</summary>
     /// <param name="refused">Builds the answer to a refused request, where it must carry more than the result code.</param>
@@ -27,9 +28,11 @@ sealed class Router
         ForSession((session, request) => handler(players.Get(session.PlayerId), request), refused);
 
     /// <summary>Registers a request that needs a login, but not the stored player.</summary>
-    public void ForSession<TRequest, TResponse>(Func<Session, TRequest, TResponse> handler, Func<TRequest, TResponse>? refused = null)
+    public void ForSession<TRequest, TResponse>(
+        Func<Session, TRequest, TResponse> handler, Func<TRequest, TResponse>? refused = null)
         where TResponse : IMessage, new() =>
-        ForAnyone((session, request) => session.IsLoggedIn ? handler(session, request) : throw new Refusal(Total.NotLogined), refused);
+        ForAnyone(
+            (session, request) => session.IsLoggedIn ? handler(session, request) : throw new Refusal(Total.NotLogined), refused);
 
     public void ForAnyone<TRequest, TResponse>(Func<Session, TRequest, TResponse> handler, Func<TRequest, TResponse>? refused = null)
         where TResponse : IMessage, new()

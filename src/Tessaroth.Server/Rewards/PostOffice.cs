@@ -39,8 +39,12 @@ sealed class PostOffice(ServerClock clock, Treasury treasury, Outbox outbox) : I
 
     MailAttachmentsRecvRes TakeAttachments(Player player, MailAttachmentsRecvReq request)
     {
-        var mail = player.MailBox.Current(clock.Now).FirstOrDefault(mail => mail.Id == request.MailIdx) ?? throw new Refusal(Shop.InvalidArgs);
+        var mail = player.MailBox.Current(clock.Now).FirstOrDefault(mail => mail.Id == request.MailIdx)
+            ?? throw new Refusal(Shop.InvalidArgs);
         player.MailBox.Mails.Remove(mail);
-        return new() { SuccessUnit = new() { DropResult = mail.Attachments.SelectMany(item => treasury.Grant(player, item)).ToDrop() } };
+        return new()
+        {
+            SuccessUnit = new() { DropResult = mail.Attachments.SelectMany(item => treasury.Grant(player, item)).ToDrop() },
+        };
     }
 }

@@ -28,7 +28,9 @@ sealed class RewardHandlers(GameData data, ServerClock clock, Treasury treasury)
         Require(row.Level <= player.Pass.Progress.Level && (!premium || player.Pass.HasPremium), NotEarned);
         Require((premium ? player.Pass.ClaimedPremium : player.Pass.ClaimedFree).Add(row.Level), AlreadyClaimed);
 
-        var reward = premium ? data.PremiumReward(row, PassRules.SeasonId(clock.Today), player.Wardrobe.Emojis.Contains) : row.Normal;
+        var reward = premium
+            ? data.PremiumReward(row, PassRules.SeasonId(clock.Today), player.Wardrobe.Emojis.Contains)
+            : row.Normal;
         return new() { DropResult = treasury.Award(player, reward).ToDrop() };
     }
 

@@ -25,5 +25,9 @@ static class Grids
     public static WireBoard Write(EAttr[,] grid) => new() { Rows = { Enumerable.Range(0, Board.xSize).Select(x => Line(grid, x)) } };
 
     static WireBoard.Types.Row Line(EAttr[,] grid, int x) =>
-        new() { Columns = { Enumerable.Range(0, Board.ySize).Select(y => new WireBoard.Types.Row.Types.Column { Cell = (uint)grid[x, y] }) } };
+        new()
+        {
+            Columns =
+                { Enumerable.Range(0, Board.ySize).Select(y => new WireBoard.Types.Row.Types.Column { Cell = (uint)grid[x, y] }) },
+        };
 }

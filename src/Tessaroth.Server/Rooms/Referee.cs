@@ -6,7 +6,9 @@ sealed class Referee
 {
     const int Step = GameCore.updateIntervalTick;
 
-    /// <summary>How far ahead of the clock a drag takes effect at the least: past the phones' cores, with a step for the network.</summary>
+    /// <summary>
+    /// How far ahead of the clock a drag takes effect at the least: past the phones' cores, with a step for the network.
+    /// </summary>
     const int Lead = 3 * Step;
 
     /// <summary>How far a phone's own word may put its clock ahead of the server's.</summary>

@@ -6,7 +6,9 @@ namespace Tessaroth.Server;
 
 sealed partial class Room
 {
-    /// <summary>Drag samples and emojis are only for show, so one that cannot be shown any more is dropped without complaint.</summary>
+    /// <summary>
+    /// Drag samples and emojis are only for show, so one that cannot be shown any more is dropped without complaint.
+    /// </summary>
     public void Relay(long playerId, UIInput input)
     {
         var seat = SeatOf(playerId);
@@ -24,13 +26,20 @@ sealed partial class Room
 
         var tick = referee.TickFor(end.ElapsedTick);
         var grid = Grids.Read(end.Board);
-        var relayed = new UIInput.Types.Unit { State = UIInputState.End, ElapsedTick = tick, Board = grid is null ? null : Grids.Write(grid) };
+        var relayed = new UIInput.Types.Unit
+        {
+            State = UIInputState.End,
+            ElapsedTick = tick,
+            Board = grid is null ? null : Grids.Write(grid),
+        };
         var resultCode = seats.Any(seat => seat.IsReentering) ? Battle.PausedGame : referee.Judge(playerId, grid, tick);
 
         // An end without a board makes the other phone slide the tiles back.
         if (resultCode != Total.OK)
             relayed.Board = null;
         Relay(playerId, new UIInput { Units = { relayed } });
-        return resultCode == Total.OK ? new() { SuccessUnit = new() { AdjustedTick = (uint)tick } } : new() { ResultCode = resultCode };
+        return resultCode == Total.OK
+            ? new() { SuccessUnit = new() { AdjustedTick = (uint)tick } }
+            : new() { ResultCode = resultCode };
     }
 }

@@ -63,7 +63,8 @@ sealed partial class Room
         if (!seats.Any(seat => seat.IsReentering) || Now < exchangeDue)
             return;
 
-        var stalled = Array.Find(seats, seat => seat.State == SeatState.Restoring) ?? seats.First(seat => seat.State == SeatState.Present);
+        var stalled = Array.Find(seats, seat => seat.State == SeatState.Restoring)
+            ?? seats.First(seat => seat.State == SeatState.Present);
         services.Presence.SessionOf(stalled.PlayerId)?.Peer.Drop();
         Leave(stalled.PlayerId);
     }

@@ -106,7 +106,8 @@ sealed partial class Room(uint id, Match match, RoomServices services)
     }
 
     /// <summary>Ends the battle as a draw that counts and pays nothing.</summary>
-    public void CallOff() => Announce(_ => new BattleResult { EndCode = BattleEndCode.Giveup, WinCode = WinCode.Draw, Reward = new() });
+    public void CallOff() =>
+        Announce(_ => new BattleResult { EndCode = BattleEndCode.Giveup, WinCode = WinCode.Draw, Reward = new() });
 
     void Start()
     {
@@ -122,7 +123,8 @@ sealed partial class Room(uint id, Match match, RoomServices services)
     /// <param name="loserId">Null for a draw. Co-op partners win together, however it ends.</param>
     void Finish(BattleEndCode endCode, long? loserId)
     {
-        var results = services.Settler.Settle(match, side => new Outcome(match.Mode, side.Deck, WinCodeOf(side), endCode, referee?.RecordsOf(side.Id)));
+        var results = services.Settler.Settle(
+            match, side => new Outcome(match.Mode, side.Deck, WinCodeOf(side), endCode, referee?.RecordsOf(side.Id)));
         Announce(seat => results[seat.PlayerId]);
 
         WinCode WinCodeOf(Contender side) => loserId switch

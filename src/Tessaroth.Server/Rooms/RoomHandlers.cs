@@ -18,9 +18,12 @@ sealed class RoomHandlers(Rooms rooms, PlayerTable players) : IHandlers
         router.ForSession<BattleRoomReenterReadyReq, BattleRoomReenterReadyRes>(Resume);
     }
 
-    BattleRoomEnterRes Enter(Session session, BattleRoomEnterReq request) => RoomOf(session).Enter(session.PlayerId, request.GameServerJwt);
+    BattleRoomEnterRes Enter(Session session, BattleRoomEnterReq request) =>
+        RoomOf(session).Enter(session.PlayerId, request.GameServerJwt);
 
-    /// <summary>What is relayed is built afresh, so that nothing else that the sender put in the message reaches the other.</summary>
+    /// <summary>
+    /// What is relayed is built afresh, so that nothing else that the sender put in the message reaches the other.
+    /// </summary>
     BattleUIInputRes Input(Session session, BattleUIInputReq request)
     {
         var (room, playerId) = (RoomOf(session), session.PlayerId);
@@ -62,7 +65,7 @@ sealed class RoomHandlers(Rooms rooms, PlayerTable players) : IHandlers
     Room RoomOf(Session session) => rooms.RoomOf(session.PlayerId) ?? throw new Refusal(Battle.NotExistsBattleRoom);
 
     static UIInput.Types.Unit CopySample(UIInput.Types.Unit sample) =>
-        sample is { State: UIInputState.Start or UIInputState.Middle, Pos: { X: >= 0 and < Board.xSize, Y: >= 0 and < Board.ySize } cell }
+        sample is { State: UIInputState.Start or UIInputState.Middle, Pos: { } cell } && new Point(cell.X, cell.Y).IsOnBoard()
             ? new() { State = sample.State, ElapsedTick = sample.ElapsedTick, Pos = new() { X = cell.X, Y = cell.Y } }
             : throw new Refusal(Battle.Invalid);
 }

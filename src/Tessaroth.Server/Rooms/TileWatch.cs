@@ -38,7 +38,10 @@ sealed class TileWatch
     /// <summary>Black magic makes garbage, or dark tiles when it comes from a co-op partner.</summary>
     bool IsBlackMagicAway(int[] before, int[] after)
     {
-        var gains = after.Select((count, kind) => (Kind: (EAttr)kind, Gain: count - before[kind])).Where(tile => tile.Gain > 0).ToList();
+        var gains = after
+            .Select((count, kind) => (Kind: (EAttr)kind, Gain: count - before[kind]))
+            .Where(tile => tile.Gain > 0)
+            .ToList();
         return gains.TrueForAll(tile => tile.Kind == EAttr.garbage || isCoop && tile.Kind == EAttr.dark)
             && gains.Sum(tile => tile.Gain) <= ChangesAhead;
     }

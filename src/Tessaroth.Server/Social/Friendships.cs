@@ -1,4 +1,5 @@
 using QarnProto.Lobby.Social;
+using FriendInfo = QarnProto.TypesSocial.Types.FriendInfo;
 
 namespace Tessaroth.Server;
 
@@ -35,7 +36,7 @@ sealed class Friendships(GameData data, Store store, Profiles profiles, Rooms ro
             FriendInfos =
             {
                 store.Friendships.From(player.Id).Select(id =>
-                    new QarnProto.TypesSocial.Types.FriendInfo { ProfileInfo = profiles.Of(id), BattleInProgress = rooms.IsInBattle(id) }),
+                    new FriendInfo { ProfileInfo = profiles.Of(id), BattleInProgress = rooms.IsInBattle(id) }),
             },
             ReqM2PProfileInfos = { store.FriendRequests.From(player.Id).Select(profiles.Of) },
             ReqP2MProfileInfos = { store.FriendRequests.To(player.Id).Select(profiles.Of) },
@@ -44,7 +45,9 @@ sealed class Friendships(GameData data, Store store, Profiles profiles, Rooms ro
 
     FriendAddM2PRes Ask(Player player, FriendAddM2PReq request)
     {
-        var other = request.HasPlayerTag ? store.Players.FindByTag(Secrets.AsTyped(request.PlayerTag)) : store.Players.Find(request.PlayerIdx);
+        var other = request.HasPlayerTag
+            ? store.Players.FindByTag(Secrets.AsTyped(request.PlayerTag))
+            : store.Players.Find(request.PlayerIdx);
         Require(other is not null, Social.InvalidPlayerIdx);
         Require(other.Id != player.Id, Social.InvalidFriend);
         Require(!store.Friendships.Has(player.Id, other.Id), Social.AlreadyFriend);

@@ -20,10 +20,18 @@ sealed class RankingHandlers(GameData data, Store store, Profiles profiles) : IH
     {
         Require(Enum.IsDefined(request.RankingType) && request.RankBegin >= 0, Social.Invalid);
         var units = store.Players.Best(request.RankBegin, Length).Select(profiles.Of).Select((profile, i) =>
-            new PlayerRankingList.Types.Unit { Profile = profile, RankScore = Place(request.RankBegin + i + 1, profile.Score.Trophies) });
+            new PlayerRankingList.Types.Unit
+            {
+                Profile = profile,
+                RankScore = Place(request.RankBegin + i + 1, profile.Score.Trophies),
+            });
         return new()
         {
-            SuccessUnit = new() { RankingList = new() { Units = { units } }, MyRankScore = Place(store.Players.RankOf(player), player.Trophies) },
+            SuccessUnit = new()
+            {
+                RankingList = new() { Units = { units } },
+                MyRankScore = Place(store.Players.RankOf(player), player.Trophies),
+            },
         };
     }
 

@@ -4,7 +4,8 @@ namespace Tessaroth.Server;
 sealed class AccountTable(Database database)
 {
     public const string Schema = """
-        CREATE TABLE IF NOT EXISTS accounts (id INTEGER PRIMARY KEY AUTOINCREMENT, token_hash BLOB, sign_in TEXT UNIQUE, player INTEGER);
+        CREATE TABLE IF NOT EXISTS accounts (
+            id INTEGER PRIMARY KEY AUTOINCREMENT, token_hash BLOB, sign_in TEXT UNIQUE, player INTEGER);
         CREATE INDEX IF NOT EXISTS accounts_by_player ON accounts (player);
         CREATE TABLE IF NOT EXISTS transfers (player INTEGER PRIMARY KEY, code_hash BLOB NOT NULL, expires INTEGER NOT NULL);
         """;
@@ -19,9 +20,11 @@ sealed class AccountTable(Database database)
         database.Number("SELECT id FROM accounts WHERE sign_in = ?1", name)
         ?? database.Insert("INSERT INTO accounts (sign_in) VALUES (?1)", name);
 
-    public long? PlayerOf(long accountId) => database.Number("SELECT player FROM accounts WHERE id = ?1 AND player NOT NULL", accountId);
+    public long? PlayerOf(long accountId) =>
+        database.Number("SELECT player FROM accounts WHERE id = ?1 AND player NOT NULL", accountId);
 
-    public void Link(long accountId, long playerId) => database.Execute("UPDATE accounts SET player = ?2 WHERE id = ?1", accountId, playerId);
+    public void Link(long accountId, long playerId) =>
+        database.Execute("UPDATE accounts SET player = ?2 WHERE id = ?1", accountId, playerId);
 
     /// <summary>Leaves nothing that leads to the player. The accounts stay, and make a new player at their next login.</summary>
     public void Unlink(long playerId)

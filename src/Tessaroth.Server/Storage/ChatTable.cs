@@ -14,13 +14,15 @@ sealed class ChatTable(Database database)
     const int Kept = 80;
 
     public List<ChatMessage> History(long clanId) =>
-        database.Query("SELECT message FROM chat WHERE clan = ?1 ORDER BY id", row => ChatMessage.Parser.ParseFrom((byte[])row[0]), clanId);
+        database.Query(
+            "SELECT message FROM chat WHERE clan = ?1 ORDER BY id", row => ChatMessage.Parser.ParseFrom((byte[])row[0]), clanId);
 
     public void Add(long clanId, ChatMessage message)
     {
         database.Execute("INSERT INTO chat (clan, message) VALUES (?1, ?2)", clanId, message.ToByteArray());
         database.Execute(
-            "DELETE FROM chat WHERE clan = ?1 AND id <= (SELECT id FROM chat WHERE clan = ?1 ORDER BY id DESC LIMIT 1 OFFSET ?2)", clanId, Kept);
+            "DELETE FROM chat WHERE clan = ?1 AND id <= (SELECT id FROM chat WHERE clan = ?1 ORDER BY id DESC LIMIT 1 OFFSET ?2)",
+            clanId, Kept);
     }
 
     public void Clear(long clanId) => database.Execute("DELETE FROM chat WHERE clan = ?1", clanId);

@@ -10,7 +10,8 @@ sealed class ClanTable(Database database)
             id INTEGER PRIMARY KEY AUTOINCREMENT, name_key TEXT NOT NULL UNIQUE, name TEXT NOT NULL, join_type INTEGER NOT NULL,
             min_trophies INTEGER NOT NULL, language INTEGER NOT NULL, emblem INTEGER NOT NULL, introduction TEXT NOT NULL,
             notice TEXT NOT NULL, free_renames INTEGER NOT NULL);
-        CREATE TABLE IF NOT EXISTS members (player INTEGER PRIMARY KEY, clan INTEGER NOT NULL, role INTEGER NOT NULL, joined INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS members (
+            player INTEGER PRIMARY KEY, clan INTEGER NOT NULL, role INTEGER NOT NULL, joined INTEGER NOT NULL);
         CREATE INDEX IF NOT EXISTS members_by_clan ON members (clan);
         """;
 
@@ -23,7 +24,8 @@ sealed class ClanTable(Database database)
 
     const string SelectMembers = "SELECT player, clan, role, joined FROM members";
 
-    public Clan Get(long id) => Clans($"{SelectClans} WHERE id = ?1", id).FirstOrDefault() ?? throw new Refusal(Social.ClanNotExists);
+    public Clan Get(long id) =>
+        Clans($"{SelectClans} WHERE id = ?1", id).FirstOrDefault() ?? throw new Refusal(Social.ClanNotExists);
 
     /// <summary>Names are told apart without regard to case.</summary>
     public Clan? FindByName(string name) => Clans($"{SelectClans} WHERE name_key = ?1", KeyOf(name)).FirstOrDefault();
@@ -32,7 +34,9 @@ sealed class ClanTable(Database database)
     public Clan? Search(string text) =>
         Clans($"{SelectClans} WHERE instr(name_key, ?1) ORDER BY length(name_key), id LIMIT 1", KeyOf(text)).FirstOrDefault();
 
-    /// <summary>Each number of the filter is a lower bound, and a condition left unset reads as 0 and so admits every clan.</summary>
+    /// <summary>
+    /// Each number of the filter is a lower bound, and a condition left unset reads as 0 and so admits every clan.
+    /// </summary>
     public List<Clan> Filter(QarnProto.TypesSocial.Types.ClanSearchFilter filter, int count) => Clans(
         $"""
         {SelectClans}

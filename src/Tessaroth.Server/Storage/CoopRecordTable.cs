@@ -8,7 +8,8 @@ sealed class CoopRecordTable(Database database)
 {
     public const string Schema = """
         CREATE TABLE IF NOT EXISTS coop_records (
-            player_a INTEGER NOT NULL, player_b INTEGER NOT NULL, wave INTEGER NOT NULL, entry BLOB NOT NULL, UNIQUE (player_a, player_b));
+            player_a INTEGER NOT NULL, player_b INTEGER NOT NULL, wave INTEGER NOT NULL, entry BLOB NOT NULL,
+            UNIQUE (player_a, player_b));
         """;
 
     /// <summary>The entries hold the decks and the wave; profiles change, and are for the reader to fill in.</summary>
@@ -20,11 +21,17 @@ sealed class CoopRecordTable(Database database)
     public void Submit(Contender one, Contender other, int wave)
     {
         var (a, b) = one.Id < other.Id ? (one, other) : (other, one);
-        var entry = new Unit { PlayerA = new() { Cards = { a.Cards } }, PlayerB = new() { Cards = { b.Cards } }, RankScore = new() { Score = wave } };
+        var entry = new Unit
+        {
+            PlayerA = new() { Cards = { a.Cards } },
+            PlayerB = new() { Cards = { b.Cards } },
+            RankScore = new() { Score = wave },
+        };
         database.Execute(
             "INSERT INTO coop_records VALUES (?1, ?2, ?3, ?4) ON CONFLICT DO UPDATE SET wave = ?3, entry = ?4 WHERE wave < ?3",
             a.Id, b.Id, wave, entry.ToByteArray());
     }
 
-    public void RemoveAllOf(long playerId) => database.Execute("DELETE FROM coop_records WHERE ?1 IN (player_a, player_b)", playerId);
+    public void RemoveAllOf(long playerId) =>
+        database.Execute("DELETE FROM coop_records WHERE ?1 IN (player_a, player_b)", playerId);
 }

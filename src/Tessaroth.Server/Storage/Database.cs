@@ -52,7 +52,8 @@ sealed class Database : IDisposable
 
     public List<long> Numbers(string sql, params ReadOnlySpan<object?> arguments) => Query(sql, row => row.GetInt64(0), arguments);
 
-    public long? Number(string sql, params ReadOnlySpan<object?> arguments) => Numbers(sql, arguments) is [var first, ..] ? first : null;
+    public long? Number(string sql, params ReadOnlySpan<object?> arguments) =>
+        Numbers(sql, arguments) is [var first, ..] ? first : null;
 
     public void Commit()
     {

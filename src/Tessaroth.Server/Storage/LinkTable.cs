@@ -4,7 +4,8 @@ namespace Tessaroth.Server;
 sealed class LinkTable(Database database, string kind)
 {
     public const string Schema = """
-        CREATE TABLE IF NOT EXISTS links (kind TEXT NOT NULL, source INTEGER NOT NULL, target INTEGER NOT NULL, UNIQUE (kind, source, target));
+        CREATE TABLE IF NOT EXISTS links (
+            kind TEXT NOT NULL, source INTEGER NOT NULL, target INTEGER NOT NULL, UNIQUE (kind, source, target));
         CREATE INDEX IF NOT EXISTS links_by_target ON links (kind, target);
         """;
 

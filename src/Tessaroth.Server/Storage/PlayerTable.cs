@@ -25,7 +25,8 @@ sealed partial class PlayerTable(Database database, Action<Player> renew)
         if (database.Query("SELECT state FROM players WHERE id = ?1", row => row.GetString(0), id) is not [var stored])
             return null;
 
-        var player = JsonSerializer.Deserialize(stored, Json.Default.Player) ?? throw new InvalidDataException($"Player {id} is empty.");
+        var player = JsonSerializer.Deserialize(stored, Json.Default.Player)
+            ?? throw new InvalidDataException($"Player {id} is empty.");
         loaded[id] = (player, stored);
         renew(player);
         return player;
@@ -39,7 +40,8 @@ sealed partial class PlayerTable(Database database, Action<Player> renew)
 
         var found = database.Query(
             """
-            SELECT state ->> '$.Name', state ->> '$.Wardrobe.Avatar', state ->> '$.Wardrobe.Frame', trophies, state ->> '$.LastSeenAt'
+            SELECT state ->> '$.Name', state ->> '$.Wardrobe.Avatar', state ->> '$.Wardrobe.Frame', trophies,
+                state ->> '$.LastSeenAt'
             FROM players WHERE id = ?1
             """,
             row => new PlayerSummary(id, row.GetString(0), row.GetInt32(1), row.GetInt32(2), row.GetInt32(3), (uint)row.GetInt64(4)),
@@ -47,7 +49,8 @@ sealed partial class PlayerTable(Database database, Action<Player> renew)
         return found.FirstOrDefault() ?? throw new Refusal(Login.NotExistsPlayer);
     }
 
-    public Player? FindByTag(string tag) => database.Number("SELECT id FROM players WHERE tag = ?1", tag) is { } id ? Find(id) : null;
+    public Player? FindByTag(string tag) =>
+        database.Number("SELECT id FROM players WHERE tag = ?1", tag) is { } id ? Find(id) : null;
 
     public Player Add(string tag, string name, uint now)
     {
@@ -69,7 +72,8 @@ sealed partial class PlayerTable(Database database, Action<Player> renew)
 
     /// <summary>The player's position in the order of <see cref="Best"/>, from 1.</summary>
     public long RankOf(Player player) => database.Numbers(
-        "SELECT count(*) + 1 FROM players WHERE id <> ?2 AND (trophies > ?1 OR trophies = ?1 AND id < ?2)", player.Trophies, player.Id)[0];
+        "SELECT count(*) + 1 FROM players WHERE id <> ?2 AND (trophies > ?1 OR trophies = ?1 AND id < ?2)",
+        player.Trophies, player.Id)[0];
 
     /// <summary>Renews the players above so many trophies, so that rankings and clans' sums see a season's cut at once.</summary>
     public void RenewAbove(int trophies)

@@ -30,7 +30,8 @@ sealed class Connection(Socket socket, RSA serverKey, Realm realm, ServerLog log
 
     public void Notify(IMessage notification) => Send(new MessagePacket(notification, null));
 
-    public void Dismiss(uint resultCode) => CloseAfter(new SystemPacket(PacketType.ClientDisconnect, new DisconnectNfy { ResultCode = resultCode }));
+    public void Dismiss(uint resultCode) =>
+        CloseAfter(new SystemPacket(PacketType.ClientDisconnect, new DisconnectNfy { ResultCode = resultCode }));
 
     public void Drop() => CloseWithin(TimeSpan.Zero);
 
@@ -82,7 +83,8 @@ sealed class Connection(Socket socket, RSA serverKey, Realm realm, ServerLog log
         await foreach (var packet in outgoing.Reader.ReadAllAsync(closing.Token))
         {
             var encoded = PacketEncoder.EncodeForClient(packet, cipher)
-                ?? throw new InvalidOperationException($"A {packet.ProtoMessage.Descriptor.Name} of {packet.BodySize} bytes is too large.");
+                ?? throw new InvalidOperationException(
+                    $"A {packet.ProtoMessage.Descriptor.Name} of {packet.BodySize} bytes is too large.");
             await stream.WriteAsync(encoded.bytes, closing.Token);
         }
     }

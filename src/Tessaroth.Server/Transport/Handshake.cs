@@ -10,11 +10,14 @@ static class Handshake
     /// <returns>The result code to answer with.</returns>
     public static uint Accept(IMessage firstMessage, RSA serverKey, Module cipher)
     {
-        if (firstMessage is not HandshakeReq { SysKey: ProtocolSettings.HandshakeConstant, UserKeyIV.Length: Module.BlockSize } request)
+        if (firstMessage is not HandshakeReq { SysKey: ProtocolSettings.HandshakeConstant } request
+            || request.UserKeyIV.Length != Module.BlockSize)
             return Login.Invalid;
 
         // A key that does not decrypt is answered like one that does: telling them apart would be a padding oracle.
-        var key = Decrypt(request.UserKey, serverKey) is { Length: Module.BlockSize } sent ? sent : RandomNumberGenerator.GetBytes(Module.BlockSize);
+        var key = Decrypt(request.UserKey, serverKey) is { Length: Module.BlockSize } sent
+            ? sent
+            : RandomNumberGenerator.GetBytes(Module.BlockSize);
         cipher.SetKey(key, request.UserKeyIV.ToByteArray());
         return Total.OK;
     }

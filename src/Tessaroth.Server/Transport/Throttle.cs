@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Tessaroth.Server;
 
-/// <summary>Slows down a connection that sends far more than a player can, so that it cannot crowd out or flood the others.</summary>
+/// <summary>
+/// Slows down a connection that sends far more than a player can, so that it cannot crowd out or flood the others.
+/// </summary>
 sealed class Throttle
 {
     const int PacketsPerWindow = 300;

@@ -24,7 +24,9 @@ static class BotSteps
     public static async Task Gets(this Bot bot, uint resultCode, IMessage request) =>
         Assert.Equal($"{request.Descriptor.Name}: {resultCode:X}", $"{request.Descriptor.Name}: {await bot.Try(request):X}");
 
-    /// <summary>Takes the notifications of a type that the server has sent so far; the answer to a request comes after them.</summary>
+    /// <summary>
+    /// Takes the notifications of a type that the server has sent so far; the answer to a request comes after them.
+    /// </summary>
     public static async Task<List<T>> Sent<T>(this Bot bot) where T : IMessage
     {
         await bot.Try(new MailBoxOpenReq());

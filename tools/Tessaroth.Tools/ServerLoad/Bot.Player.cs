@@ -61,18 +61,28 @@ sealed partial class Bot
         blessAttr = (EAttr)room.BlessedAttrCode,
         mobHPMulArena = room.MobHPMulArena,
         player1 = Side(Id, room.Me.BattleRandomSeed, room.Me.Cards, room.Me.TotalCriticalDmg),
-        player2 = Side(room.Opponent.ProfileInfo.Id.PlayerIdx, room.Opponent.BattleRandomSeed, room.Opponent.Cards, room.Opponent.TotalCriticalDmg),
+        player2 = Side(
+            room.Opponent.ProfileInfo.Id.PlayerIdx,
+            room.Opponent.BattleRandomSeed,
+            room.Opponent.Cards,
+            room.Opponent.TotalCriticalDmg),
     });
 
     /// <summary>Plays the drags that the server has relayed so far on the other player's board.</summary>
     public void ReplayOtherDrags(GameCore core)
     {
-        foreach (var end in Take<BattleOtherInputNfy>().SelectMany(input => input.UiInput.Units).Where(unit => unit.Board is not null))
-            core.oppBd.ProcessDrag(end.ElapsedTick, Grid(end.Board.Rows.SelectMany(line => line.Columns).Select(cell => (EAttr)cell.Cell)));
+        foreach (var unit in Take<BattleOtherInputNfy>().SelectMany(input => input.UiInput.Units))
+        {
+            if (unit.Board?.Rows.SelectMany(line => line.Columns) is { } cells)
+                core.oppBd.ProcessDrag(unit.ElapsedTick, Grid(cells.Select(cell => (EAttr)cell.Cell)));
+        }
     }
 
     public static BattleUIInputReq Sample(int x, int y) =>
-        new() { UiInput = new() { Units = { new UIInput.Types.Unit { State = UIInputState.Middle, Pos = new() { X = x, Y = y } } } } };
+        new()
+        {
+            UiInput = new() { Units = { new UIInput.Types.Unit { State = UIInputState.Middle, Pos = new() { X = x, Y = y } } } },
+        };
 
     public static BattleUIInputReq DragEnd(int tick, EAttr[,] grid)
     {

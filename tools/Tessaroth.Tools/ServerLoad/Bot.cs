@@ -112,7 +112,8 @@ sealed partial class Bot : IDisposable
     public void Dispose() => client.Dispose();
 
     void Write(PacketBase packet) =>
-        WriteRaw(PacketEncoder.Encode(packet, cipher)?.bytes ?? throw new ArgumentException("The packet is too large.", nameof(packet)));
+        WriteRaw(
+            PacketEncoder.Encode(packet, cipher)?.bytes ?? throw new ArgumentException("The packet is too large.", nameof(packet)));
 
     async Task ReceiveAsync(NetworkStream stream)
     {
