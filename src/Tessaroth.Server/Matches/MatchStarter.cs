@@ -8,7 +8,7 @@ sealed class MatchStarter(
     Scorer scorer, Rooms rooms, Outbox outbox)
 {
     /// <summary>Monsters gain their base hit points once more every so many arena tiers, as decks grow stronger.</summary>
-    const int TiersPerHpStep = 5;
+    const int TiersPerHpStep = 7;
 
     public void StartInRoom(MatchRequest one, MatchRequest other)
     {
