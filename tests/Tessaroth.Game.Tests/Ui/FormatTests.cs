@@ -75,7 +75,8 @@ public sealed class FormatTests : UiTest
     {
         ServerTimeIs("2031-03-30T23:00");
         Utils.ResetNotification();
-        Assert.Equal([10, 35], Notifications.Scheduled.Select(it => Math.Round((it.Notification.FireTime - DateTimeOffset.Now).TotalHours)));
+        var delays = Notifications.Scheduled.Select(it => it.Notification.FireTime - DateTimeOffset.Now);
+        Assert.Equal([10, 35], delays.Select(delay => Math.Round(delay.TotalHours)));
 
         Prefs.SetBool("NotifyOn", false);
         Utils.ResetNotification();

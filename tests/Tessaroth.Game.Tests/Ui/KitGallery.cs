@@ -19,7 +19,9 @@ public sealed class KitGallery : UiTest
             Kit.Section("attr0", Kit.Amount("clock").With(amount => amount.Label.Text = "3h 20m")),
             Kit.Field("attr1", Kit.Switch().With(it => it.IsOn = true), Kit.Switch()),
             Kit.Field("attr2", Kit.Slider(0, 100).Wide(700).With(slider => slider.Value = 60)),
-            Kit.Panel(Kit.Input("tapToContinue"), Kit.Row(Kit.Checkbox(Kit.Body("attr3")).With(box => box.IsOn = true), Sample(Kit.Bar()).Grow())),
+            Kit.Panel(
+                Kit.Input("tapToContinue"),
+                Kit.Row(Kit.Checkbox(Kit.Body("attr3")).With(box => box.IsOn = true), Sample(Kit.Bar()).Grow())),
             Kit.Row(
                 Kit.IconButton("mail", "mail", EBadge.Mail),
                 Kit.IconButton("settings"),
@@ -58,7 +60,8 @@ public sealed class KitGallery : UiTest
         Save("dialog");
     }
 
-    static Item[] Items => [new(EItemType.coin, 0, 1500), new(EItemType.card, 40, 3), new(EItemType.chest, 2, 1), new(EItemType.emoji, 1, 1)];
+    static Item[] Items =>
+        [new(EItemType.coin, 0, 1500), new(EItemType.card, 40, 3), new(EItemType.chest, 2, 1), new(EItemType.emoji, 1, 1)];
 
     static ProgressBar Sample(ProgressBar bar) => bar.With(it => it.Show(65, 100));
 

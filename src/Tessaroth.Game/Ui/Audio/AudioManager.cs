@@ -41,7 +41,7 @@ public sealed partial class AudioManager : Node
     /// <summary>As <see cref="PlaySFX"/>: short effects are heard alike wherever on the lane they happen.</summary>
     public static void PlaySFX3D(Clip clip, float pos, bool bPlayer) => PlaySFX(clip, bPlayer);
 
-    /// <summary>Counts a start of the clip and gives its volume. A cascade starts one clip many times at once, so repeats fade out.</summary>
+    /// <summary>Counts a start of the clip and gives its volume, which falls as a cascade repeats it.</summary>
     public static float GetVolume(Clip clip)
     {
         var recent = instance.sfxes.FindAll(sfx => sfx.clip == clip);

@@ -11,7 +11,7 @@ public sealed partial class CardIconMenu
 
     public CardIconMenu(float width = 280)
     {
-        var bob = new KyvTween { type = KyvTween.Type.LocalMoveY, endValue = 14, duration = 0.45f, ease = Ease.InOutSine, loop = Tween.Forever };
+        var bob = new KyvTween { type = KyvTween.Type.LocalMoveY, endValue = 14, duration = 0.45f, loop = Tween.Forever };
         cardIcon = new CardIcon(width).Holding(lRank = Kit.Small().AtMost(width - Theme.Gap).Pin(Anchor.Bottom, 0, width * 0.05f));
         page = new PageControl(
             slider = Kit.Bar(Tone.Confirm).Holding(iUp = Kit.Icon("upgrade", 76).Pin(Anchor.Left, -14).Holding(bob)),

@@ -7,6 +7,7 @@ public sealed class uNetworkPoor : Row
     {
         var pulse = new KyvTween { endValue = 0.2f, duration = 0.6f, loop = Tween.Forever };
         AddAll(Kit.Icon("wifi").Holding(pulse), Kit.Heading("networkPoor").Font(Theme.BodySize));
-        this.Styled(Theme.Well with { Outline = Theme.Bad, OutlineWidth = Theme.Stroke }).Spaced(Theme.Gap).Padded(40, 20).AtMost(1360).Pin(Anchor.Top, 0, -170);
+        this.Styled(Theme.Well with { Outline = Theme.Bad, OutlineWidth = Theme.Stroke })
+            .Spaced(Theme.Gap).Padded(40, 20).AtMost(1360).Pin(Anchor.Top, 0, -170);
     }
 }

@@ -10,7 +10,9 @@ public sealed partial class uOKCancelDialog
     {
         var btnOK = Kit.Button("ok").OnTap(OnOK);
         btnCancel = Kit.Button("cancel", Tone.Plain).OnTap(Close);
-        var frame = AsPopup(Kit.Popup("notice", Kit.Message(lText = new TextCharacterWrap(52)), Kit.Buttons(btnCancel, btnOK)).WithoutClose());
+        var frame = AsPopup(Kit.Popup("notice",
+            Kit.Message(lText = new TextCharacterWrap(52)),
+            Kit.Buttons(btnCancel, btnOK)).WithoutClose());
         subTitleRow = frame.Add(new Node(lSubTitle = Kit.Heading().Colored(Theme.Gold)).Named("Header2").Hidden());
         subTitleRow.SendToBack();
         (lTitle, lBtnOK, lBtnCancel) = (frame.lTitle, btnOK.lCaption, btnCancel.lCaption);

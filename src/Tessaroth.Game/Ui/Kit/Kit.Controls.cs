@@ -8,7 +8,8 @@ public static partial class Kit
     /// <summary>A slider of whole numbers that the player drags.</summary>
     public static Slider Slider(int min, int max)
     {
-        var slider = new Slider(Theme.Track, Theme.Fill(Tone.Secondary)) { MinValue = min, MaxValue = max, WholeNumbers = true, FillInset = 6 };
+        var slider = new Slider(Theme.Track, Theme.Fill(Tone.Secondary)) { WholeNumbers = true, FillInset = 6 };
+        (slider.MinValue, slider.MaxValue) = (min, max);
         slider.Handle = slider.Add(Thumb(Tone.Primary).At(0, 0));
         return slider.Tall(48).AtLeast(300).Margins(left: 30, right: 30).Blocking();
     }

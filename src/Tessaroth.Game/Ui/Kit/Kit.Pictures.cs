@@ -6,7 +6,8 @@ public static partial class Kit
 
     /// <param name="name">One of the pictures in <c>UI/Icon</c>, or the whole path of another.</param>
     /// <param name="size">The side of the square that it fits into.</param>
-    public static Image Icon(string name, float size = Theme.IconSize) => new Image(name.Contains('/') ? name : $"UI/Icon/{name}").Sized(size);
+    public static Image Icon(string name, float size = Theme.IconSize) =>
+        new Image(name.Contains('/') ? name : $"UI/Icon/{name}").Sized(size);
 
     /// <summary>A square for a picture that is set later.</summary>
     public static Image Picture(float size = Theme.IconSize) => new Image().Sized(size);
@@ -28,7 +29,7 @@ public static partial class Kit
         loopType = LoopType.Restart,
     });
 
-    /// <summary>Scatters copies of a reward from one node and flies them to its counter, over every popup. Ends when all are there.</summary>
+    /// <summary>Flies copies of a reward to its counter, over every popup. Ends when all are there.</summary>
     public static Task Fly(Sprite? sprite, Node from, Node to, int count = 8, Clip? sound = null)
     {
         var (start, end) = (from.ToWorld(Vector2.Zero), to.ToWorld(Vector2.Zero));

@@ -35,5 +35,6 @@ public static partial class Kit
         return tab.Holding(new Node().Sized(190, 160).Badged(badges).At(0, 10)).Named(key).Tall(240);
     }
 
-    static PageControl Pages((KyvTabButton Tab, Node Page)[] tabs) => new PageControl([.. tabs.Select(tab => tab.Page)]).Named("pages").Grow();
+    static PageControl Pages((KyvTabButton Tab, Node Page)[] tabs) =>
+        new PageControl([.. tabs.Select(tab => tab.Page)]).Named("pages").Grow();
 }

@@ -23,7 +23,8 @@ public static partial class Kit
     public static LocalLabel Small(string? key = null) => Label(key, Theme.CaptionSize).Outlined(HeavyOutlineShare);
 
     /// <summary>A word on a coloured plate: "NEW", "x2".</summary>
-    public static Panel Tag(LocalLabel text, Tone tone) => new Panel(Theme.Plate(tone) with { Radius = 24, OutlineWidth = 6 }, text).Padded(24, 8);
+    public static Panel Tag(LocalLabel text, Tone tone) =>
+        new Panel(Theme.Plate(tone) with { Radius = 24, OutlineWidth = 6 }, text).Padded(24, 8);
 
     /// <summary>The prompt at the foot of a reward screen, hidden until <see cref="BaseUI.BlinkText"/> shows it.</summary>
     public static LocalLabel TapToContinue() => Heading("tapToContinue").Pin(Anchor.Bottom, 0, 220).Hidden();

@@ -43,7 +43,8 @@ public static partial class Kit
 
     /// <summary>A heading between two rules, with anything else (an info button, a countdown) after it.</summary>
     public static Row Section(string? key, params ReadOnlySpan<Node> trailing) =>
-        Row(Divider().Grow(), Heading(key).Colored(Theme.Gold).Named("text")).Holding(trailing).Holding(Divider().Grow()).AtLeast(height: 90);
+        Row(Divider().Grow(), Heading(key).Colored(Theme.Gold).Named("text"))
+            .Holding(trailing).Holding(Divider().Grow()).AtLeast(height: 90);
 
     public static Panel Divider() => new Panel(new Box(Theme.Faint.WithAlpha(0.45f)) { Radius = 3 }).Tall(6);
 

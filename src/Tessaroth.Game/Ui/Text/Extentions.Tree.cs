@@ -12,7 +12,8 @@ public static partial class Extentions
 
     public static Node? FindRecursive(this Node root, Func<Node, bool> predicate) => root.Descendants().FirstOrDefault(predicate);
 
-    public static List<Node> FindRecursiveArray(this Node root, string exactName) => root.FindRecursiveArray(node => node.Name == exactName);
+    public static List<Node> FindRecursiveArray(this Node root, string exactName) =>
+        root.FindRecursiveArray(node => node.Name == exactName);
 
     public static List<Node> FindRecursiveArray(this Node root, Func<Node, bool> predicate) => [.. root.Descendants().Where(predicate)];
 

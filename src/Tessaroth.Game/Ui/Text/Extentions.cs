@@ -15,7 +15,8 @@ public static partial class Extentions
 
     public static string ToLocal(this string entry) => Strings.Get(BaseTable, entry);
 
-    public static string ToLocal(this string entry, params object[] args) => string.Format(CultureInfo.CurrentCulture, entry.ToLocal(), args);
+    public static string ToLocal(this string entry, params object[] args) =>
+        string.Format(CultureInfo.CurrentCulture, entry.ToLocal(), args);
 
     public static string ToLocal(this EClanMemberType role) => role switch
     {
@@ -93,7 +94,8 @@ public static partial class Extentions
     public static void inRange(this ref int i, int min, int max) => i = Math.Min(Math.Max(i, min), max);
 
     /// <summary>Bit <paramref name="id"/> of a server's flags, lowest bit first. Flags that the server left out are clear.</summary>
-    public static bool GetBit(this ByteString bytes, int id) => id >= 0 && id / 8 < bytes.Length && (bytes[id / 8] >> (id % 8) & 1) != 0;
+    public static bool GetBit(this ByteString bytes, int id) =>
+        id >= 0 && id / 8 < bytes.Length && (bytes[id / 8] >> (id % 8) & 1) != 0;
 
     static int Channel(float value) => (int)MathF.Round(Math.Clamp(value, 0, 1) * byte.MaxValue);
 }

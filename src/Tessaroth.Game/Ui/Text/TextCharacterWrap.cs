@@ -10,7 +10,8 @@ public sealed class TextCharacterWrap : LocalLabel
     /// <summary>The smallest size that the search for a fit goes down to.</summary>
     public int MinFontSize { get; init; } = 20;
 
-    protected override string ShownText => Utils.GetLocale() is ELanguage.english or ELanguage.portugese ? Text : Text.Replace(' ', NoBreakSpace);
+    protected override string ShownText =>
+        Utils.GetLocale() is ELanguage.english or ELanguage.portugese ? Text : Text.Replace(' ', NoBreakSpace);
 
     protected override float ChooseFontSize(Vector2 room)
     {

@@ -21,7 +21,8 @@ public static partial class Utils
     public static Sprite? GetWildcardIcon(ERarity rarity) => Icon($"Wildcard/wildcard{(int)rarity}");
 
     /// <summary>Low ids are the faces of cards.</summary>
-    public static Sprite? GetAvatarIcon(int id) => id < CardManager.cardStuffs.Length ? GetCardIcon(id) : Icon($"Avatar/Avatar{id - FirstAvatarId}");
+    public static Sprite? GetAvatarIcon(int id) =>
+        id < CardManager.cardStuffs.Length ? GetCardIcon(id) : Icon($"Avatar/Avatar{id - FirstAvatarId}");
 
     public static Sprite? GetAvatarFrame(int id) => Icon($"AvatarFrame/frame{id}");
 

@@ -22,7 +22,8 @@ public static partial class Utils
     /// <summary>From the bottom of the screen to the top of its safe area, in pixels.</summary>
     public static Rect GetAdjustedSafeArea() => GetAdjustedSafeArea(Display.SafeArea);
 
-    public static Rect GetAdjustedSafeArea(Rect safe) => safe with { Y = 0, Height = safe.Top + SafeAreaCorrections.GetValueOrDefault(safe) };
+    public static Rect GetAdjustedSafeArea(Rect safe) =>
+        safe with { Y = 0, Height = safe.Top + SafeAreaCorrections.GetValueOrDefault(safe) };
 
     public static void SetGrayMaterial(Node node, bool bGray) => node.Grayscale = bGray;
 

@@ -47,7 +47,8 @@ public sealed class uItemIcon : Button
     }
 
     static LocalLabel CountLabel(float size) =>
-        Kit.Small().Font(Math.Clamp(size * 0.24f, Theme.SmallestText, Theme.TitleSize)).AtMost(size * 1.1f).Pin(Anchor.Bottom, 0, -size * 0.05f);
+        Kit.Small().Font(Math.Clamp(size * 0.24f, Theme.SmallestText, Theme.TitleSize))
+            .AtMost(size * 1.1f).Pin(Anchor.Bottom, 0, -size * 0.05f);
 
     void Show(Item shown)
     {

@@ -9,7 +9,8 @@ public sealed class uPrice : Row
     public readonly LocalLabel lPrice;
 
     public uPrice(float fontSize = Theme.HeadingSize) =>
-        this.Holding(icon = Kit.Picture(fontSize * 1.3f), lPrice = Kit.Heading().Font(fontSize)).Spaced(Theme.SmallGap).Justified(Align.Center);
+        this.Holding(icon = Kit.Picture(fontSize * 1.3f), lPrice = Kit.Heading().Font(fontSize))
+            .Spaced(Theme.SmallGap).Justified(Align.Center);
 
     public enum EState { Normal, CannotBuy, SoldOut }
 
