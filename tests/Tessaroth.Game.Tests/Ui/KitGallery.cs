@@ -1,6 +1,7 @@
 using Tessaroth.Engine;
 using Tessaroth.Game.Data;
 using Tessaroth.Game.Ui;
+using Tessaroth.Net;
 using Tessaroth.Rules.Data;
 
 namespace Tessaroth.Game.Tests;
@@ -58,6 +59,25 @@ public sealed class KitGallery : UiTest
         GUIManager.ShowToast("notify.Shop".ToLocal());
         GUIManager.ShowNetworkPoor();
         Save("dialog");
+    }
+
+    [Fact]
+    public void Overlays()
+    {
+        GUIManager.ShowRemainDialog(((uint?)null).ToRCStr(), QarnDateTime.NowSecTime + 7500);
+        Save("remain");
+        Player.Tap("ok");
+
+        GameContext.notice = new() { Content = new() { en = string.Join("\n\n", Enumerable.Repeat("notify.Season".ToLocal(), 20)) } };
+        Utils.Instantiate(uRef.notice);
+        Save("notice");
+        Player.Tap("ok");
+        GameContext.notice = null;
+
+        uLoading.Show();
+        Player.Run(2.5f);
+        Save("loading");
+        uLoading.Hide();
     }
 
     static Item[] Items =>
