@@ -113,6 +113,9 @@ public static partial class Comm
     {
         // This also ends the player's own join requests and invitations.
         ClanManager.playerClan = clan;
+        // An accepted invitation brings no member list to take the role from.
+        if (PlayerContext.player.clanMemberType == EClanMemberType.none)
+            PlayerContext.player.clanMemberType = EClanMemberType.member;
         Career.SetMax(ECareer.joinClan, 1);
         AnnounceClanChange(EClanChange.JoinClan);
         Analytics.LogEvent("join_group", ("group_id", clan.name));
@@ -122,6 +125,7 @@ public static partial class Comm
     {
         Clan.fetched = EClanDataFetched.none;
         ClanManager.playerClan = null;
+        PlayerContext.player.clanMemberType = EClanMemberType.none;
         ChatManager.chatMsgs.Clear();
         if (bSetRejoinTime)
             ClanManager.stRejoinable = QarnDateTime.NowSecTime + (uint)(ClanManager.rejoinCooldownHour * SecondsPerHour);

@@ -60,11 +60,12 @@ public sealed class RoomTests : IDisposable
     {
         var core = GameCore.instance;
         var forged = GameCore.LoadFromData(core.SaveToData());
-        forged.gameInfo!.firstPlayer = 9999;
-        forged.gameInfo.player2.user = User.AddUser(9999, "Stranger");
+        var sides = new[] { forged.gameInfo!.player1, forged.gameInfo.player2 };
+        sides.Single(side => side.user.id != forged.gameInfo.firstPlayer).user = User.AddUser(9999, "Stranger");
         var push = new BattleRoomSyncNfy { Snapshot = ByteString.CopyFrom(forged.SaveToData()) };
 
-        Assert.Contains("not of this room", Assert.Throws<InvalidDataException>(() => Session.GameSvr_OnRecvBattleRoomSyncNfy(push)).Message);
+        var refusal = Assert.Throws<InvalidDataException>(() => Session.GameSvr_OnRecvBattleRoomSyncNfy(push));
+        Assert.Contains("not of this room", refusal.Message);
         Assert.Same(core, GameCore.instance);
     }
 

@@ -120,6 +120,42 @@ public sealed class SocialTests : IDisposable
         });
 
     [Fact]
+    public Task An_invitation_is_declined_then_accepted_and_leads_to_a_battle_from_the_chat() => world.PlayTogether(
+        static alice =>
+        {
+            alice.StartLoggedIn();
+            alice.GetRich();
+            alice.Finish(Comm.ClanCreate("Foxes", "", 0, 0, SystemLanguage.Japanese, bPrivate: true));
+            alice.Await(Comm.GetClanJoinedInfo());
+            var bob = User.AddUser(long.Parse(alice.WaitForNote("id")), "Bob");
+            alice.Succeed(Comm.ClanReqClan2User(bob));
+            alice.WaitForNote("declined");
+            alice.Succeed(Comm.ClanReqClan2User(bob));
+
+            alice.WaitUntil(() => ChatManager.chatMsgs.Exists(msg => msg.rb?.battleType == EGame.Coop));
+            alice.Succeed(Comm.ChatJoinBattle(EGame.Coop, StarterDeck, bob.id));
+            alice.WaitForScene(SceneNames.GameCoop);
+            alice.WaitUntil(() => !ChatManager.chatMsgs.Exists(msg => msg.rb is not null));
+        },
+        static bob =>
+        {
+            bob.StartLoggedIn();
+            bob.Notes.Write("id", PlayerContext.player.id);
+            bob.WaitUntil(() => ClanManager.reqClan2Me.Count == 1);
+            bob.Succeed(Comm.ClanSetJoinRequestingListGetC2M());
+            var clan = ClanManager.GetClan(Assert.Single(ClanManager.reqClan2Me))!;
+            bob.Succeed(Comm.ClanReplyClan2Me(clan, accept: false));
+            bob.Notes.Write("declined");
+            bob.WaitUntil(() => ClanManager.reqClan2Me.Count == 1);
+            bob.Succeed(Comm.ClanReplyClan2Me(clan, accept: true));
+            bob.AssertServerAgrees();
+
+            bob.Await(Comm.GetClanJoinedInfo());
+            bob.Succeed(Comm.ChatRequestBattle(new(StarterDeck, EGame.Coop)));
+            bob.WaitForScene(SceneNames.GameCoop);
+        });
+
+    [Fact]
     public Task An_acceptance_whose_clan_cannot_be_fetched_joins_nothing() => world.Play(static player =>
     {
         player.StartLoggedIn();
