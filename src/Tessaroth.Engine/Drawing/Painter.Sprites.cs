@@ -35,13 +35,17 @@ public sealed partial class Painter
     }
 
     /// <summary>Draws one of many sprites of changing size from a single bitmap, made for <paramref name="largestWidth"/>.</summary>
-    internal void Particle(Sprite sprite, Vector2 center, float width, float largestWidth, float degrees, Color color, bool additive)
+    public void Stamp(Sprite sprite, Vector2 center, float width, float largestWidth, float degrees, Color color, bool additive = false) =>
+        Stamp(sprite, Rect.Centered(center, sprite.Size * (width / sprite.Size.X)), largestWidth, degrees, color, additive);
+
+    /// <summary>As the other, stretched over an area and turned about its centre.</summary>
+    public void Stamp(Sprite sprite, Rect area, float largestWidth, float degrees, Color color, bool additive = false)
     {
         Canvas.Save();
-        Canvas.Translate(center.X, -center.Y);
+        Canvas.Translate(area.Center.X, -area.Center.Y);
         if (degrees != 0)
             Canvas.RotateDegrees(-degrees);
-        Picture(sprite, Rect.Centered(Vector2.Zero, sprite.Size * (width / sprite.Size.X)), largestWidth, PicturePaint(color, additive));
+        Picture(sprite, Rect.Centered(Vector2.Zero, area.Size), largestWidth, PicturePaint(color, additive));
         Canvas.Restore();
     }
 

@@ -94,7 +94,7 @@ public class ParticleEmitter(Sprite? sprite) : Node
             var age = particle.Age / particle.Life;
             var color = (particle.Color * Color).Fade(Math.Min(1, (1 - age) / FadingShare));
             var width = particle.Size * float.Lerp(1, EndScale, age);
-            painter.Particle(sprite, particle.Place, width, largest, particle.Angle, color, Additive);
+            painter.Stamp(sprite, particle.Place, width, largest, particle.Angle, color, Additive);
         }
     }
 

@@ -15,6 +15,8 @@ public static class GameApp
         Scenes.Register(SceneNames.Startup, () => new SceneStartup(new BuiltInAssetCatalog()));
         Scenes.Register(SceneNames.Intro, () => new SceneRoot().With(scene => scene.Content.Add(new SceneIntro())));
         Scenes.Register(SceneNames.Menu, () => new SceneMenu());
+        Scenes.Register(SceneNames.GameNormal, () => new BattleScene(EGame.PVP));
+        Scenes.Register(SceneNames.GameCoop, () => new BattleScene(EGame.Coop));
         Utils.InitLocale();
         Scenes.Load(SceneNames.Startup);
     }

@@ -3,6 +3,9 @@ namespace Tessaroth.Game.Battle
     public partial class uTutorial : BaseUI
     {
         public bool isShowSkip;
+        public void ShowArrow() { }
+        public void HideArrow() { }
+        public void Advance() { }
         public Task OnClickSkip() => Task.CompletedTask;
     }
 }

@@ -1,0 +1,137 @@
+namespace Tessaroth.Game.Battle;
+
+/// <summary>A card in battle: its level, its cooldown, its skill's counter, and what helps or hinders it.</summary>
+public sealed partial class CardIconGame : CardIcon
+{
+    const float CooledShade = 0.2f;
+    const int FastestFlowLevel = 20;
+
+    static readonly Box Rim = new(Color.White) { Radius = 36 };
+
+    readonly float side;
+    readonly Panel cardBG;
+    readonly Label lLevel, lMul;
+    readonly Node levelPlate;
+    uBoardManager? bm;
+    CardAttack? ca;
+    int level = 1;
+    int shownCounter;
+    float cooldown = 1;
+    float sinceShot = float.MaxValue;
+    float glow;
+
+    public CardIconGame(float size = 200) : base(size)
+    {
+        side = size;
+        var font = Math.Max(Theme.SmallestText, size * 0.2f);
+        Add(cardBG = new Panel(Rim with { Radius = size * 0.2f }).Sized(size * 1.06f).At(0, 0).Colored(Color.Clear)).SendToBack();
+        lLevel = Kit.Small().Font(font * 1.3f).Saying("1");
+        AddAll(
+            levelPlate = new Row(Kit.Small().Font(font).Saying("Lv"), lLevel).Spaced(6).At(0, -size * 0.44f).Hidden(),
+            lMul = Kit.Small().Font(font * 1.15f).Colored(Theme.Gold).Pin(Anchor.TopRight, 0, size * 0.06f).Hidden());
+    }
+
+    /// <summary>Its place in the deck.</summary>
+    public int pos { get; set; }
+
+    /// <summary>The effect that its shots make where they land.</summary>
+    public Func<Flare> hit { get; private set; } = uRef.hitFX[0];
+
+    /// <summary>Effects on a card are sized for those of the own side.</summary>
+    float EffectScale => side / SideLayout.Own.CardSize;
+
+    /// <summary>Shows and follows the card that this side's board has in its place.</summary>
+    public void Init(uBoardManager bm_)
+    {
+        Unbind();
+        if (bm_.bd?.cards[pos] is not { } attack || GameCore.instance.gameInfo?.gameType == EGame.DeckTest)
+            return;
+        (bm, ca, cardId) = (bm_, attack, attack.cardId);
+        hit = uRef.hitFX[attack.card.idHitFX];
+        attack.OnLevelUp += OnLevelUp;
+        attack.OnLevelDown += OnLevelDown;
+        attack.OnShot += OnShot;
+        attack.OnSkill += OnSkill;
+        attack.OnSilence += OnSilence;
+        attack.OnSpeed2x += OnSpeed2x;
+        attack.OnBlacksmith += OnBlacksmith;
+
+        level = attack.finalLevel;
+        OnLevelUp(level);
+        (levelPlate.Active, lMul.Active, shownCounter) = (true, false, 0);
+        AddBonusMarkers(attack);
+    }
+
+    /// <summary>Stops following the card, and ends its effects and its sound.</summary>
+    public void Unbind()
+    {
+        if (ca == null)
+            return;
+        ca.OnLevelUp -= OnLevelUp;
+        ca.OnLevelDown -= OnLevelDown;
+        ca.OnShot -= OnShot;
+        ca.OnSkill -= OnSkill;
+        ca.OnSilence -= OnSilence;
+        ca.OnSpeed2x -= OnSpeed2x;
+        ca.OnBlacksmith -= OnBlacksmith;
+        StopLaser();
+        EndSilence();
+        RemoveMarkers();
+        (bm, ca) = (null, null);
+    }
+
+    /// <summary>A fall in level is not shown here but by <see cref="OnLevelDown"/>, when the boss's spell has arrived.</summary>
+    public void OnLevelUp(int newLevel)
+    {
+        if (ca?.card.skill == ESkill.Flow)
+            bm?.oppBm.flow.Speed = Math.Clamp(newLevel, 1, FastestFlowLevel) * 0.1f;
+        if (newLevel >= level)
+            lLevel.Text = $"{newLevel}";
+        if (newLevel > level)
+            CelebrateRise(newLevel - level);
+        level = newLevel;
+    }
+
+    public void SetLMul(int num)
+    {
+        shownCounter = num;
+        lMul.Text = num == 0 ? "" : $"{num}";
+        lMul.Active |= num != 0;
+    }
+
+    /// <summary>Lights up for a moment.</summary>
+    public void Glow() => glow = 1;
+
+    protected override void OnUpdate()
+    {
+        if (bm == null || ca == null || ca.card.skill == ESkill.Dummy)
+            return;
+        Shade(ca.card.attr);
+        UpdateLaser(bm);
+        UpdateMarkers(ca, bm.Screen.gameTime);
+        if (HasCounter(ca.card.skill) && ca.extraCounter != shownCounter)
+            SetLMul(ca.extraCounter);
+    }
+
+    protected override void OnDestroyed() => Unbind();
+
+    static bool HasCounter(ESkill skill) => skill is
+        ESkill.Overdrive or ESkill.Charge or ESkill.Berserker or ESkill.Spectral or ESkill.Laser or ESkill.Fury
+        or ESkill.BigBlock or ESkill.KeyMaster or ESkill.Minmax or ESkill.Attr or ESkill.Blaze or ESkill.Freefall;
+
+    void Shade(EAttr color)
+    {
+        sinceShot += Time.Delta;
+        glow = Math.Max(0, glow - Time.Delta * 3);
+        var light = Math.Max(glow, float.Lerp(1, CooledShade, Ease.OutQuad.Evaluate(sinceShot / cooldown)));
+        cardBG.Color = BattleFx.ColorOf(color) * new Color(light, light, light);
+        (icon.Flash, Scale) = (glow * 0.7f, 1 + glow * glow * 0.16f);
+    }
+
+    void CelebrateRise(int levels)
+    {
+        Glow();
+        levelPlate.TweenScale(1, 0.5f).From(1.7f).SetEase(Ease.OutBack);
+        bm?.Screen.Show(() => BattleFx.LevelRise(levels).Scaled(EffectScale), WorldPosition);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Tessaroth.Game.Battle;
+
+/// <summary>A picture that pops in and stays, alive with a pulse or a spin, until it is dismissed.</summary>
+public sealed class Marker(string picture, float width) : Node
+{
+    const float PopSeconds = 0.25f, FadeSeconds = 0.3f;
+
+    readonly Sprite? sprite = Resources.Sprite(picture);
+    float age;
+
+    /// <summary>Degrees a second.</summary>
+    public float Spin { get; init; }
+
+    /// <summary>The share of its width by which it swells and shrinks.</summary>
+    public float Pulse { get; init; } = 0.06f;
+
+    public float PulsesPerSecond { get; init; } = 1.2f;
+
+    /// <summary>The degrees by which it rocks to either side.</summary>
+    public float Sway { get; init; }
+
+    public void Dismiss() => this.TweenAlpha(0, FadeSeconds).OnComplete(Destroy);
+
+    protected override void OnUpdate() => age += Time.Delta;
+
+    protected override void OnDraw(Painter painter)
+    {
+        if (sprite == null)
+            return;
+        var wave = MathF.Sin(age * PulsesPerSecond * MathF.Tau);
+        var shown = width * Ease.OutBack.Evaluate(age / PopSeconds) * (1 + Pulse * wave);
+        painter.Stamp(sprite, Vector2.Zero, shown, width, Spin * age + Sway * wave, Color);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Tessaroth.Game.Battle;
+
+/// <summary>A monster's picture over its shadow. It hops as it walks, breathes as it stands, and flinches when it is hit.</summary>
+public sealed class MonsterFigure : Node
+{
+    const float FlashSeconds = 0.2f, FlinchSeconds = 0.4f, FlinchDepth = 0.2f, FlinchSwings = 4.5f;
+    const float HopsPerPath = 56, HopHeight = 13;
+
+    /// <summary>How far the feet are under the point of the path that the figure is on.</summary>
+    const float Footing = 34;
+
+    readonly Sprite? picture;
+    readonly Sprite? shadow = Resources.Sprite("Battle/Fx/shadow");
+    readonly Vector2 natural;
+    readonly bool flies;
+    float stride = Random.Shared.NextSingle();
+    float sinceHit = float.MaxValue;
+
+    public MonsterFigure(EMonster type)
+    {
+        picture = type is EMonster.boss5Sub1 or EMonster.boss5SubEnd
+            ? Resources.Sprite($"byName/Monster/{type}")
+            : Utils.GetMosnterSprite(type);
+        natural = picture?.Size ?? Vector2.One;
+        flies = type is EMonster.fast or EMonster.boss4;
+    }
+
+    /// <summary>Its speed, in paths a second.</summary>
+    public float Pace { get; set; }
+
+    /// <summary>The middle of its body, from the point that it stands on.</summary>
+    public Vector2 Centre => new(0, natural.Y * 0.45f - Footing);
+
+    public float BodySize => natural.X;
+
+    public void Flinch() => sinceHit = 0;
+
+    protected override void OnUpdate()
+    {
+        stride += Time.Delta * Math.Max(0.8f, Pace * HopsPerPath);
+        sinceHit += Time.Delta;
+    }
+
+    protected override void OnDraw(Painter painter)
+    {
+        if (picture == null || shadow == null)
+            return;
+        var hop = Pace > 0 || flies ? MathF.Abs(MathF.Sin(stride * MathF.PI)) : 0;
+        var stretch = Pace > 0 ? (hop - 0.55f) * 0.15f : MathF.Sin(stride * MathF.Tau) * 0.025f;
+        var size = natural * new Vector2(1 - stretch, 1 + stretch) * (1 - Flinching());
+        var feet = hop * HopHeight + (flies ? HopHeight : 0) - Footing;
+
+        painter.Stamp(shadow, new Vector2(0, 2 - Footing), natural.X * (1.1f - 0.2f * hop), natural.X * 1.1f, 0, Color.White);
+        var light = Ease.OutQuad.Evaluate(sinceHit / FlashSeconds);
+        var body = Rect.Centered(new Vector2(0, feet + size.Y * 0.45f), size);
+        painter.Stamp(picture, body, natural.X, MathF.Sin(stride * MathF.PI) * (Pace > 0 ? 4 : 0), new Color(light, light, light));
+    }
+
+    float Flinching()
+    {
+        var t = sinceHit / FlinchSeconds;
+        return t >= 1 ? 0 : FlinchDepth * (1 - t) * MathF.Sin(t * FlinchSwings * MathF.PI);
+    }
+}

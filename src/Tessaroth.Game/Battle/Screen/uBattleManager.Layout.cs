@@ -1,0 +1,62 @@
+namespace Tessaroth.Game.Battle;
+
+public sealed partial class uBattleManager
+{
+    const float ButtonsX = 630;
+
+    static readonly Func<uBossSelect> pfBossSelect = () => new();
+    static readonly Func<Image> pfRuby = () => new Image(Utils.GetCurrencySprite(ECurrency.ruby)).Sized(80);
+
+    readonly Image bg = new Image().Backdrop();
+    readonly Label lWave = Kit.Heading().Saying("Wave 1");
+    readonly Label lTimer = Kit.Heading().Colored(Theme.Gold).Wide(190).Hidden();
+    readonly Label lRubyCount = Kit.Heading().Font(Theme.BodySize).Saying("x0");
+    readonly Label lTowerCondition = Kit.Title().Wrapping();
+    readonly Label lOffline = Kit.Heading().Wrapping();
+    readonly Image iBoss = Kit.Picture(110).Hidden();
+    readonly Node waveBar, rubyCounter, pTowerCondition, offline;
+
+    public uBattleManager(EGame mapGame)
+    {
+        this.mapGame = mapGame;
+        var isCoop = mapGame == EGame.Coop;
+        var (own, other) = (SideLayout.Own, isCoop ? SideLayout.Partner : SideLayout.Opponent);
+        bm = [new uBoardManager(this, EFaction.Mine, own), new uBoardManager(this, EFaction.Enemy, other)];
+        var barY = isCoop ? 190 : 134;
+        AddAll(
+            bg,
+            new Roads(bm, isCoop),
+            bm[1],
+            bm[0],
+            waveBar = WaveBar().At(0, barY),
+            rubyCounter = Kit.Counter("byName/Icon/Currency/ruby", lRubyCount).At(530, barY).With(it => it.Active = isCoop),
+            Kit.IconButton("flag").Named("btnGiveUp").OnTap(OnGiveUpClick).At(ButtonsX, 570),
+            Kit.IconButton("emoji").Named("btnEmoji").OnTap(() => bm[0].OnClickEmoji(EmojiPicker)).At(ButtonsX, 410),
+            Ground,
+            Figures,
+            Effects,
+            Captions,
+            pTowerCondition = Notice("target", lTowerCondition, other),
+            offline = Notice("wifi", lOffline, other));
+    }
+
+    /// <summary>What lies on the roads. In this layer and the three above it a position is a world position.</summary>
+    public Node Ground { get; } = Layer(new Node(), nameof(Ground));
+
+    public Node Figures { get; } = Layer(new FigureLayer(), nameof(Figures));
+    public Node Effects { get; } = Layer(new Node(), nameof(Effects));
+    public Node Captions { get; } = Layer(new Node(), nameof(Captions));
+
+    /// <summary>Plays an effect at a point of the screen.</summary>
+    public T Show<T>(Func<T> template, Vector2 at) where T : Node => Effects.Add(template().At(at.X, at.Y));
+
+    static uSendEmoji EmojiPicker() => new() { bBattle = true };
+
+    static Node Layer(Node layer, string name) => layer.Named(name).Backdrop().With(it => it.IgnoresPointer = true);
+
+    static Node Notice(string icon, Label text, SideLayout over) =>
+        Kit.Panel(Kit.Icon(icon, 150), text).Aligned(Align.Center).Padded(50).Wide(820).At(0, over.Puzzle.Center.Y).Hidden();
+
+    Row WaveBar() => Kit.Row(lWave.Grow(), lTimer, iBoss.Pin(Anchor.Right, 125, 4))
+        .Named(nameof(WaveBar)).Styled(Theme.Panel with { Radius = float.MaxValue }).Padded(40, 0).Sized(580, 96);
+}

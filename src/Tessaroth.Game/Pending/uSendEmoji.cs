@@ -1,0 +1,7 @@
+namespace Tessaroth.Game.Lobby;
+
+public partial class uSendEmoji : BaseUI
+{
+    public bool bBattle;
+    public delegateI? callback;
+}
