@@ -1,0 +1,86 @@
+using static Tessaroth.Journeys.BattleStage;
+
+namespace Tessaroth.Journeys;
+
+/// <summary>Brings every kind of effect onto the screen and saves its picture. A missing picture or sound, or an exception, fails.</summary>
+public sealed class BattleSceneryJourneys : IDisposable
+{
+    readonly World world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public Task A_versus_and_a_coop_battle_show_their_banners_drags_and_cascades() => world.Play(static player =>
+    {
+        player.EnterLobby();
+        foreach (var mode in new[] { EGame.PVP, EGame.Coop })
+        {
+            player.Stage(mode, SessionSteps.StarterDeck, [5, 6, 7, 8, 9], aiCombos: 5);
+            player.Run(mode == EGame.Coop ? 0.6f : 3.2f);
+            player.Shoot($"{mode}-banner");
+            player.RunUntil(() => player.CanDrag && Core.myBd.monsters.Count > 0, 60);
+            List<Vector2> path = [.. player.BestPath().Select(cell => player.Battle.bm[0].GetTilePos(cell.x, cell.y))];
+            player.Press(path[0]);
+            foreach (var point in path[1..])
+            {
+                player.Run(0.1f);
+                player.MoveTo(point + new Vector2(30, 20));
+            }
+            player.Run(0.02f);
+            player.Shoot($"{mode}-drag");
+            player.Release(path[^1]);
+            player.Run(1.7f);
+            player.Shoot($"{mode}-burst");
+            player.WaitForCascade();
+            player.Run(0.15f);
+            player.Shoot($"{mode}-levels");
+            player.PlayBattleOut(until: () => Core.state == EGameState.ReadyBoss);
+            player.Run(1);
+            player.Shoot($"{mode}-boss");
+        }
+        Assert.Equal(Core.rubyEarned, Core.waveIdx - 1);
+        player.WaitFor<Label>(label => label.Text == $"x{Core.rubyEarned}");
+    });
+
+    [Fact]
+    public Task Every_boss_acts() => world.Play(static player =>
+    {
+        player.EnterLobby();
+        for (var boss = EMonster.boss1; boss <= EMonster.boss5; boss++)
+        {
+            var own = player.Stage(EGame.PVP, SessionSteps.StarterDeck, PlainDeck, hpMul: boss == EMonster.boss5 ? 1 : 100).bm[0];
+            MakeImmortal();
+            RaiseCards(Core.myBd, 7);
+            Core.myBd.keyCount = 1;
+            Spawn(boss, at: 0.2f);
+            var kind = boss;
+            player.RunUntil(() => own.FindFigure(kind)?.monster is { state: Monster.EState.action } or { dead: true }, 20);
+            player.Run(boss == EMonster.boss1 ? 1.1f : 0.55f);
+            player.Shoot($"{boss}");
+            player.Run(1);
+            Assert.Equal(own.PicturesOf(Core.myBd.board), own.Pictures());
+        }
+    });
+
+    [Fact]
+    public Task Every_card_fights() => world.Play(static player =>
+    {
+        player.EnterLobby();
+        foreach (var ten in CardManager.cardStuffs.Select(card => card.id).Chunk(2 * GamePlayer.DeckSize))
+        {
+            foreach (var (mode, own, other) in new[] { (EGame.PVP, ten[..5], ten[5..]), (EGame.Coop, ten[5..], ten[..5]) })
+            {
+                player.Stage(mode, own, other, hpMul: 60);
+                MakeImmortal();
+                Core.waveIdx = 41;
+                foreach (var board in Core.bd)
+                    RaiseCards(board, 19);
+                Core.myBd.keyCount = 2;
+                for (var kind = EMonster.normal; kind <= EMonster.fast; kind++)
+                    Spawn(kind, at: 0.3f - 0.08f * (int)kind);
+                player.Run(7.15f);
+                player.Shoot($"cards{own[0]}-{mode}");
+            }
+        }
+    });
+}
