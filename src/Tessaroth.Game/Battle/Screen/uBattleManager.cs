@@ -69,7 +69,8 @@ public sealed partial class uBattleManager : Node
     {
         var isCoop = mapGame == EGame.Coop;
         AudioManager.PlayMusic(isCoop ? uAudioRef.bgmCoop : uAudioRef.bgmBattle);
-        bg.Sprite = Utils.GetMapSprite(mapGame, (PlayerContext.player.arenaRank + (isCoop ? 1 : -1)) % BackgroundCount);
+        var rank = Math.Max(1, PlayerContext.player.arenaRank);
+        bg.Sprite = Utils.GetMapSprite(mapGame, (rank + (isCoop ? 1 : -1)) % BackgroundCount);
         GameCore.OnReset += SetCore;
         StartBattle();
         Device.KeepAwake(true);
