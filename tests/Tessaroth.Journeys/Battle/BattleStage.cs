@@ -55,5 +55,5 @@ static class BattleStage
 
     public static Sprite?[] PicturesOf(this uBoardManager side, EAttr[,] grid) => [.. grid.Cast<EAttr>().Select(side.GetOrbSprite)];
 
-    public static void Shoot(this Player player, string name) => player.Capture(player.Battle, $"battle/{name}");
+    public static void Shoot(this Player player, string name) => player.SavePicture($"artifacts/battle/{name}.png");
 }
