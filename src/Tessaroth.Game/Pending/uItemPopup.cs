@@ -3,6 +3,8 @@ namespace Tessaroth.Game.Lobby
     public partial class uItemPopup : BaseUI
     {
         public Item? item;
+        public delegateV? onBuyClick;
+        public void SetShopItem(ShopItem si) { }
     }
 }
 

@@ -6,5 +6,7 @@ public static class CardStuffExtensions
     extension(CardStuff card)
     {
         public bool hidden => card.IsHiddenAt(CardManager.cardOpenLevel);
+
+        public bool IsInPlay => card.IsInPlayAt(CardManager.cardOpenLevel);
     }
 }

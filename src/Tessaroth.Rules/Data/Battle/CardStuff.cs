@@ -6,6 +6,8 @@ namespace Tessaroth.Rules.Data;
 /// <summary>The definition of a card. Its id is its row in the card table.</summary>
 public sealed record CardStuff
 {
+    const int UnreleasedOpenRank = 100;
+
     /// <summary>The background of the card's illustration.</summary>
     public enum EBG { none, NoAlpha, black, NoAlphaBlack }
 
@@ -42,6 +44,9 @@ public sealed record CardStuff
     public int idHitFX { get; init; }
 
     public bool IsHiddenAt(int cardOpenLevel) => hideLevel > cardOpenLevel;
+
+    /// <summary>Whether the card is released, and shown at this open level.</summary>
+    public bool IsInPlayAt(int cardOpenLevel) => openRank != UnreleasedOpenRank && !IsHiddenAt(cardOpenLevel);
 
     public bool HasAttr(EAttr color) => attr == color || attr2 == color;
 

@@ -13,7 +13,6 @@ public sealed class TowerGenerator(GameData data, TowerData towerData, int cardO
 
     const int FirstDrawnDeckFloor = GameData.MaxTowerDecks;
     const int LastFixedAvatarFloor = 23;
-    const int NeverDrawnOpenRank = 100;
     const int SentinelCritDmg = 130;
     const int PuzzleColumns = 6;
 
@@ -162,5 +161,5 @@ public sealed class TowerGenerator(GameData data, TowerData towerData, int cardO
 
     static int[] StarterDeck() => [0, 1, 2, 3, 4];
 
-    bool CanDraw(int id) => data.Cards[id].openRank != NeverDrawnOpenRank && !data.Cards[id].IsHiddenAt(cardOpenLevel);
+    bool CanDraw(int id) => data.Cards[id].IsInPlayAt(cardOpenLevel);
 }

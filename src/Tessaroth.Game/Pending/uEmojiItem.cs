@@ -1,7 +1,0 @@
-namespace Tessaroth.Game.Lobby;
-
-public partial class uEmojiItem : Node
-{
-    public int id;
-    public bool bBattle;
-}

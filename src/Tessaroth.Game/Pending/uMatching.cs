@@ -1,6 +1,0 @@
-namespace Tessaroth.Game.Lobby;
-
-public partial class uMatching
-{
-    public Task OnBattleMatched(User user) => Task.CompletedTask;
-}
