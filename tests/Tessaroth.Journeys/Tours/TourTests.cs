@@ -10,7 +10,7 @@ public sealed class TourTests
     public Task Every_screen_opens_reads_well_and_closes_in_every_language(string tour) =>
         Parallel.ForEachAsync(Enum.GetValues<ELanguage>(), new ParallelOptions { MaxDegreeOfParallelism = 3 }, async (language, _) =>
         {
-            using var world = new World();
+            using var world = new World(aiMatchDelay: 600);
             world.Notes.Write("tour", tour);
             world.Notes.Write("language", language);
             await world.Play(Walk);
