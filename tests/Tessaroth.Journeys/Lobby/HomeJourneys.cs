@@ -59,11 +59,8 @@ public sealed class HomeJourneys : IDisposable
         PlayerContext.SetCurrency(ECurrency.ticket, 0);
         player.Tap("btnCoop");
         player.Tap("uAddTicket/btnBuy");
-        player.WaitUntil(() =>
-        {
-            player.Find<uGetItem>()?.Close();
-            return player.Find<uAddTicket>() == null;
-        });
+        player.WaitFor<uGetItem>().With(reward => reward.tsc.TrySetResult(true)).Destroy();
+        player.WaitUntilGone<uAddTicket>();
         Assert.Equal(5, PlayerContext.ticket);
         Assert.NotNull(player.Find<uBattleDlg>());
     });

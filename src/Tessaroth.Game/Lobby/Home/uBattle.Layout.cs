@@ -25,8 +25,12 @@ public sealed partial class uBattle
 
     static Row Centered(Node node) => new Row(node).Justified(Align.Center);
 
-    static KyvButton Opener(string name, string icon, string key, Func<Node> template, params EBadge[] badges) =>
-        Kit.IconButton(icon, key, badges).Named(name).OnTap(() => Utils.Instantiate(template));
+    static KyvButton Opener(string name, string icon, string? key, Func<Node> template, params EBadge[] badges)
+    {
+        var button = Kit.IconButton(icon, key, badges).Named(name).Sized(180).OnTap(() => Utils.Instantiate(template));
+        button.Face.Children.OfType<Image>().Single().Sized(128).Margins(bottom: Theme.SmallGap);
+        return button;
+    }
 
     static KyvButton PlayButton(string name, string key, string icon, Tone tone)
     {
@@ -44,8 +48,7 @@ public sealed partial class uBattle
 
     Column LeftOpeners() => Kit.Column(
         Opener("btnQuest", "quest", "home.quests", uRef.quest, EBadge.QuestDaily, EBadge.QuestWeekly, EBadge.Career),
-        Kit.IconButton("rubyBox").Named("btnRubyBox").Sized(170).OnTap(() => Utils.Instantiate(uRef.openRubyBox))
-            .Holding(sliderRuby.Wide(200).Pin(Anchor.Bottom, 0, -24)).Badged(EBadge.Ruby),
+        Opener("btnRubyBox", "rubyBox", null, uRef.openRubyBox, EBadge.Ruby).Holding(sliderRuby.AtLeast().Wide(180).Pin(Anchor.Bottom, 0, -26)),
         Opener("btnBlessing", "blessing", "home.blessing", uRef.blessingDlg),
         btnNoviceQuest).Spaced(60);
 

@@ -55,7 +55,7 @@ public sealed partial class uMatching : BaseUI
         if (friendMatch)
             PlayerContext.onFriendBattleReqDeclined += OnDecline;
         ShowMode();
-        (lUsername1.Text, lClanName1.Text) = (PlayerContext.player.name, PlayerContext.player.clanName);
+        ShowNames(PlayerContext.player, lUsername1, lClanName1);
         foreach (var (tile, cardId) in cards.Zip(deck))
             tile.cardId = cardId;
         SlideBannersIn();
@@ -71,10 +71,13 @@ public sealed partial class uMatching : BaseUI
             GUIManager.instance.matchingInstance = null;
     }
 
+    static void ShowNames(User user, Label name, Label clan) =>
+        (name.Text, clan.Text, clan.Active) = (user.name, user.clanName, user.clanName != "");
+
     void ShowOpponent(User user)
     {
         spinner.SetUser(user);
-        (lUsername2.Text, lClanName2.Text) = (user.name, user.clanName);
+        ShowNames(user, lUsername2, lClanName2);
         foreach (var label in (Label[])[lUsername2, lClanName2])
             label.TweenColorAlpha(1, NameFadeSeconds).SetDelay(NameDelaySeconds);
         lSearching.Active = false;
