@@ -51,8 +51,13 @@ public sealed class LocalBattleTests : IDisposable
         });
         await world.Play(static player =>
         {
-            player.StartLoggedIn();
+            List<string> scenes = [];
+            Scenes.Register(SceneNames.Menu, () => new SceneRoot());
+            Scenes.Register(SceneNames.GameCoop, () => new SceneRoot());
+            Scenes.Loaded += scenes.Add;
+            player.LogIn();
             player.WaitForScene(SceneNames.GameCoop);
+            Assert.DoesNotContain(SceneNames.Menu, scenes);
             Comm.ProcessRoomEnter();
             GameCore.Reset();
             Assert.Equal(player.Notes.Read("battle"), $"{GameCore.instance.StateHash()} {PlayerContext.ticket}");

@@ -25,7 +25,8 @@ public sealed partial class SceneIntro : BaseUI
         lStatus.SetKey("serverConnecting");
         var loggedIn = await PlayerContext.InitAndLogin(Tutorial.bInTutorial);
 
-        // The login found a battle to return to, and that wins over the lobby.
+        // A battle to return to wins over the lobby, and the session only looks for one once the login has completed.
+        await Wait.NextFrame();
         if (IsDestroyed || Scenes.IsLoading)
             return;
 
