@@ -24,6 +24,9 @@ public class Button : Panel
     /// <summary>Does what a tap does, for a tutorial that presses the button on the player's behalf.</summary>
     public void Click() => RaiseClicked();
 
+    /// <summary>Does what a tap does, without the look or the sound of one.</summary>
+    public void PerformClick() => RaiseClicked();
+
     protected internal override void OnPointerDown(PointerEvent pointer) => SetPressed(Interactable);
 
     protected internal override void OnPointerUp(PointerEvent pointer) => SetPressed(false);

@@ -56,11 +56,13 @@ public class CardIcon : BaseUI
             attr2.Sprite = Utils.GetCardAttrIcon(card.attr2);
     }
 
+    public void RaiseClick(int value) => clicked?.Invoke(value);
+
     protected override void OnStarted() => Init();
 
     protected override void OnPointerClick(PointerEvent pointer)
     {
         PlayClick();
-        clicked?.Invoke(cardId);
+        RaiseClick(cardId);
     }
 }

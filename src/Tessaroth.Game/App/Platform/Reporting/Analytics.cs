@@ -3,6 +3,8 @@ namespace Tessaroth.Game.App.Platform;
 /// <summary>The analytics service as the game calls it.</summary>
 public static class Analytics
 {
+    public const string EventTutorialBegin = "tutorial_begin";
+    public const string EventTutorialComplete = "tutorial_complete";
     public const string ParameterAdUnitName = "ad_unit_name";
 
     const string Service = "analytics";

@@ -1,0 +1,9 @@
+namespace Tessaroth.Game.Ui;
+
+public static partial class uRef
+{
+    public static Func<uGameEnd> GameEnd => () => new();
+    public static Func<uGameEndTower> GameEndTower => () => new();
+    public static Func<uGameStats> GameStats => () => new();
+    public static Func<uSupportChest> SupportChest => () => new();
+}

@@ -1,0 +1,28 @@
+namespace Tessaroth.Game.Lobby;
+
+public sealed partial class uGetItemCurrency
+{
+    readonly Func<Image> pfImage = () => Kit.Picture(220).At(0, 0);
+    readonly Sprite? sprCoin = Utils.GetCurrencySprite(ECurrency.coin), sprCrystal = Utils.GetCurrencySprite(ECurrency.crystal);
+    readonly uItemIcon itemIcon = new(320) { bShowPopup = false };
+    readonly LocalLabel lCount = Kit.Display();
+    readonly Node light = new();
+
+    // Over the icons of the lobby's counters.
+    readonly Node targetTMCoin = new Node().Pin(Anchor.Top, -170, -80), targetTMCrystal = new Node().Pin(Anchor.Top, 290, -80);
+
+    public uGetItemCurrency()
+    {
+        var content = new Node(light, itemIcon.At(0, 0), lCount.At(0, -340)).At(0, 120);
+        // A light dimmer, so that the counter can be seen filling.
+        AsOverlay(EShow.PopupDlg, content, targetTMCoin, targetTMCrystal).Alpha = 0.75f;
+    }
+
+    void ShowItem()
+    {
+        var color = RewardIcons.LightOf(item);
+        itemIcon.item = item;
+        itemIcon.lCount.Active = false;
+        light.AddAll(Kit.Rays(color, 1300), Kit.Burst(color, 520));
+    }
+}
