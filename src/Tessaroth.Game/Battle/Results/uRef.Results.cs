@@ -5,5 +5,5 @@ public static partial class uRef
     public static Func<uGameEnd> GameEnd => () => new();
     public static Func<uGameEndTower> GameEndTower => () => new();
     public static Func<uGameStats> GameStats => () => new();
-    public static Func<uSupportChest> SupportChest => () => new();
+    public static Func<uSupportChest> supportChest => () => new();
 }

@@ -34,7 +34,7 @@ public sealed partial class uSupportChest : BaseUI
             return;
         }
 
-        itemIcon.item = siSupportChest.item;
+        (itemIcon.item, lTitle.Text) = (siSupportChest.item, siSupportChest.item.name);
         ShowContents(chest, PlayerContext.player.arenaRank);
         Utils.FirebaseScreenName("SupportChest");
     }

@@ -117,8 +117,7 @@ public sealed partial class uTutorial : Node
         ResetMask(step);
         btnOK.Active = btnOK2.Active = WaitsForOK;
         ShowDialog(step);
-        cg.KillTweens(complete: true);
-        cg.TweenAlpha(1, 0.2f).SetEase(Ease.InSine);
+        FadeIn();
         if (step.delay > 0)
             await Delay(step.delay);
         if (tut != step)
@@ -127,6 +126,12 @@ public sealed partial class uTutorial : Node
         isReady = true;
         Highlight();
         Act(step);
+    }
+
+    void FadeIn()
+    {
+        cg.KillTweens(complete: true);
+        cg.TweenAlpha(1, 0.2f).SetEase(Ease.InSine);
     }
 
     void ShowDialog(Tutorial step)

@@ -1,13 +1,20 @@
 namespace Tessaroth.Game.Lobby;
 
-/// <summary>A card's whole figure over the scenery of its attribute, which covers the parent.</summary>
+/// <summary>A card's whole figure, and perhaps behind it the scenery of its attribute.</summary>
 public sealed class uCardIllust : Node
 {
     public readonly Image iBG = new() { Fit = ImageFit.Cover };
     public readonly Image iIllust = new();
     int id;
 
-    public uCardIllust() => this.Backdrop().AddAll(iBG.Backdrop(), iIllust.At(0, 0));
+    /// <param name="withScenery">The view then covers its parent.</param>
+    public uCardIllust(bool withScenery = false)
+    {
+        AddAll(iBG.Backdrop(), iIllust.At(0, 0));
+        iBG.Active = withScenery;
+        if (withScenery)
+            this.Backdrop();
+    }
 
     /// <summary>Places the figure at the second of the card's two heights.</summary>
     public bool bPos2 { get; set; } = true;

@@ -15,7 +15,7 @@ public sealed partial class uBattleDlg
         filter.onValueChanged += OnAttrChange;
         btnPlay.lCaption.Font(Theme.TitleSize);
         lTitle = AsPopup(Kit.Popup(null,
-            Kit.Row([.. cardIcons.Select(Socket)]).Justified(Align.Center).Styled(Theme.RowHighlight).Padded(Theme.Gap, 40),
+            Kit.Row([.. cardIcons.Select(Socket)]).Named("Deck").Justified(Align.Center).Styled(Theme.RowHighlight).Padded(Theme.Gap, 40),
             lHint,
             filter,
             Kit.List("deck.noCards", group).Padded(30),

@@ -10,7 +10,7 @@ public sealed class HeroIsland : Node
     {
         foreach (var (attr, x, y) in TilePlaces)
             Add(Floating(new Image(Utils.GetTileSprite(attr)).Sized(100), 26, 1.5f + 0.17f * (int)attr).At(x, y));
-        Add(Floating(new Node(new Image("UI/Lobby/island").At(0, -390), hero.Sized(800).At(0, 70)), 22, 2.4f).At(0, 0));
+        Add(Floating(new Node(new Image("UI/Lobby/island").At(0, -390), hero.Scaled(0.77f).At(0, 70)), 22, 2.4f).At(0, 0));
     }
 
     static Node Floating(Node node, float rise, float seconds) => new(node.Holding(

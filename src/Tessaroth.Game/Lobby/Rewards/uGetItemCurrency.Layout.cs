@@ -8,15 +8,20 @@ public sealed partial class uGetItemCurrency
     readonly LocalLabel lCount = Kit.Display();
     readonly Node light = new();
 
-    // Over the icons of the lobby's counters.
-    readonly Node targetTMCoin = new Node().Pin(Anchor.Top, -170, -80), targetTMCrystal = new Node().Pin(Anchor.Top, 290, -80);
-
     public uGetItemCurrency()
     {
         var content = new Node(light, itemIcon.At(0, 0), lCount.At(0, -340)).At(0, 120);
         // A light dimmer, so that the counter can be seen filling.
-        AsOverlay(EShow.PopupDlg, content, targetTMCoin, targetTMCrystal).Alpha = 0.75f;
+        AsOverlay(EShow.PopupDlg, content).Alpha = 0.75f;
     }
+
+    Node targetTMCoin => CounterOf(ECurrency.coin);
+
+    Node targetTMCrystal => CounterOf(ECurrency.crystal);
+
+    /// <summary>The icon of the lobby's counter; outside the lobby the reward stays where it is.</summary>
+    Node CounterOf(ECurrency currency) =>
+        GUIManager.Current.Content.FindDeep($"{currency}Counter")?.Descendants<Image>().FirstOrDefault() ?? light;
 
     void ShowItem()
     {

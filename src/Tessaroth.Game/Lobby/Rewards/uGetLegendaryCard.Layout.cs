@@ -4,7 +4,7 @@ public sealed partial class uGetLegendaryCard
 {
     static readonly Color Dusk = new(0.25f, 0.25f, 0.35f);
 
-    readonly uCardIllust cardIllust = new();
+    readonly uCardIllust cardIllust = new(withScenery: true);
     readonly Panel iScreen = new Panel(new Box(Color.White)).Backdrop().Hidden();
     readonly LocalLabel lTitle = Kit.Display(), lRarity = Kit.Heading();
     readonly LocalLabel lTabToContinue = Kit.TapToContinue();

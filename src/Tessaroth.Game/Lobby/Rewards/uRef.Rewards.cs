@@ -6,5 +6,5 @@ public static partial class uRef
     public static Func<uGetItemCurrency> GetItemCurrency => () => new();
     public static Func<uBoxOpen> BoxOpen => () => new();
     public static Func<uBoxOpen> BoxOpenLegendary => () => new() { delay = uBoxOpen.LegendaryDelay };
-    public static Func<uOpenRubyBox> OpenRubyBox => () => new();
+    public static Func<uOpenRubyBox> openRubyBox => () => new();
 }

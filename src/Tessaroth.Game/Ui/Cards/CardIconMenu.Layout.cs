@@ -14,7 +14,7 @@ public sealed partial class CardIconMenu
         var bob = new KyvTween { type = KyvTween.Type.LocalMoveY, endValue = 14, duration = 0.45f, loop = Tween.Forever };
         cardIcon = new CardIcon(width).Holding(lRank = Kit.Small().AtMost(width - Theme.Gap).Pin(Anchor.Bottom, 0, width * 0.05f));
         page = new PageControl(
-            slider = Kit.Bar(Tone.Confirm).Holding(iUp = Kit.Icon("upgrade", 76).Pin(Anchor.Left, -14).Holding(bob)),
+            slider = Kit.Bar(Tone.Confirm).Named("Slider").Holding(iUp = Kit.Icon("upgrade", 76).Pin(Anchor.Left, -14).Holding(bob)),
             Kit.Caption("card.notOwned"),
             new Panel(Theme.Plate(Tone.Primary), Kit.Small("card.maxRank").Font(36)));
         button = Kit.Tappable(new Column(cardIcon, page.Tall(56)).Spaced(Theme.SmallGap)).AtLeast().Fill().OnTap(OnButtonClick);
