@@ -66,6 +66,37 @@ public sealed class HomeJourneys : IDisposable
     });
 
     [Fact]
+    public Task A_new_season_is_announced_once_and_only_to_those_who_lost_trophies() => world.Play(static player =>
+    {
+        player.EnterLobby();
+        foreach (var (trophies, isAnnounced) in new[] { (3000, false), (3001, true) })
+        {
+            PlayerContext.prevTrophies = trophies;
+            var before = Scenes.Active;
+            Scenes.Load(SceneNames.Menu);
+            player.WaitUntil(() => Scenes.Active != before && player.Find<uBattle>() is { IsStarted: true });
+            Assert.Equal(isAnnounced, player.Find<uArenaNewSeason>() != null);
+        }
+        Assert.Equal(0, PlayerContext.prevTrophies);
+    });
+
+    [Fact]
+    public Task A_deck_closed_during_its_request_still_leads_to_the_screen_that_cancels_it() => world.Play(static player =>
+    {
+        player.EnterLobby();
+        player.Tap("btnPVP");
+        var dialog = player.WaitFor<uBattleDlg>(opened => opened.IsStarted);
+        var request = dialog.OnStartClick();
+        dialog.Close();
+        player.Await(request);
+
+        player.Tap("uMatching/btnClose");
+        player.WaitForLobby();
+        Assert.Null(GUIManager.Current.matchingInstance);
+        Assert.Null(PlayerContext.onBattleMatchReqCanceled);
+    });
+
+    [Fact]
     public Task A_friend_declines_sees_a_withdrawal_and_accepts_and_the_reel_rests_on_them() => world.PlayTogether(
         static alice =>
         {

@@ -30,14 +30,19 @@ public sealed partial class uMatching
             Kit.Column(
                 Kit.Column(iconPage.Sized(240), lTitle, pFriend).Aligned(Align.Center).Justified(Align.Center).Spaced(Theme.SmallGap).Grow(),
                 new Column(otherBanner.Margins(left: 120), ownBanner.Margins(right: 120), iVS.At(0, 0)).Spaced(170),
-                Kit.Row(cards).Justified(Align.Center).Styled(Theme.Well).Padded(30, Theme.WideGap),
+                Kit.Row(cards).Justified(Align.Center).Styled(Theme.Panel).Padded(30, Theme.WideGap),
                 new Node(btnClose.Wide(520).OnTap(Close)).Tall(300))
             .Spaced(50).Padded(60, Theme.ScreenEdge).Backdrop());
     }
 
     static Row Banner(params ReadOnlySpan<Node> content) =>
-        Kit.Row(content).Styled(Theme.Button(Tone.Secondary) with { Gloss = 0 }).Spaced(Theme.WideGap)
+        Kit.Row(Rays()).Holding(content).Styled(BannerLook(Tone.Secondary)).Spaced(Theme.WideGap)
             .Padded(Theme.WideGap, Theme.WideGap, Theme.WideGap, Theme.WideGap + Theme.LipHeight).Tall(480);
+
+    static Box BannerLook(Tone tone) => Theme.Button(tone) with { Gloss = 0 };
+
+    static Node Rays() => new Node(Kit.Icon("Battle/Fx/rays", 1500).Colored(Theme.Text.WithAlpha(0.4f)).At(0, 0))
+        .Backdrop().Margins(Theme.Stroke, Theme.Stroke, Theme.Stroke, Theme.Stroke + Theme.LipHeight).Clipped(Theme.Radius);
 
     static Panel Window(Node face) => new Panel(Theme.Well, face).Sized(FaceSize + Theme.WideGap).Clipped(Theme.Radius);
 

@@ -89,7 +89,7 @@ public sealed partial class uMatching : BaseUI
         lTitle.SetKey(game.TitleKey);
         iVS.Active = game != EGame.Coop;
         pFriend.Active = friendMatch;
-        otherBanner.Style = Theme.Button(game == EGame.Coop ? Tone.Confirm : Tone.Danger) with { Gloss = 0 };
+        otherBanner.Style = BannerLook(game == EGame.Coop ? Tone.Confirm : Tone.Danger);
         lSearching.SetKey(friendMatch ? "matching.waitFriend" : game == EGame.Coop ? "matching.findPartner" : "matching.findOpponent");
     }
 
