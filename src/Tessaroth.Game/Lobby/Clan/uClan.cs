@@ -1,0 +1,54 @@
+namespace Tessaroth.Game.Lobby;
+
+/// <summary>The lobby's clan tab: search and creation for a player without a clan, chat and members for one who has it.</summary>
+public sealed partial class uClan : BaseUI
+{
+    const int SearchTab = 0, MemberTab = 1, TabWithoutCurrencies = 3;
+
+    /// <summary>The lobby's currency bar.</summary>
+    public Node? CurrencyTop { get; set; }
+
+    public void UpdateUI() => Clan.selectedIndex = ClanManager.playerClan == null ? 0 : 1;
+
+    public void OnClickTab(int index) => CurrencyTop?.Active = index != TabWithoutCurrencies;
+
+    public static void OnDisabledClick(int index)
+    {
+        if (ChatManager.bWaitBattle)
+            GUIManager.ShowCancelBattle();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        PlayerContext.onLogIn += OnLogIn;
+        ClanManager.onChangeInfo += OnChangeInfo;
+        GUIManager.Current.clanTab = pClan;
+        (pNoClan.selectedIndex, pClan.selectedIndex) = (SearchTab, MemberTab);
+        UpdateUI();
+    }
+
+    protected override void OnEnabled() => Utils.FirebaseScreenView("None", "Lobby_Clan");
+
+    protected override void OnDestroyed()
+    {
+        PlayerContext.onLogIn -= OnLogIn;
+        ClanManager.onChangeInfo -= OnChangeInfo;
+    }
+
+    static void OnMenu()
+    {
+        if (ChatManager.bWaitBattle)
+            GUIManager.ShowCancelBattle();
+        else
+            ShowPopup(uRef.ClanMenu);
+    }
+
+    void OnLogIn() => UpdateUI();
+
+    void OnChangeInfo(EClanChange change, User? user)
+    {
+        if (change is EClanChange.JoinClan or EClanChange.ExitClan)
+            UpdateUI();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Tessaroth.Game.Lobby;
+
+public sealed partial class uClanCreate
+{
+    public readonly uPrice price = new();
+    public readonly KyvButton btnCreate;
+
+    public uClanCreate()
+    {
+        btnCreate = Kit.Button("clan.create").Named("btnCreate").AtLeast(860).Tall(190).OnTap(OnCreate);
+        btnCreate.Face.Spaced(Theme.WideGap).Add(price);
+        Add(Kit.Column(Identity(), Options(), new Node(btnCreate).Grow()).Fill());
+    }
+
+    static Func<uClanJoin> pfClanJoin => uRef.ClanJoin;
+}

@@ -1,0 +1,29 @@
+namespace Tessaroth.Game.Lobby;
+
+public sealed partial class uClanItem
+{
+    public readonly uClanIcon clanIcon = new(170);
+    public readonly LocalLabel lName = Kit.Heading(), lMemberCount, lMinTrophy, lELO;
+    public readonly Image iLock = Kit.Icon("lock", 56);
+    public readonly IconLabel minTrophy = Kit.Amount("key");
+    public readonly KyvButton btnAccept, btnReject;
+
+    public uClanItem(Clan clan, EClanItem clanItemType)
+    {
+        (this.clan, this.clanItemType) = (clan, clanItemType);
+        var (members, trophies) = (Kit.Amount("members"), Kit.Amount("trophy"));
+        (lMemberCount, lELO, lMinTrophy) = (members.Label, trophies.Label, minTrophy.Label);
+        btnAccept = Kit.IconButton("check").Named("btnAccept").Toned(Tone.Confirm).OnTap(OnAcceptClick);
+        btnReject = Kit.IconButton("close").Named("btnReject").Toned(Tone.Danger).OnTap(OnRejectClick);
+        var row = Kit.ListRow(
+            clanIcon,
+            Kit.Column(Kit.Row(iLock, lName.Left().Grow()).Spaced(Theme.SmallGap), Kit.Row(members, trophies, minTrophy).Spaced(30))
+                .Spaced(Theme.SmallGap).Grow(),
+            btnAccept,
+            btnReject,
+            Kit.Icon("arrowRight", Theme.SmallIconSize).With(arrow => arrow.Active = clanItemType == EClanItem.normal));
+        Add(Kit.Tappable(row).Named("btnInfo").FillWidth().OnTap(ShowClanInfo));
+    }
+
+    static Func<uClanInfo> pfClanInfo => uRef.ClanInfo;
+}

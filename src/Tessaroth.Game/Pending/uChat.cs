@@ -1,6 +1,0 @@
-namespace Tessaroth.Game.Lobby;
-
-public partial class uChat
-{
-    public static string VerifyKey { get; set; } = "";
-}
