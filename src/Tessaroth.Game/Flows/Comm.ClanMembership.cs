@@ -40,6 +40,8 @@ public static partial class Comm
         var code = await WithOverlay(() => Session.ClanJoin(clan));
         if (code == Total.OK && clan.bPrivate)
         {
+            // The list of requests looks its clans up in the registry, where one found by name is not yet.
+            ClanManager.dicClan.TryAdd(clan.id, clan);
             ClanManager.reqMe2Clan.Add(clan.id);
             AnnounceClanChange(EClanChange.ClanListChanged);
         }

@@ -2,6 +2,7 @@ namespace Tessaroth.Game.Lobby
 {
     public partial class uLeaderboard : BaseUI
     {
+        public int tabId;
     }
 }
 

@@ -3,6 +3,11 @@ namespace Tessaroth.Game.Lobby
     public partial class uProfile : BaseUI
     {
         public User? user;
+        public Callback? OnResult;
+
+        public void SetButton(string? strRed, string? strGreen)
+        {
+        }
     }
 }
 

@@ -90,7 +90,13 @@ public sealed partial class Server
     public override void LobbySvr_OnRecvClanMemberBattleRequestCancelRes(
         ClanMemberBattleRequestCancelReq req, ClanMemberBattleRequestCancelRes? res) => EndRequest(req, res?.ResultCode);
 
-    public override void ChatSvr_OnRecvChannelChatNfy(ChannelChatNfy nfy) => RecvChat(nfy.ChatMsg);
+    public override void ChatSvr_OnRecvChannelChatNfy(ChannelChatNfy nfy)
+    {
+        if (ChatReader.Read(nfy.ChatMsg) is not { } msg)
+            return;
+        Comm.NfyChat(msg);
+        Comm.FollowClanEvent(msg).Forget();
+    }
 
     public override void ChatSvr_OnRecvChannelChatDeleteNfy(ChannelChatDeleteNfy nfy)
     {

@@ -31,7 +31,7 @@ public sealed partial class Server
 
     public override void LobbySvr_OnRecvClanNameSearchRes(ClanNameSearchReq req, ClanNameSearchRes? res) =>
         EndRequest<List<Clan>>(req, res?.ResultCode, () => res?.FoundUnit is { PublicInfo: { } info } found
-            ? [MakeClan(info.ClanIdx, info.CommonInfo, found.DetailInfo?.Introduction, info.SumTrophies)]
+            ? [FoundByName(info, found.DetailInfo?.Introduction)]
             : null);
 
     public override void LobbySvr_OnRecvClanFilterSearchRes(ClanFilterSearchReq req, ClanFilterSearchRes? res) =>
@@ -51,6 +51,13 @@ public sealed partial class Server
     public override void LobbySvr_OnRecvClanNameCheckRes(ClanNameCheckReq req, ClanNameCheckRes? res)
     {
         // The game never asks: creating or renaming a clan checks the name anyway.
+    }
+
+    static Clan FoundByName(ClanPublicInfo info, string? introduction)
+    {
+        var clan = MakeClan(info.ClanIdx, info.CommonInfo, introduction, info.SumTrophies);
+        clan.memberCount_base = info.MemberCount;
+        return clan;
     }
 
     /// <summary>A record that stays out of the clan registry.</summary>

@@ -17,11 +17,11 @@ public sealed partial class uChatItem
         this.Named($"{template}").Add(template switch
         {
             EChatItem.chatItem => FromMember(Bubble(Theme.Row)),
-            EChatItem.chatItemEmoji => FromMember(emoji = new uEmojiItem().Sized(240)),
+            EChatItem.chatItemEmoji => FromMember(emoji = new uEmojiItem()),
             EChatItem.chatItemRBCoop => FromMember(CoopRequest(JoinButtons())),
             EChatItem.chatItemRBTraining => FromMember(TrainingRequest(JoinButtons())),
             EChatItem.chatItemPlayer => FromPlayer(Bubble(Theme.RowHighlight)),
-            EChatItem.chatItemPlayerEmoji => FromPlayer(emoji = new uEmojiItem().Sized(240)),
+            EChatItem.chatItemPlayerEmoji => FromPlayer(emoji = new uEmojiItem()),
             EChatItem.chatItemPlayerRBCoop => FromPlayer(CoopRequest(WaitingRow())),
             EChatItem.chatItemPlayerRBTraining => FromPlayer(TrainingRequest(WaitingRow())),
             EChatItem.chatItemBattleResult => BattleResult(),

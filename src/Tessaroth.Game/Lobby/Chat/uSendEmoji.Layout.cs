@@ -2,15 +2,10 @@ namespace Tessaroth.Game.Lobby;
 
 public sealed partial class uSendEmoji
 {
-    static readonly Func<uEmojiItem> emoji = () => new uEmojiItem().Sized(180);
+    static readonly Func<uEmojiItem> emoji = () => new(180);
 
     public readonly Node grid = Kit.Grid(6).Spaced(Theme.SmallGap);
 
-    public uSendEmoji(bool bBattle)
-    {
-        this.bBattle = bBattle;
-
-        // Low on the screen, near the button that opens it and clear of the monsters' road.
-        AsPopup(Kit.Popup("chat.emoji", Kit.Well(grid))).Pin(Anchor.Bottom, 0, 200);
-    }
+    // Low on the screen, near the button that opens it and clear of the monsters' road.
+    public uSendEmoji() => AsPopup(Kit.Popup("chat.emoji", Kit.Well(grid))).Pin(Anchor.Bottom, 0, 200);
 }

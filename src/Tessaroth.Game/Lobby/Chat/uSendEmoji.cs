@@ -10,7 +10,7 @@ public sealed partial class uSendEmoji : BaseUI
     /// <summary>Raised by the battle's picker with the chosen emoji.</summary>
     public event delegateI? callback;
 
-    public bool bBattle { get; }
+    public bool bBattle { get; init; }
 
     string StoredOrder => bBattle ? "emojiBattle" : "emojiChat";
 

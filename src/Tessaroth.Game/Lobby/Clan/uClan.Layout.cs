@@ -11,7 +11,6 @@ public sealed partial class uClan
             (Tab("search", "clan.tabSearch").Badged(EBadge.Clan), new uClanSearch()),
             (Tab("flag", "clan.tabCreate"), new uClanCreate()));
         pClan = Kit.Tabs((Tab("chat", "clan.tabChat"), new uChat()), (Tab("members", "clan.tabMembers"), new uClanMember()));
-        pClan.OnClick += OnClickTab;
         pClan.OnDisabledClick += OnDisabledClick;
 
         // The menu button sits in the room that the tab bar leaves on its right.

@@ -3,16 +3,17 @@ namespace Tessaroth.Game.Lobby;
 /// <summary>The lobby's clan tab: search and creation for a player without a clan, chat and members for one who has it.</summary>
 public sealed partial class uClan : BaseUI
 {
-    const int SearchTab = 0, MemberTab = 1, TabWithoutCurrencies = 3;
+    const int SearchTab = 0, MemberTab = 1;
 
     /// <summary>The lobby's currency bar.</summary>
     public Node? CurrencyTop { get; set; }
 
     public void UpdateUI() => Clan.selectedIndex = ClanManager.playerClan == null ? 0 : 1;
 
-    public void OnClickTab(int index) => CurrencyTop?.Active = index != TabWithoutCurrencies;
+    /// <summary>Told of the lobby's tab: the clan's pages take the currency bar's room.</summary>
+    public void OnClickTab(int index) => CurrencyTop?.Active = index != (int)EPage.Clan;
 
-    public static void OnDisabledClick(int index)
+    public void OnDisabledClick(int index)
     {
         if (ChatManager.bWaitBattle)
             GUIManager.ShowCancelBattle();

@@ -82,6 +82,9 @@ public static partial class Extentions
     public static string ToColor(this string str, Color color) =>
         $"<color=#{Channel(color.R):X2}{Channel(color.G):X2}{Channel(color.B):X2}>{str}</color>";
 
+    /// <summary>Keeps what a player wrote from being read as mark-up: an empty pair of tags breaks up any tag in it.</summary>
+    public static string ToLiteral(this string str) => str.Replace("<", "<" + "".ToColor(Color.White), StringComparison.Ordinal);
+
     /// <summary>The whole number below <paramref name="showNum"/>; from there on "123.46k", "1.00m" and so forth.</summary>
     public static string ToStringKMBT(this long l, int showNum = 100_000, bool showComma = true)
     {
