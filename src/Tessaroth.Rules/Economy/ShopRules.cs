@@ -15,7 +15,7 @@ public static class ShopRules
     public const int FirstAttributeChestSlot = 3;
 
     const int AttributeChestCount = 5;
-    const int FirstPurchaseFactor = 2;
+    public const int FirstPurchaseFactor = 2;
 
     public static ShopRow? Product(this GameData data, EShop shop, int slot) =>
         data.Shop.Where(row => row.Shop == shop).ElementAtOrDefault(slot);

@@ -1,0 +1,37 @@
+namespace Tessaroth.Game.Lobby;
+
+/// <summary>What the shop's page, tiles and popups have in common in showing an offer.</summary>
+public static class Offers
+{
+    public static string SeasonEndText => $"{"bp.seasonEndIn".ToLocal()} {Utils.remainTimeUntil(BattlePass.seasonEndST)}";
+
+    public static Func<uShopItem> CrystalTile => PlayerContext.bFirstBonusEnabled ? uRef.ShopItem2x : uRef.ShopItem;
+
+    /// <summary>Whether the first-purchase bonus applies.</summary>
+    public static bool IsDoubled(this ShopItem offer) =>
+        PlayerContext.bFirstBonusEnabled && offer is { shopId: EShop.Crystal, item.type: EItemType.crystal };
+
+    public static void ShowPriceOf(this uPrice tag, ShopItem offer)
+    {
+        tag.currency = offer.currency;
+        if (offer.currency == ECurrency.cash)
+        {
+            tag.IAPPrice = offer.IAPPrice;
+            return;
+        }
+
+        tag.price = offer.price;
+        tag.state = Utils.CanBuyItem(offer) ? uPrice.EState.Normal : uPrice.EState.CannotBuy;
+    }
+
+    /// <summary>Replaces a container's tiles with one for each offer.</summary>
+    public static void ShowOffers(this Node container, IEnumerable<ShopItem> offers, Func<uShopItem> template, Action? onFirstBuy = null)
+    {
+        container.ClearChildren();
+        foreach (var offer in offers)
+        {
+            var tile = container.AddChild(template);
+            (tile.OnFirstBuy, tile.si) = (onFirstBuy, offer);
+        }
+    }
+}

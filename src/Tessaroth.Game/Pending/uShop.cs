@@ -1,5 +1,0 @@
-namespace Tessaroth.Game.Lobby;
-
-public partial class uShop : BaseUI
-{
-}
