@@ -3,6 +3,9 @@ namespace Tessaroth.Game.Lobby;
 /// <summary>A card's whole figure, and perhaps behind it the scenery of its attribute.</summary>
 public sealed class uCardIllust : Node
 {
+    // For a card whose data does not place its figure.
+    const float UnplacedHeight = 600, UnplacedScale = 2;
+
     public readonly Image iBG = new() { Fit = ImageFit.Cover };
     public readonly Image iIllust = new();
     int id;
@@ -33,6 +36,8 @@ public sealed class uCardIllust : Node
     {
         if (CardManager.GetCardStuff(cardId) is not { } card)
             return;
+        if (card.scale == 0)
+            card = card with { posY = UnplacedHeight, scale = UnplacedScale };
         iIllust.Sprite = Utils.GetCardIllust(cardId);
         iBG.Sprite = Utils.GetCardIllustBG(cardId);
         iIllust.Position = new Vector2(card.posX, bPos2 ? card.posY2 : card.posY);

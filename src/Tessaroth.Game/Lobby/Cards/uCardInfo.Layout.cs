@@ -5,7 +5,7 @@ public sealed partial class uCardInfo
     const int StatRows = 5;
     const float CellHeight = 130;
 
-    readonly uCardIllust cardIllust = new() { bPos2 = false };
+    readonly uCardIllust cardIllust = new(withScenery: true) { bPos2 = false };
     readonly CardIconMenu cardIcon = new(210) { Name = nameof(cardIcon), bShowPopup = false, IgnoresPointer = true };
     readonly LocalLabel lTitle = Kit.Title().Font(88), lRarity = Kit.Heading().Font(Theme.BodySize), lDesc = Kit.Body().Left();
     readonly uCurrency crCritDamage = new uCurrency(ECurrency.critDmg, Theme.BodySize).Outlined();

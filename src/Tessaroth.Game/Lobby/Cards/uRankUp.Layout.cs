@@ -31,7 +31,7 @@ public sealed partial class uRankUp
             ranks.At(0, 10),
             content.Wide(1240).Pin(Anchor.Top, 0, -1420),
             lTabToContinue,
-            flash.Backdrop()).OnTap(() => Close());
+            flash.Backdrop()).Named("btnRankUpDone").OnTap(() => Close());
     }
 
     static T[] Each<T>(Func<T> make) => [.. Enumerable.Range(0, StatRows).Select(_ => make())];
