@@ -42,7 +42,7 @@ public sealed class HomeJourneys : IDisposable
     });
 
     [Fact]
-    public Task Tickets_are_topped_up_once_a_day_and_buying_some_keeps_the_deck_open() => world.Play(static player =>
+    public Task Tickets_are_topped_up_once_a_day_and_each_offer_keeps_the_deck_open() => world.Play(static player =>
     {
         player.EnterLobby();
         foreach (var (before, after) in new[] { (3, 5), (7, 7) })
@@ -56,13 +56,17 @@ public sealed class HomeJourneys : IDisposable
         }
 
         player.GetRich();
-        PlayerContext.SetCurrency(ECurrency.ticket, 0);
-        player.Tap("btnCoop");
-        player.Tap("uAddTicket/btnBuy");
-        player.WaitFor<uGetItem>().With(reward => reward.tsc.TrySetResult(true)).Destroy();
-        player.WaitUntilGone<uAddTicket>();
+        TakeTicketOffer(player, () => player.Tap("uAddTicket/btnBuy"));
         Assert.Equal(5, PlayerContext.ticket);
-        Assert.NotNull(player.Find<uBattleDlg>());
+
+        TakeTicketOffer(player, () =>
+        {
+            player.Tap("uAddTicket/btnAd");
+            player.WaitFor<uTestAd>();
+            player.Run(6);
+            player.Back();
+        });
+        Assert.Equal(1, PlayerContext.ticket);
     });
 
     [Fact]
@@ -129,10 +133,9 @@ public sealed class HomeJourneys : IDisposable
             bob.Notes.Write("tag", PlayerContext.player.playerTag);
             bob.WaitUntil(() => Friend.reqUser2Me.Count == 1);
             Utils.Instantiate(uRef.AddUser).user = User.GetUser(Friend.reqUser2Me[0])!;
-            bob.Capture<uAddUser>();
             bob.Tap("uAddUser/btnFriend");
 
-            Assert.Empty(bob.Capture<uFriendBattleRecv>().Descendants<CardIcon>());
+            Assert.Empty(bob.Capture<uFriendBattleRecv>("training").Descendants<CardIcon>());
             bob.Back();
 
             Assert.Equal(StarterDeck, bob.Capture<uFriendBattleRecv>("coop").Descendants<CardIcon>().Select(card => card.cardId));
@@ -144,6 +147,16 @@ public sealed class HomeJourneys : IDisposable
             bob.Tap("uBattleDlg/btnPlay");
             bob.WaitForScene(SceneNames.GameNormal);
         });
+
+    static void TakeTicketOffer(Player player, Action take)
+    {
+        PlayerContext.SetCurrency(ECurrency.ticket, 0);
+        player.Tap("btnCoop");
+        take();
+        player.WaitFor<uGetItem>().Destroy();
+        player.WaitUntilGone<uAddTicket>();
+        player.Tap("uBattleDlg/btnClose");
+    }
 
     static uCardIconDeck Tile(uBattleDlg dialog, int cardId) =>
         dialog.group.Children.OfType<uCardIconDeck>().Single(tile => tile.cardId == cardId);
@@ -158,7 +171,6 @@ public sealed class HomeJourneys : IDisposable
     static void Invite(Player player, User friend, string modeButton)
     {
         Utils.Instantiate(uRef.friendBattle).user = friend;
-        player.Capture<uFriendBattle>();
         player.Tap($"uFriendBattle/{modeButton}");
         player.Tap("uBattleDlg/btnPlay");
     }

@@ -19,7 +19,8 @@ public sealed partial class uAddTicket
                 Kit.Icon("byName/Icon/ShopItem/icon-goldbp", 280),
                 Kit.Column(
                     Kit.Body("ticket.passBenefit").Colored(Theme.Gold),
-                    Kit.Button("bp", Tone.Special).Named("btnBP").OnTap(OnBPClick)).Grow()).Spaced(30).Styled(Theme.Well).Padded(30)));
+                    Kit.Button("bp", Tone.Special).Named("btnBP").OnTap(OnBPClick)).Grow())
+            .Spaced(30).Styled(Theme.Well).Padded(30)));
     }
 
     static Column Offer(int tickets, Node button)

@@ -53,8 +53,8 @@ public sealed partial class uAddTicket : BaseUI
         Utils.FirebaseScreenName("AddTicket");
     }
 
-    static ShopItem? TicketOffer(int count) =>
-        ShopManager.shopItems.SelectMany(section => section).LastOrDefault(offer => offer.item.type == EItemType.ticket && offer.item.count == count);
+    static ShopItem? TicketOffer(int count) => ShopManager.shopItems.SelectMany(section => section)
+        .LastOrDefault(offer => offer.item.type == EItemType.ticket && offer.item.count == count);
 
     async Task Buy(ShopItem offer)
     {

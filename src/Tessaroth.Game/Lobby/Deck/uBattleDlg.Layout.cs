@@ -8,14 +8,16 @@ public sealed partial class uBattleDlg
     readonly LocalLabel lTitle;
     readonly LocalLabel lHint = Kit.Caption("deck.hint");
     readonly KyvTab filter = Kit.TabBar(
-        Kit.Tab("deck.all"), AttrTab(EAttr.fire), AttrTab(EAttr.water), AttrTab(EAttr.wind), AttrTab(EAttr.light), AttrTab(EAttr.dark));
+        Kit.Tab("deck.all"),
+        AttrTab(EAttr.fire), AttrTab(EAttr.water), AttrTab(EAttr.wind), AttrTab(EAttr.light), AttrTab(EAttr.dark));
 
     public uBattleDlg()
     {
         filter.onValueChanged += OnAttrChange;
         btnPlay.lCaption.Font(Theme.TitleSize);
         lTitle = AsPopup(Kit.Popup(null,
-            Kit.Row([.. cardIcons.Select(Socket)]).Named("Deck").Justified(Align.Center).Styled(Theme.RowHighlight).Padded(Theme.Gap, 40),
+            Kit.Row([.. cardIcons.Select(Socket)]).Named("Deck")
+                .Justified(Align.Center).Styled(Theme.RowHighlight).Padded(Theme.Gap, 40),
             lHint,
             filter,
             Kit.List("deck.noCards", group).Padded(30),
@@ -27,6 +29,7 @@ public sealed partial class uBattleDlg
     Panel Socket(uCardIconDeck card, int slot)
     {
         card.onClick += _ => OnClickDeckCard(slot);
-        return new Panel(Theme.Inset, Kit.Icon("plus", 80).With(plus => plus.Alpha = 0.35f), card.Named($"slot{slot}")).Sized(uCardIconDeck.Side);
+        var plus = Kit.Icon("plus", 80).With(icon => icon.Alpha = 0.35f);
+        return new Panel(Theme.Inset, plus, card.Named($"slot{slot}")).Sized(uCardIconDeck.Side);
     }
 }

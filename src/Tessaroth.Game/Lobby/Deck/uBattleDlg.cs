@@ -1,6 +1,6 @@
 namespace Tessaroth.Game.Lobby;
 
-/// <summary>Fills the five slots of a mode's deck from the player's cards. The deck is stored only when a battle is started with it.</summary>
+/// <summary>Fills the five slots of a mode's deck, which is stored only when a battle is started with it.</summary>
 public sealed partial class uBattleDlg : BaseUI
 {
     EDeckIdPos deckIdPos;
@@ -17,7 +17,9 @@ public sealed partial class uBattleDlg : BaseUI
 
     /// <summary>The attribute that every card must have. The tower keeps its floor loaded, so the mode is asked too.</summary>
     EAttr RequiredAttr =>
-        game == EGame.Tower && TowerManager.curTowerNormal is { condition: ETowerCondition.CardAttrOnly } floor ? floor.conditionAttr : EAttr.all;
+        game == EGame.Tower && TowerManager.curTowerNormal is { condition: ETowerCondition.CardAttrOnly } floor
+            ? floor.conditionAttr
+            : EAttr.all;
 
     bool IsFull => cardIcons.All(slot => slot.Active);
 

@@ -13,6 +13,12 @@ public sealed class HeroIsland : Node
         Add(Floating(new Node(new Image("UI/Lobby/island").At(0, -390), hero.Scaled(0.77f).At(0, 70)), 22, 2.4f).At(0, 0));
     }
 
-    static Node Floating(Node node, float rise, float seconds) => new(node.Holding(
-        new KyvTween { type = KyvTween.Type.LocalMoveY, endValue = rise, duration = seconds, ease = Ease.InOutSine, loop = Tween.Forever }));
+    static Node Floating(Node node, float rise, float seconds) => new(node.Holding(new KyvTween
+    {
+        type = KyvTween.Type.LocalMoveY,
+        endValue = rise,
+        duration = seconds,
+        ease = Ease.InOutSine,
+        loop = Tween.Forever,
+    }));
 }

@@ -14,7 +14,10 @@ public sealed partial class uBattle
         new Image("UI/Background/lobby") { Fit = ImageFit.Cover }.Backdrop(),
         Kit.Column(
             Kit.Row(ProfilePlate().Grow(), new PassPlate().Named("btnPass").Grow()).Spaced(30).Tall(190),
-            new Node(new HeroIsland(cardIllust), LeftOpeners().Pin(Anchor.TopLeft, 10, -20), RightOpeners().Pin(Anchor.TopRight, -10, -20)).Grow(),
+            new Node(
+                new HeroIsland(cardIllust),
+                LeftOpeners().Pin(Anchor.TopLeft, 10, -20),
+                RightOpeners().Pin(Anchor.TopRight, -10, -20)).Grow(),
             Centered(new TrophyRoadPlate().Named("btnTrophyRoad").Sized(900, 170)),
             Kit.Row(
                 PlayButton("btnPVP", "battle", "battle", Tone.Primary).OnTap(PlayPVP),
@@ -48,11 +51,12 @@ public sealed partial class uBattle
 
     Column LeftOpeners() => Kit.Column(
         Opener("btnQuest", "quest", "home.quests", uRef.quest, EBadge.QuestDaily, EBadge.QuestWeekly, EBadge.Career),
-        Opener("btnRubyBox", "rubyBox", null, uRef.openRubyBox, EBadge.Ruby).Holding(sliderRuby.AtLeast().Wide(180).Pin(Anchor.Bottom, 0, -26)),
+        Opener("btnRubyBox", "rubyBox", null, uRef.openRubyBox, EBadge.Ruby)
+            .Holding(sliderRuby.AtLeast().Wide(180).Pin(Anchor.Bottom, 0, -26)),
         Opener("btnBlessing", "blessing", "home.blessing", uRef.blessingDlg),
         btnNoviceQuest).Spaced(60);
 
     KyvButton ProfilePlate() =>
-        Kit.Tappable(Kit.Row(userIcon, Kit.Lines(lUserName, Kit.Caption("home.profile")).Grow()).Styled(Theme.Panel).Padded(Theme.Gap))
+        Kit.Tappable(Kit.Panel(Kit.Row(userIcon, Kit.Lines(lUserName, Kit.Caption("home.profile")).Grow())).Padded(Theme.Gap))
             .Named("btnProfile").FillHeight().OnTap(() => Utils.Instantiate(uRef.puProfile).user = PlayerContext.player);
 }

@@ -1,6 +1,6 @@
 namespace Tessaroth.Game.Lobby;
 
-/// <summary>The lobby's front page, where battles start. It also tops up the daily co-op tickets and notices a new pass season.</summary>
+/// <summary>The front page, where battles start. It also tops up the daily tickets and notices a new pass season.</summary>
 public sealed partial class uBattle : BaseUI
 {
     public const int DailyTickets = 5;
@@ -88,7 +88,7 @@ public sealed partial class uBattle : BaseUI
         OnChangeNum(ECurrency.ruby, PlayerContext.rubyCount);
         OnPremium(BattlePass.bHavePremium);
         userIcon.user = PlayerContext.player;
-        btnTower.lCaption.SetKey("home.towerFloor", TowerManager.curLevel);
+        btnTower.lCaption.SetKey("home.towerFloor", Math.Min(TowerManager.curLevel, GameData.MaxTowerDecks));
     }
 
     void ShowNoviceQuest() => btnNoviceQuest.Active = QarnDateTime.NowSecTime < NoviceQuest.EndST;

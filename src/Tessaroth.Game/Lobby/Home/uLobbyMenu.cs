@@ -12,7 +12,7 @@ public sealed class uLobbyMenu : BaseUI
             Entry("btnSetting", "settings", "home.settings", uRef.setting))).Wide(1060));
 
     KyvButton Entry(string name, string icon, string key, Func<Node> template) =>
-        Kit.Tappable(Kit.ListRow(Kit.Icon(icon, 130), Kit.Heading(key).Left().Grow(), Kit.Icon("arrowRight", Theme.SmallIconSize)).Spaced(30))
+        Kit.Tappable(Kit.ListRow(Kit.Icon(icon, 130), Kit.Heading(key).Left().Grow(), Kit.Icon("arrowRight", 64)).Spaced(30))
             .Named(name).OnTap(() =>
             {
                 Destroy();

@@ -1,6 +1,6 @@
 namespace Tessaroth.Game.Lobby;
 
-/// <summary>Asks a player met in a battle to be a friend or to join the clan. If they have asked first, it accepts instead.</summary>
+/// <summary>Asks a player met in a battle to be a friend or to join the clan. If they asked first, it accepts.</summary>
 public sealed partial class uAddUser : BaseUI
 {
     public User user { get; set; } = new();
@@ -16,7 +16,10 @@ public sealed partial class uAddUser : BaseUI
 
     public async Task OnClanMemberInviteClick()
     {
-        await (ClanManager.reqUser2Clan.Contains(user.id) ? Comm.ClanReplyUser2Clan(user, accept: true) : Comm.ClanReqClan2User(user));
+        if (ClanManager.reqUser2Clan.Contains(user.id))
+            await Comm.ClanReplyUser2Clan(user, accept: true);
+        else
+            await Comm.ClanReqClan2User(user);
         Close();
     }
 

@@ -7,8 +7,10 @@ public sealed partial class uFriendBattle
     public uFriendBattle() => AsPopup(Kit.Popup("friendBattle.title",
         friend,
         Kit.Row(
-            Mode("training", "friendBattle.trainingDesc", Kit.Button("training").Named("btnTraining").OnTap(() => Battle(bCoop: false))),
-            Mode("coop", "friendBattle.coopDesc", Kit.Button("coop", Tone.Secondary).Named("btnCoop").OnTap(() => Battle(bCoop: true))))
+            Mode("training", "friendBattle.trainingDesc",
+                Kit.Button("training").Named("btnTraining").OnTap(() => Battle(bCoop: false))),
+            Mode("coop", "friendBattle.coopDesc",
+                Kit.Button("coop", Tone.Secondary).Named("btnCoop").OnTap(() => Battle(bCoop: true))))
         .Spaced(30)));
 
     static Column Mode(string icon, string descriptionKey, Node button) =>

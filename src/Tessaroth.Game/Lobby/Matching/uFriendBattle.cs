@@ -8,7 +8,8 @@ public sealed partial class uFriendBattle : BaseUI
     public void Battle(bool bCoop)
     {
         var dialog = Utils.Instantiate(uRef.battleDlg);
-        (dialog.game, dialog.dlgType, dialog.userId) = (bCoop ? EGame.Coop : EGame.Training, uBattleDlg.DlgType.FriendBattle, user.id);
+        dialog.game = bCoop ? EGame.Coop : EGame.Training;
+        (dialog.dlgType, dialog.userId) = (uBattleDlg.DlgType.FriendBattle, user.id);
         Close();
     }
 

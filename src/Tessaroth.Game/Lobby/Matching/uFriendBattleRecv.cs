@@ -1,6 +1,6 @@
 namespace Tessaroth.Game.Lobby;
 
-/// <summary>A friend's invitation to a battle. Leaving it in any way but by playing declines it, so that the friend does not wait on.</summary>
+/// <summary>A friend's invitation to a battle. Closing it declines, so that the friend does not wait on.</summary>
 public sealed partial class uFriendBattleRecv : BaseUI
 {
     /// <summary>The invitation, while it is unanswered.</summary>

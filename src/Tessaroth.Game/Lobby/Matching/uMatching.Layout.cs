@@ -8,9 +8,11 @@ public sealed partial class uMatching
     readonly PageControl iconPage = new(Kit.Icon("battle", 240), Kit.Icon("coop", 240), Kit.Icon("training", 240));
     readonly LocalLabel lTitle = Kit.Display();
     readonly Node pFriend = Kit.Tag(Kit.Heading("friendBattle.title"), Tone.Special);
-    readonly uCardIconDeck[] cards = [.. Enumerable.Range(0, GamePlayer.DeckSize).Select(_ => new uCardIconDeck { IgnoresPointer = true })];
+    readonly uCardIconDeck[] cards =
+        [.. Enumerable.Range(0, GamePlayer.DeckSize).Select(_ => new uCardIconDeck { IgnoresPointer = true })];
     readonly LocalLabel lUsername1 = Kit.Title(), lClanName1 = Kit.Heading().Colored(Theme.Gold);
-    readonly LocalLabel lUsername2 = Kit.Title().Colored(ColorSet.alpha0), lClanName2 = Kit.Heading().Colored(Theme.Gold.WithAlpha(0));
+    readonly LocalLabel lUsername2 = Kit.Title().Colored(ColorSet.alpha0);
+    readonly LocalLabel lClanName2 = Kit.Heading().Colored(Theme.Gold.WithAlpha(0));
     readonly LocalLabel lSearching = Kit.Heading().Wrapping();
     readonly Node iVS = Kit.Display("matching.vs").Font(230).Colored(Theme.Gold).Rotated(6);
     readonly KyvButton btnClose = Kit.Button("cancel", Tone.Danger).Named("btnClose");
@@ -28,7 +30,8 @@ public sealed partial class uMatching
         this.Backdrop().Blocking().AddAll(
             new Image("UI/Background/lobby") { Fit = ImageFit.Cover, Color = Theme.Faint }.Backdrop(),
             Kit.Column(
-                Kit.Column(iconPage.Sized(240), lTitle, pFriend).Aligned(Align.Center).Justified(Align.Center).Spaced(Theme.SmallGap).Grow(),
+                Kit.Column(iconPage.Sized(240), lTitle, pFriend)
+                    .Aligned(Align.Center).Justified(Align.Center).Spaced(Theme.SmallGap).Grow(),
                 new Column(otherBanner.Margins(left: 120), ownBanner.Margins(right: 120), iVS.At(0, 0)).Spaced(170),
                 Kit.Row(cards).Justified(Align.Center).Styled(Theme.Panel).Padded(30, Theme.WideGap),
                 new Node(btnClose.Wide(520).OnTap(Close)).Tall(300))

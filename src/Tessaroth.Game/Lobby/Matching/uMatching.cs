@@ -90,7 +90,12 @@ public sealed partial class uMatching : BaseUI
         iVS.Active = game != EGame.Coop;
         pFriend.Active = friendMatch;
         otherBanner.Style = BannerLook(game == EGame.Coop ? Tone.Confirm : Tone.Danger);
-        lSearching.SetKey(friendMatch ? "matching.waitFriend" : game == EGame.Coop ? "matching.findPartner" : "matching.findOpponent");
+        lSearching.SetKey((friendMatch, game) switch
+        {
+            (true, _) => "matching.waitFriend",
+            (_, EGame.Coop) => "matching.findPartner",
+            _ => "matching.findOpponent",
+        });
     }
 
     void OnBackgroundChanged(bool inBackground)
