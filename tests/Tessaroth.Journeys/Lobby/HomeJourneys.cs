@@ -39,6 +39,14 @@ public sealed class HomeJourneys : IDisposable
             tower.Descendants<uCardIconDeck>().Where(tile => tile.Active).Select(tile => CardManager.cardStuffs[tile.cardId]),
             card => Assert.Contains(floor.conditionAttr, new[] { card.attr, card.attr2 }));
         Assert.True(tower.btnPlay.disabled);
+        player.Back();
+
+        TowerManager.curLevel = 1;
+        player.Tap("btnTower");
+        player.Tap("uTowerIntro/btnPlay");
+        player.Tap("uBattleDlg/btnPlay");
+        Assert.Equal(StarterDeck, Prefs.GetInts(CardManager.TowerDeckKey));
+        player.WaitForScene(SceneNames.GameNormal);
     });
 
     [Fact]
@@ -67,6 +75,15 @@ public sealed class HomeJourneys : IDisposable
             player.Back();
         });
         Assert.Equal(1, PlayerContext.ticket);
+
+        TakeTicketOffer(player, () =>
+        {
+            player.Tap("uAddTicket/btnBP");
+            player.Tap("uItemPopup/btnBuy");
+            player.Tap("testStore.buy");
+        });
+        Assert.True(BattlePass.bHavePremium);
+        Assert.Null(player.Find<uCurrency>(counter => counter.currency == ECurrency.ticket));
     });
 
     [Fact]
@@ -153,8 +170,11 @@ public sealed class HomeJourneys : IDisposable
         PlayerContext.SetCurrency(ECurrency.ticket, 0);
         player.Tap("btnCoop");
         take();
-        player.WaitFor<uGetItem>().Destroy();
-        player.WaitUntilGone<uAddTicket>();
+        player.WaitUntil(() =>
+        {
+            player.Find<uGetItem>()?.Destroy();
+            return player.Find<uAddTicket>() == null;
+        });
         player.Tap("uBattleDlg/btnClose");
     }
 
