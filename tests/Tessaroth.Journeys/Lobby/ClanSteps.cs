@@ -23,6 +23,20 @@ static class ClanSteps
         player.WaitFor<uClanMemberItem>(row => row.member.isPlayer);
     }
 
+    /// <summary>Opens a member's profile and taps its green or its red button.</summary>
+    public static void AnswerOnProfile(this Player player, uClanMemberItem row, bool green)
+    {
+        player.Tap(row.FindDeep("btnProfile")!);
+        var profile = player.WaitFor<uProfile>(); profile.OnResult!(green); profile.Destroy(); //TEMP
+    }
+
+    public static void RequestBattle(this Player player, string modeButton)
+    {
+        player.Tap("btnChatBattle");
+        player.Tap($"uChatRequestBattle/{modeButton}");
+        player.Tap("uBattleDlg/btnPlay");
+    }
+
     public static uChat OpenChat(this Player player)
     {
         player.Tap("clan.tabChat");

@@ -104,7 +104,6 @@ public sealed class ClanTour : ITour
     static void Chat(Player player)
     {
         player.OpenChat();
-        player.Capture<uChat>("empty");
         var (me, mira, juno) = (PlayerContext.player, MadeUpMembers()[1], MadeUpMembers()[2]);
         Receive(msg => msg.initInfo(mira, null, EClanMemberType.member, ChatInfo.EChatInfo.clanJoin, 0));
         Receive(msg => msg.initText(mira, "Hello all! Does anybody know a good deck for the tenth floor of the tower?"));

@@ -12,5 +12,5 @@ public sealed partial class uChatRequestBattle
 
     static KyvButton Mode(string icon, string titleKey, string textKey, Tone tone) => Kit.Tappable(
         Kit.Column(Kit.Icon(icon, 300), Kit.Title(titleKey), Kit.Small(textKey).Wrapping())
-            .Aligned(Align.Center).Styled(Theme.Button(tone)).Padded(30, 50).Tall(680)).Grow();
+            .Aligned(Align.Center).Styled(Theme.Button(tone) with { Gloss = 0 }).Padded(30, 50).Tall(680)).Grow();
 }

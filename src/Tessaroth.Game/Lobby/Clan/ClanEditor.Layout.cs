@@ -5,17 +5,24 @@ public abstract partial class ClanEditor
     public readonly TextField IfName = Kit.Input("clan.nameHint", ClanManager.MaxNameLen).Named("IfName");
     public readonly TextField IfDesc = Kit.Input("clan.descHint", ClanManager.MaxDescLen, lines: 3).Named("IfDesc");
     public readonly LocalLabel lNameLen = Kit.Caption(), lDescLen = Kit.Caption();
-    public readonly uClanIcon ClanIcon = new(280), ClanIconBtn = new(100);
+    public readonly uClanIcon ClanIcon, ClanIconBtn = new(100);
     public readonly Toggle2 tgPrivate = Kit.Switch().Named("tgPrivate");
     readonly NumberStepper trophyStepper = new(MinTrophyStep, HighestMinTrophy);
     readonly KyvButton btnLanguage;
 
-    protected ClanEditor()
+    protected ClanEditor(float emblemSize)
     {
+        ClanIcon = new(emblemSize);
         IfName.Changed += _ => OnChangeName();
         IfDesc.Changed += _ => OnChangeDesc();
         btnLanguage = ClanKit.LanguageButton().OnTap(OnLanguage);
     }
+
+    public KyvButton btnLeft => trophyStepper.btnLeft;
+
+    public KyvButton btnRight => trophyStepper.btnRight;
+
+    public LocalLabel lMinTrophy => trophyStepper.lValue;
 
     public LocalLabel lLanguage => btnLanguage.lCaption;
 

@@ -5,7 +5,7 @@ static class ClanKit
 {
     /// <summary>Puts a soft light behind an emblem.</summary>
     public static Node Halo(uClanIcon emblem) =>
-        new(Kit.Icon("Battle/Fx/glow", (emblem.FixedWidth ?? 0) * 1.4f).Colored(Theme.Gold.WithAlpha(0.55f)).At(0, 0), emblem);
+        new(Kit.Glow(Theme.Gold.WithAlpha(0.55f), (emblem.FixedWidth ?? 0) * 1.4f), emblem);
 
     /// <summary>A text field's name on the left and its length counter on the right.</summary>
     public static Row InputTitle(string key, Label counter) =>

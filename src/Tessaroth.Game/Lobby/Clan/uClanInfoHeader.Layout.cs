@@ -15,7 +15,7 @@ public sealed partial class uClanInfoHeader
             Tile("members", lMemberCount, "clan.tabMembers"),
             Tile("trophy", lElo, "clan.trophies"),
             Tile("crit", lCritDmg, "clan.critDmg"),
-            pMinTrophy = Tile("key", lMinTrophy, "clan.required").Hidden());
+            pMinTrophy = Tile("flag", lMinTrophy, "clan.required").Hidden());
         this.Styled(Theme.Plate(Tone.Plain)).Padded(30).Spaced(Theme.Gap)
             .AddAll(Kit.Row(ClanKit.Halo(clanIcon), words.Grow()).Spaced(30), figures.Spaced(Theme.SmallGap));
     }

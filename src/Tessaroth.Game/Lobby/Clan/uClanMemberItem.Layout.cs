@@ -4,7 +4,7 @@ public sealed partial class uClanMemberItem
 {
     public readonly UserIcon userIcon = new();
     public readonly LocalLabel lName = Kit.Heading(), lRole = Kit.Caption(), lPastTime = Kit.Caption(), lCount = Kit.Heading();
-    public readonly Image iLeader = Kit.Picture(84);
+    public readonly Image iLeader = Kit.Picture(Theme.SmallIconSize);
     public readonly Panel iOnline = new Panel(Theme.Plate(Tone.Confirm) with { OutlineWidth = 4 }).Sized(32);
     public readonly KyvButton btnAccept;
     readonly ListRow row;
@@ -13,9 +13,10 @@ public sealed partial class uClanMemberItem
     {
         (this.member, this.type) = (member, type);
         btnAccept = Kit.IconButton("check").Named("btnAccept").Toned(Tone.Confirm).OnTap(() => onResult(true));
+        var name = Kit.Row(iLeader, lName).Spaced(Theme.SmallGap);
         row = Kit.ListRow(
-            userIcon.Holding(iLeader.Pin(Anchor.TopLeft, -26, 22)),
-            Kit.Lines(lName, Kit.Row(lRole, Kit.Row(iOnline, lPastTime).Spaced(Theme.SmallGap)).Spaced(30)).Grow(),
+            userIcon,
+            Kit.Lines(name, Kit.Row(lRole, Kit.Row(iOnline, lPastTime).Spaced(Theme.SmallGap)).Spaced(30)).Grow(),
             Kit.Counter("trophy", lCount.Font(Theme.BodySize)),
             btnAccept);
         Add(Kit.Tappable(row).Named("btnProfile").FillWidth().OnTap(ShowProfile));

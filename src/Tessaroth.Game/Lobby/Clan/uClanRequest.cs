@@ -14,11 +14,11 @@ public sealed partial class uClanRequest : BaseUI
     {
         foreach (var (index, child) in Content.Children.Index())
             child.Active = child is uClanMemberItem || Content.Children.ElementAtOrDefault(index + 1) is uClanMemberItem;
+        lNoRequest.Active = !list.IsLoading && !Content.Children.Any(child => child.Active);
     }
 
     async Task Load()
     {
-        list.IsLoading = true;
         await Comm.ClanSetJoinRequestingP2CList();
         list.IsLoading = false;
         AddSection("clan.receivedRequest", ClanManager.reqUser2Clan, uClanMemberItem.EType.requested);

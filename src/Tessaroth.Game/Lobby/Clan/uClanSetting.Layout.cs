@@ -7,7 +7,7 @@ public sealed partial class uClanSetting
     public readonly KyvButton btnRename;
     public readonly Node rtRename;
 
-    public uClanSetting()
+    public uClanSetting() : base(emblemSize: 280)
     {
         btnRename = Kit.Button("clan.rename", Tone.Special).Named("btnRename").AtLeast().Tall(Theme.TapSize).OnTap(OnBuyRename);
         btnRename.lCaption.Font(Theme.BodySize);
