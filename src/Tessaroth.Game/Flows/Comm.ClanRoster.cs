@@ -3,7 +3,7 @@ namespace Tessaroth.Game.Flows;
 // The server tells of other members' comings, goings and roles only as notices in the chat.
 public static partial class Comm
 {
-    /// <summary>Brings the member list up to date after such a notice. Nobody asked for it, so it shows no overlay and no error.</summary>
+    /// <summary>Updates the member list after such a notice. Nobody asked for it, so it shows no overlay or error.</summary>
     public static async Task FollowClanEvent(ChatMsg notice)
     {
         if (notice is not { from.isPlayer: false, ci.ci: <= ChatInfo.EChatInfo.clanKick } || ClanManager.playerClan is not { } asked)

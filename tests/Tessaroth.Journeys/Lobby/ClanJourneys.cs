@@ -182,7 +182,7 @@ public sealed class ClanJourneys : IDisposable
     }
 
     [Fact]
-    public Task Another_clans_members_offer_no_actions_and_a_popup_closed_early_leaves_nothing_behind() => world.Play(static player =>
+    public Task Member_lists_survive_an_early_close_and_a_new_login_and_offer_nothing_on_strangers() => world.Play(static player =>
     {
         player.EnterLobby();
         player.FoundClan("Owls");
@@ -194,6 +194,10 @@ public sealed class ClanJourneys : IDisposable
         player.WaitUntil(() => unfetched.memberList != null);
         player.WaitForLobby();
         Assert.Equal(subscribers, ClanManager.onChangeInfo?.GetInvocationList().Length);
+
+        var row = player.WaitFor<uClanMemberItem>();
+        player.LogInAgain();
+        player.WaitFor<uClanMemberItem>(fresh => fresh != row && ClanManager.playerClan?.memberList != null);
 
         var stranger = User.AddUser(77, "Stranger");
         (stranger.clanMemberType, stranger.isStatsLoaded) = (member, true);

@@ -27,7 +27,9 @@ static class ClanSteps
     public static void AnswerOnProfile(this Player player, uClanMemberItem row, bool green)
     {
         player.Tap(row.FindDeep("btnProfile")!);
-        var profile = player.WaitFor<uProfile>(); profile.OnResult!(green); profile.Destroy(); //TEMP
+        var profile = player.WaitFor<uProfile>();
+        profile.OnResult!(green);
+        profile.Destroy();
     }
 
     public static void RequestBattle(this Player player, string modeButton)
@@ -50,7 +52,8 @@ static class ClanSteps
         player.WaitForMessage(text);
     }
 
-    public static uChatItem WaitForMessage(this Player player, string text) => player.WaitFor<uChatItem>(item => item.msg.text == text);
+    public static uChatItem WaitForMessage(this Player player, string text) =>
+        player.WaitFor<uChatItem>(item => item.msg.text == text);
 
     /// <summary>Adds a message to the chat as if the server had pushed it.</summary>
     public static void Receive(Action<ChatMsg> write)

@@ -5,6 +5,8 @@ namespace Tessaroth.Journeys;
 /// <summary>Founds a real clan. The other clans and players in its pictures are made up on the spot.</summary>
 public sealed class ClanTour : ITour
 {
+    static readonly string[] Names = ["Thistle", "Mira", "Juno", "Old Barnaby", "Pip", "Kestrel"];
+
     public void Walk(Player player)
     {
         player.Tap("tabClan");
@@ -96,7 +98,7 @@ public sealed class ClanTour : ITour
 
         player.Tap("btnClanMenu");
         player.Tap("btnNotice");
-        player.Type(player.WaitFor<uClanNotice>().ifNotice, "Co-op night is on Friday. Bring your best deck, and be kind to the newcomers!");
+        player.Type(player.WaitFor<uClanNotice>().ifNotice, "Co-op night is on Friday. Bring your best deck, and be kind!");
         player.Capture<uClanNotice>();
         player.Tap("btnSave");
     }
@@ -135,7 +137,7 @@ public sealed class ClanTour : ITour
         return clan;
     }
 
-    static List<User> MadeUpMembers() => [.. new[] { "Thistle", "Mira", "Juno", "Old Barnaby", "Pip", "Kestrel" }.Select((name, place) =>
+    static List<User> MadeUpMembers() => [.. Names.Select((name, place) =>
     {
         var user = User.AddUser(9000 + place, name);
         (user.avatarId, user.trophies) = (7 * place + 3, 2450 - 370 * place);

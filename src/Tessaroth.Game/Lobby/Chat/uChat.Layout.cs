@@ -13,13 +13,15 @@ public sealed partial class uChat
     public uChat()
     {
         announcement = Kit.Row(Kit.Icon("notice"), lAnnouncement.Grow()).Styled(Theme.Plate(Tone.Plain)).Padded(30, 20).Hidden();
-        btnBattle = Kit.IconButton("battle").Named("btnChatBattle").Toned(Tone.Primary).Wide(170).OnTap(() => OnBattleClick(uRef.ChatRequestBattle));
+        btnBattle = Kit.IconButton("battle").Named("btnChatBattle").Toned(Tone.Primary).Wide(170)
+            .OnTap(() => OnBattleClick(uRef.ChatRequestBattle));
         var btnEmoji = Kit.IconButton("emoji").Named("btnEmoji").OnTap(() => ShowPopup(uRef.SendEmojiChat));
         var btnSend = Kit.IconButton("send").Named("btnSend").Toned(Tone.Confirm).OnTap(() => OnTextEnd(inputField.Text));
         btnSend.Interactable = false;
         inputField.Changed += text => btnSend.Interactable = text.Length > 0;
         inputField.Submitted += OnTextEnd;
-        Add(Kit.Column(announcement, scrollView, new uChatSendText(btnBattle, btnEmoji, inputField.Grow(), btnSend).Spaced(14)).Fill());
+        var sendBar = new uChatSendText(btnBattle, btnEmoji, inputField.Grow(), btnSend).Spaced(14);
+        Add(Kit.Column(announcement, scrollView, sendBar).Fill());
     }
 
     public Node content => scrollView.Content;

@@ -58,13 +58,15 @@ public sealed partial class uChatItem
 
     Node FromMember(Node body) => Kit.Row(
         oIcon = new UserIcon(120),
-        Kit.Lines(Kit.Row(oName = Kit.Small().Colored(Theme.Gold), oTime = Age()), body).Spaced(6).Grow()).Aligned(Align.Start).FillWidth();
+        Kit.Lines(Kit.Row(oName = Kit.Small().Colored(Theme.Gold), oTime = Age()), body).Spaced(6).Grow())
+        .Aligned(Align.Start).FillWidth();
 
     Node FromPlayer(Node body) => Kit.Row(
         Kit.Lines(oTime = Age(), body).Aligned(Align.End).Spaced(6).Grow(),
         oIcon = new UserIcon(120) { bPlayerIcon = true }).Aligned(Align.Start).FillWidth();
 
-    Node ClanEvent() => eventPlate = new Panel(Theme.Inset, oText = Kit.Body().Font(Theme.CaptionSize).Rich()).Padded(40, 18).AtMost(1200);
+    Node ClanEvent() =>
+        eventPlate = new Panel(Theme.Inset, oText = Kit.Body().Font(Theme.CaptionSize).Rich()).Padded(40, 18).AtMost(1200);
 
     Node BattleResult()
     {

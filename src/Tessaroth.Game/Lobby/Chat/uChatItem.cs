@@ -97,7 +97,8 @@ public sealed partial class uChatItem : Node
             ChatInfo.EChatInfo.clanDemote => (ColorSet.infoPurple, "clan.chat.demote".ToLocal(sender, target, role)),
             ChatInfo.EChatInfo.clanLeave => (ColorSet.infoPurple, "clan.chat.left".ToLocal(sender)),
             ChatInfo.EChatInfo.clanKick => (ColorSet.infoPurple, "clan.chat.kick".ToLocal(sender, target)),
-            ChatInfo.EChatInfo.cardGet => (ColorSet.infoBlue, "chat.cardBroadcast".ToLocal(sender, Marked(CardManager.GetCardName(info.cardId)))),
+            ChatInfo.EChatInfo.cardGet =>
+                (ColorSet.infoBlue, "chat.cardBroadcast".ToLocal(sender, Marked(CardManager.GetCardName(info.cardId)))),
             _ => (default(Color?), ""),
         };
         oText?.Text = text;

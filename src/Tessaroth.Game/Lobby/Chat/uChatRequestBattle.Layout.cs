@@ -8,7 +8,8 @@ public sealed partial class uChatRequestBattle
         Kit.Row(
             Mode("training", "chat.training", "chat.trainingDesc", Tone.Special).Named("btnTraining").OnTap(OnTrainingClick),
             Mode("coop", "chat.coop", "chat.coopDesc", Tone.Secondary).Named("btnCoop").OnTap(OnCoopClick)).Spaced(30),
-        Kit.Row(Kit.Icon("members", 80), Kit.Body("chat.onlineMembers"), lCount).Justified(Align.Center).Styled(Theme.Well).Padded(Theme.Gap)));
+        Kit.Row(Kit.Icon("members", 80), Kit.Body("chat.onlineMembers"), lCount)
+            .Justified(Align.Center).Styled(Theme.Well).Padded(Theme.Gap)));
 
     static KyvButton Mode(string icon, string titleKey, string textKey, Tone tone) => Kit.Tappable(
         Kit.Column(Kit.Icon(icon, 300), Kit.Title(titleKey), Kit.Small(textKey).Wrapping())

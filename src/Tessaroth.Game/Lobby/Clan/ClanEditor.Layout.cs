@@ -40,7 +40,8 @@ public abstract partial class ClanEditor
     /// <summary>A row for each of the clan's other settings.</summary>
     protected Column Options()
     {
-        var btnEmblem = Kit.Button("clan.choose", Tone.Plain).Named("btnEmblem").AtLeast().Sized(NumberStepper.StandardWidth, Theme.TapSize);
+        var btnEmblem = Kit.Button("clan.choose", Tone.Plain).Named("btnEmblem")
+            .AtLeast().Sized(NumberStepper.StandardWidth, Theme.TapSize);
         btnEmblem.lCaption.Font(Theme.BodySize);
         btnEmblem.Face.Add(ClanIconBtn).SendToBack();
         var privacy = Kit.Lines(Kit.Heading("clan.private"), Kit.Caption("clan.privateDesc"));

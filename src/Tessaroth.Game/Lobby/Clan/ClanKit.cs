@@ -17,14 +17,18 @@ static class ClanKit
             .With(button => button.lCaption.Font(Theme.BodySize));
 
     /// <summary>Shows a language's own name, in the letter forms of that language.</summary>
-    public static void ShowLanguage(this Label label, SystemLanguage language) => (label.Text, label.Language) = (language.ToLocalString(), language switch
+    public static void ShowLanguage(this Label label, SystemLanguage language)
     {
-        SystemLanguage.Japanese => "ja",
-        SystemLanguage.Korean => "ko",
-        SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => "zh-CN",
-        SystemLanguage.ChineseTraditional => "zh-TW",
-        _ => null,
-    });
+        label.Text = language.ToLocalString();
+        label.Language = language switch
+        {
+            SystemLanguage.Japanese => "ja",
+            SystemLanguage.Korean => "ko",
+            SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => "zh-CN",
+            SystemLanguage.ChineseTraditional => "zh-TW",
+            _ => null,
+        };
+    }
 
     /// <summary>Writes "3/16" for a field.</summary>
     public static void ShowLength(this Label counter, TextField field) => counter.Text = $"{field.Text.Length}/{field.CharacterLimit}";

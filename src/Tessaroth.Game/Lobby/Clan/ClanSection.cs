@@ -18,5 +18,6 @@ public sealed class ClanSection : Column
     }
 
     /// <summary>Adds the button that opens the filter.</summary>
-    public void OfferSetting(Action open) => header.Add(Kit.IconButton("settings").Named("btnSetting").Toned(Tone.Secondary).OnTap(open));
+    public void OfferSetting(Action open) =>
+        header.Add(Kit.IconButton("settings").Named("btnSetting").Toned(Tone.Secondary).OnTap(open));
 }

@@ -15,7 +15,8 @@ public sealed partial class uClan
 
         // The menu button sits in the room that the tab bar leaves on its right.
         pClan.Find("tabs")?.Margins(right: Theme.ButtonHeight + Theme.Gap);
-        pClan.Add(Kit.IconButton("menu", null, EBadge.Clan).Named("btnClanMenu").Sized(Theme.ButtonHeight).OnTap(OnMenu).Pin(Anchor.TopRight));
+        var btnMenu = Kit.IconButton("menu", null, EBadge.Clan).Named("btnClanMenu").OnTap(OnMenu);
+        pClan.Add(btnMenu.Sized(Theme.ButtonHeight).Pin(Anchor.TopRight));
 
         Clan = new PageControl(pNoClan, pClan).Fill();
         this.Fill().Padded(Theme.ScreenEdge, 30, Theme.ScreenEdge, 60).Add(Clan);

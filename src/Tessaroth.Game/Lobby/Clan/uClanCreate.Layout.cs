@@ -9,7 +9,8 @@ public sealed partial class uClanCreate
     {
         btnCreate = Kit.Button("clan.create").Named("btnCreate").AtLeast(860).Tall(190).OnTap(OnCreate);
         btnCreate.Face.Spaced(Theme.WideGap).Add(price);
-        Add(Kit.Column(Identity(Kit.Body("clan.createDesc").Font(Theme.CaptionSize).Left().Padded(Theme.SmallGap)), Options(), new Node(btnCreate).Grow()).Fill());
+        var hint = Kit.Body("clan.createDesc").Font(Theme.CaptionSize).Left().Padded(Theme.SmallGap);
+        Add(Kit.Column(Identity(hint), Options(), new Node(btnCreate).Grow()).Fill());
     }
 
     static Func<uClanJoin> pfClanJoin => uRef.ClanJoin;

@@ -4,7 +4,8 @@ public sealed partial class uClanInfoHeader
 {
     public readonly uClanIcon clanIcon = new(280);
     public readonly LocalLabel lName = Kit.Title(), lDesc = Kit.Body().Font(Theme.CaptionSize).Left();
-    public readonly LocalLabel lMemberCount = Figure(), lElo = Figure(), lCritDmg = Figure().Colored(Theme.Good), lMinTrophy = Figure();
+    public readonly LocalLabel lMemberCount = Figure(), lElo = Figure(), lMinTrophy = Figure();
+    public readonly LocalLabel lCritDmg = Figure().Colored(Theme.Good);
     public readonly Image iLock = Kit.Icon("lock", Theme.SmallIconSize).Hidden();
     public readonly Node pMinTrophy;
 
@@ -22,7 +23,7 @@ public sealed partial class uClanInfoHeader
 
     static LocalLabel Figure() => Kit.Heading().Font(Theme.BodySize);
 
-    static Column Tile(string icon, Label figure, string key) =>
-        new Column(Kit.Row(Kit.Icon(icon, Theme.SmallIconSize), figure).Spaced(Theme.SmallGap), Kit.Caption(key).Font(Theme.SmallestText))
-            .Aligned(Align.Center).Styled(Theme.Inset).Padded(Theme.SmallGap, 14).Grow();
+    static Column Tile(string icon, Label figure, string key) => new Column(
+        Kit.Row(Kit.Icon(icon, Theme.SmallIconSize), figure).Spaced(Theme.SmallGap),
+        Kit.Caption(key).Font(Theme.SmallestText)).Aligned(Align.Center).Styled(Theme.Inset).Padded(Theme.SmallGap, 14).Grow();
 }

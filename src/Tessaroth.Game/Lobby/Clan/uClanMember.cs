@@ -38,7 +38,11 @@ public sealed partial class uClanMember : Column
 
     async Task Refresh()
     {
-        if (!PlayerContext.logined || ClanManager.playerClan == null || QarnDateTime.NowSecTime <= stLastUpdate + refreshInterval)
+        if (!PlayerContext.logined || ClanManager.playerClan is not { } clan)
+            return;
+
+        // A login leaves only the clan's name and emblem, so that is never fresh.
+        if (clan.memberList != null && QarnDateTime.NowSecTime <= stLastUpdate + refreshInterval)
             return;
         sr.IsLoading = true;
         await Comm.GetClanJoinedInfo();

@@ -6,16 +6,17 @@ public sealed partial class uClanMemberItem
     static readonly string[] RoleDescriptions = ["clan.staffRole", "clan.submasterRole", "clan.masterRole"];
 
     /// <summary>The keys of the two buttons' captions; null for a button that is not offered.</summary>
-    public static (string? Red, string? Green) ActionsFor(EClanMemberType viewer, EType row, EClanMemberType role) => (row, role) switch
-    {
-        _ when viewer < EClanMemberType.staff => (null, null),
-        (EType.requested, _) => ("btnReject", "btnAccept"),
-        (EType.requesting, _) => ("btnReject", null),
-        _ when role >= viewer => (null, null),
-        (_, EClanMemberType.member) => ("btnKick", viewer > EClanMemberType.staff ? "btnPromote" : null),
-        (_, EClanMemberType.staff or EClanMemberType.submaster) => ("btnDemote", "btnPromote"),
-        _ => (null, null),
-    };
+    public static (string? Red, string? Green) ActionsFor(
+        EClanMemberType viewer, EType row, EClanMemberType role) => (row, role) switch
+        {
+            _ when viewer < EClanMemberType.staff => (null, null),
+            (EType.requested, _) => ("btnReject", "btnAccept"),
+            (EType.requesting, _) => ("btnReject", null),
+            _ when role >= viewer => (null, null),
+            (_, EClanMemberType.member) => ("btnKick", viewer > EClanMemberType.staff ? "btnPromote" : null),
+            (_, EClanMemberType.staff or EClanMemberType.submaster) => ("btnDemote", "btnPromote"),
+            _ => (null, null),
+        };
 
     public void ShowProfile()
     {

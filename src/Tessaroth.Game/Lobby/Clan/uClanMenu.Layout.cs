@@ -12,11 +12,12 @@ public sealed partial class uClanMenu
     {
         var btnCopy = Kit.IconButton("copy").Named("btnCopy").Toned(Tone.Secondary).OnTap(OnCopyID);
         var btnLeaderboard = Kit.Button("clan.leaderboard", Tone.Secondary, "ranking").Named("btnLeaderboard")
-            .OnTap(() => OnLeaderboard(() => new uLeaderboard { tabId = ClanBoard }));
+            .OnTap(() => OnLeaderboard(() => uRef.leaderboard().With(screen => screen.tabId = ClanBoard)));
         btnRequest = Kit.Button("clan.requests", Tone.Confirm, "addFriend").Named("btnRequest").Badged(EBadge.Clan)
             .OnTap(() => OnRequest(uRef.ClanRequest));
-        btnNotice = Kit.Button("clan.editNotice", Tone.Secondary, "notice").Named("btnNotice").OnTap(() => { GoTo(uRef.ClanNotice); });
-        btnSetting = Kit.Button("clan.settings", Tone.Secondary, "settings").Named("btnSetting").OnTap(() => OnSettingClick(uRef.ClanSetting));
+        btnNotice = Kit.Button("clan.editNotice", Tone.Secondary, "notice").Named("btnNotice").OnTap(OnNotice);
+        btnSetting = Kit.Button("clan.settings", Tone.Secondary, "settings").Named("btnSetting")
+            .OnTap(() => OnSettingClick(uRef.ClanSetting));
         var btnExit = Kit.Button(null, Tone.Danger, "exit").Named("btnExit").OnTap(OnExit);
         lDisband = btnExit.lCaption;
 

@@ -15,7 +15,8 @@ public sealed partial class uClanMenu : BaseUI
 
     public void OnRequest(Func<Node> template) => GoTo(template);
 
-    public void OnSettingClick(Func<uClanSetting> template) => GoTo(template).bHideBuyRename = myMemberType == EClanMemberType.submaster;
+    public void OnSettingClick(Func<uClanSetting> template) =>
+        GoTo(template).bHideBuyRename = myMemberType == EClanMemberType.submaster;
 
     /// <summary>Clans have no help page of their own: the knowledge base explains them.</summary>
     public static void OnHelp()
@@ -36,11 +37,14 @@ public sealed partial class uClanMenu : BaseUI
         myMemberType = PlayerContext.player.clanMemberType;
         clanIcon.clan = ClanManager.playerClan;
         (lName.Text, lClanId.Text) = (PlayerContext.player.clanName, $"{ClanManager.playerClan?.id}");
-        btnRequest.Active = myMemberType >= EClanMemberType.staff && ClanManager.reqUser2Clan.Count + ClanManager.reqClan2User.Count > 0;
+        btnRequest.Active = myMemberType >= EClanMemberType.staff
+            && ClanManager.reqUser2Clan.Count + ClanManager.reqClan2User.Count > 0;
         btnNotice.Active = btnSetting.Active = myMemberType >= EClanMemberType.submaster;
         lDisband.SetKey(myMemberType == EClanMemberType.master ? "clan.disband" : "clan.leave");
         Utils.FirebaseScreenName("ClanMenu");
     }
+
+    void OnNotice() => GoTo(uRef.ClanNotice);
 
     T GoTo<T>(Func<T> template) where T : Node
     {

@@ -2,7 +2,8 @@ namespace Tessaroth.Game.Lobby;
 
 public sealed partial class uClanSearch
 {
-    static readonly Func<string, List<Clan>, EClanItem, ClanSection> pfSearchResult = (titleKey, clans, kind) => new(titleKey, clans, kind);
+    static readonly Func<string, List<Clan>, EClanItem, ClanSection> pfSearchResult =
+        (titleKey, clans, kind) => new(titleKey, clans, kind);
 
     public readonly TextField IfName = Kit.Input("clan.searchHint", ClanManager.MaxNameLen).Named("IfName");
     public readonly ScrollList ScrollView = Kit.List("clan.notFound");

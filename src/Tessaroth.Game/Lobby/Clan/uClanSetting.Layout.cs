@@ -14,6 +14,8 @@ public sealed partial class uClanSetting
         btnRename.Face.AddAll(Kit.Picture(70).With(icon => icon.Sprite = Utils.GetCurrencySprite(ECurrency.crystal)), lPrice);
         rtRename = Kit.Row(lCanRename, btnRename).Justified(Align.End);
         IfName.Add(iLock.Pin(Anchor.Right, -30));
-        AsPopup(Kit.Popup("clan.settings", Kit.Column(Identity(rtRename), Options()), Kit.Buttons(Kit.Button("btnSave").OnTap(OnSave))));
+        AsPopup(Kit.Popup("clan.settings",
+            Kit.Column(Identity(rtRename), Options()),
+            Kit.Buttons(Kit.Button("btnSave").OnTap(OnSave))));
     }
 }
