@@ -31,6 +31,14 @@ public sealed partial class Player
         WaitUntilGone<uLoading>();
     }
 
+    /// <summary>Keeps tapping the middle of the screen, as one does to get through a reveal.</summary>
+    public void TapUntil(Func<bool> isOver) => WaitUntil(() =>
+    {
+        if (!isOver())
+            Tap(Vector2.Zero);
+        return isOver();
+    }, "the taps to end a reveal");
+
     /// <summary>Waits for a screen, lets it settle, saves its picture and checks its texts.</summary>
     /// <param name="state">Tells several pictures of one screen apart.</param>
     public T Capture<T>(string? state = null) where T : Node

@@ -2,7 +2,7 @@ namespace Tessaroth.Game.Battle;
 
 public sealed partial class uGameEnd
 {
-    const float SideWidth = 560;
+    const float SideWidth = 530;
 
     readonly LocalLabel lWin = Kit.Display("win"), lLose = Kit.Display("lose");
     readonly LocalLabel lRewardTrophies = Figure(), lRewardCoins = Figure(), lRewardBP = Figure();
@@ -20,7 +20,7 @@ public sealed partial class uGameEnd
             new ResultBanner(lLose, "skull", Tone.Unavailable),
             new ResultBanner(Kit.Display("draw"), "shield", Tone.Secondary)).Tall(700);
         btnAddUser = Kit.IconButton("addFriend").Named(nameof(btnAddUser)).Toned(Tone.Confirm).OnTap(OnAddUserClick);
-        pProfile = Kit.Row(pMine = Side(Mine, Tone.Secondary), pOpp = Side(Theirs, Tone.Danger)).Spaced(140).Holding(
+        pProfile = Kit.Row(pMine = Side(Mine, Tone.Secondary), pOpp = Side(Theirs, Tone.Danger)).Spaced(200).Holding(
             iVS = Kit.Display().Saying("VS").Colored(Theme.Gold).At(0, 0),
             btnAddUser.Pin(Anchor.TopRight, 30, 30));
         pReward = Kit.Panel(Kit.Section("rewards"), Kit.Row(
@@ -31,7 +31,8 @@ public sealed partial class uGameEnd
         btnOK = Kit.Button("ok").Named(nameof(btnOK)).OnTap(Close);
 
         ResultBanner.Withhold(pProfile, pReward, btnStat, btnOK);
-        AsOverlay(EShow.PopupDlg, Kit.Column(pResult, pProfile, pReward, Kit.Buttons(btnStat, btnOK)).Aligned(Align.Center).Spaced(70));
+        var content = Kit.Column(pResult, pProfile, pReward, Kit.Buttons(btnStat, btnOK)).Aligned(Align.Center).Spaced(70);
+        AsOverlay(EShow.PopupDlg, content).Styled(Theme.Curtain);
     }
 
     static LocalLabel Figure() => Kit.Title().Saying("0");
@@ -41,5 +42,5 @@ public sealed partial class uGameEnd
 
     Column Side(int side, Tone tone) =>
         new Column(userIcons[side], userNames[side].Tall(80), clanNames[side].Tall(56))
-            .Aligned(Align.Center).Styled(Theme.Plate(tone)).Padded(30, 40, 30, 20).Wide(SideWidth);
+            .Aligned(Align.Center).Justified(Align.Center).Styled(Theme.Plate(tone)).Padded(30, 20, 30, 0).Sized(SideWidth, 450);
 }

@@ -65,8 +65,11 @@ public sealed partial class uGameEnd : BaseUI
         Career.AddCount(ECareer.coopWaveSum, wave);
     }
 
-    void ShowPlayer(int side, User user) =>
+    void ShowPlayer(int side, User user)
+    {
         (userIcons[side].user, userNames[side].Text, clanNames[side].Text) = (user, user.name, user.clanName);
+        clanNames[side].Active = user.clanName != "";
+    }
 
     void ShowOutcome(Server.CSBattleEnd end)
     {

@@ -24,6 +24,7 @@ public sealed partial class uGameEndTower
             Kit.Button("ok").Named("btnOK").OnTap(Close));
 
         ResultBanner.Withhold(lTowerLevel, pCondition, pReward, pButton);
-        AsOverlay(EShow.PopupDlg, Kit.Column(page, lTowerLevel, pCondition, pReward, pButton).Aligned(Align.Center).Spaced(50));
+        var content = Kit.Column(page, lTowerLevel, pCondition, pReward, pButton).Aligned(Align.Center).Spaced(50);
+        AsOverlay(EShow.PopupDlg, content).Styled(Theme.Curtain);
     }
 }

@@ -16,8 +16,6 @@ public sealed class LineArrow : Node
     /// <summary>The arrow waits for <see cref="Play"/> instead of playing when it starts.</summary>
     public bool bPause { get; set; }
 
-    public bool IsPlaying => seq?.IsActive == true;
-
     public void Play()
     {
         Stop();

@@ -5,9 +5,9 @@ sealed class TutorialHand : Node
 {
     const float HandSize = 210, PressedScale = 0.85f, SecondsPerCell = 0.22f;
 
-    static readonly Vector2 Fingertip = new(51f / 128, 1 - 6f / 128);
+    static readonly Vector2 Fingertip = new(51f / 128, 1 - 6f / 128), Lift = new(14, -40);
 
-    readonly Image hand = Kit.Icon("hand", HandSize).Pivoted(Fingertip).At(0, 0);
+    readonly Image hand = Kit.Icon("hand", HandSize).Pivoted(Fingertip).Rotated(20).At(0, 0);
 
     public TutorialHand() => this.At(0, 0).Hidden().Add(hand);
 
@@ -17,19 +17,26 @@ sealed class TutorialHand : Node
         Active = false;
     }
 
-    /// <summary>Taps a point again and again, reaching for it from the side that has room.</summary>
-    public void Tap(bool fromAbove)
+    /// <summary>Keeps tapping an area of the stage, from below and the right unless the screen ends there.</summary>
+    public void Tap(Rect target)
     {
-        Show(fromAbove ? 200 : 20);
-        var away = new Vector2(14, -40) * (fromAbove ? -1 : 1);
-        hand.TweenPosition(away, 0.45f).From(Vector2.Zero).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
+        var room = Display.Size / 2 - new Vector2(HandSize * 1.3f);
+        ScaleXY = new Vector2(target.Center.X > room.X ? -1 : 1, target.Center.Y < -room.Y ? -1 : 1);
+        WorldPosition = target.Center + target.Size * ScaleXY * new Vector2(0.2f, -0.25f);
+        if (Active)
+            return;
+        Show();
+        hand.TweenPosition(Lift, 0.45f).From(Vector2.Zero).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
     }
 
     /// <summary>Presses at the first of these points of the stage, slides through the others and lets go, again and again.</summary>
-    public void Trace(IReadOnlyList<Vector2> path)
+    public void Trace(IEnumerable<Vector2> points)
     {
-        Show(20);
-        (WorldPosition, hand.Position) = (path[0], Vector2.Zero);
+        if (Active)
+            return;
+        Vector2[] path = [.. points];
+        Show();
+        (WorldPosition, ScaleXY, hand.Position) = (path[0], Vector2.One, Vector2.Zero);
         var gesture = new Sequence(hand)
             .AppendCallback(() => hand.Position = Vector2.Zero)
             .Append(hand.TweenAlpha(1, 0.25f).From(0))
@@ -39,9 +46,5 @@ sealed class TutorialHand : Node
         gesture.Append(hand.TweenScale(1, 0.25f)).Append(hand.TweenAlpha(0, 0.25f)).AppendInterval(0.4f).SetLoops(Tween.Forever);
     }
 
-    void Show(float degrees)
-    {
-        hand.KillTweens();
-        (hand.Rotation, hand.Scale, hand.Alpha, Active) = (degrees, 1, 1, true);
-    }
+    void Show() => (hand.Scale, hand.Alpha, Active) = (1, 1, true);
 }

@@ -7,9 +7,11 @@ sealed class TutorialShade : Node
 
     // The shade is the outline of the hole, and this is wide enough to reach every corner of the screen from anywhere on it.
     const float Reach = 3400;
-    const float SmallestHole = 170;
 
     static readonly Box AroundHole = new(Color.Clear) { Outline = Theme.Dimmer.Top, OutlineWidth = Reach, Radius = Reach + HoleRadius };
+
+    // The mask's own frame blinks, and this keeps the hole marked between.
+    static readonly Box Rim = new(Color.Clear) { Outline = Theme.Gold, OutlineWidth = 6, Radius = HoleRadius };
 
     readonly Node mask;
 
@@ -22,15 +24,21 @@ sealed class TutorialShade : Node
     /// <summary>Whether the pointer reaches what lies under the hole.</summary>
     public bool LetsThrough { get; set; }
 
-    Rect Hole => Rect.Centered(mask.Position, Vector2.Max(mask.Size + new Vector2(2 * HoleMargin), new Vector2(SmallestHole)));
+    /// <summary>The side of a square that stays lit however small the mask gets.</summary>
+    public float SmallestHole { get; set; }
+
+    Rect Hole => Rect.Centered(mask.Position, Vector2.Max(mask.Size, new Vector2(SmallestHole)) + new Vector2(2 * HoleMargin));
 
     protected override bool Contains(Vector2 local) => !(LetsThrough && mask.Active && Hole.Contains(local));
 
     protected override void OnDraw(Painter painter)
     {
-        if (mask.Active)
-            painter.Box(Hole.Inflate(Reach), AroundHole, Color);
-        else
+        if (!mask.Active)
+        {
             painter.Box(LocalRect, Theme.Dimmer, Color);
+            return;
+        }
+        painter.Box(Hole.Inflate(Reach), AroundHole, Color);
+        painter.Box(Hole, Rim, Color);
     }
 }

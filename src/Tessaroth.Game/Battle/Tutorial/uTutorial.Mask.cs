@@ -21,6 +21,8 @@ public sealed partial class uTutorial
 
     bool WaitsForTap => tut?.type is EType.btnMask or EType.btnMaskNoAction or EType.tabBtn or EType.cardIcon or EType.rankUp or EType.setCard;
 
+    bool IsHintDue => tut?.type == EType.moveTile1 || (tut?.type == EType.moveTile2 && tutTime > SecondsBeforeHint);
+
     /// <summary>The topmost node of that name that is on show: closed pages and covered screens use the same names.</summary>
     public static Node? FindRecursive(string name) => FindRecursiveArray(name).LastOrDefault(node => node.IsActiveInTree);
 
@@ -115,6 +117,7 @@ public sealed partial class uTutorial
         if (step.delay > 0)
             tmMask.Active = false;
         (shade.LetsThrough, tmMask.IgnoresPointer) = (WaitsForDrag, WaitsForDrag);
+        shade.SmallestHole = step.type == EType.mobPos ? SpotSize : 0;
         shade.KillTweens();
         shade.TweenAlpha(step.type == EType.spawnMob ? ThinShade : StandardShade, FadeOutSeconds);
 
@@ -128,21 +131,10 @@ public sealed partial class uTutorial
     void UpdateHand()
     {
         if (isReady && WaitsForTap && tmMask.Active)
-        {
-            var fromAbove = tmMask.Y < -Height / 2 + 2 * Theme.TapSize;
-            hand.Position = tmMask.Position + tmMask.Size * (fromAbove ? new Vector2(-0.1f, 0.3f) : new Vector2(0.2f, -0.2f));
-            if (!hand.Active)
-                hand.Tap(fromAbove);
-        }
-        else if (isReady && WaitsForDrag && lineArrow != null && OwnBoard is { boardState: EBoardState.None } board
-            && (tut?.type == EType.moveTile1 || tutTime > SecondsBeforeHint))
-        {
-            if (!hand.Active)
-                hand.Trace([.. lineArrow.posArray.Select(cell => board.GetTilePos(cell.x, cell.y))]);
-        }
+            hand.Tap(tmMask.WorldBounds);
+        else if (isReady && IsHintDue && lineArrow != null && OwnBoard is { boardState: EBoardState.None } board)
+            hand.Trace(lineArrow.posArray.Select(cell => board.GetTilePos(cell.x, cell.y)));
         else if (hand.Active)
-        {
             hand.Hide();
-        }
     }
 }

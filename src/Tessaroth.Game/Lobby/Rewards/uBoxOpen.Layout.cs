@@ -9,7 +9,8 @@ public sealed partial class uBoxOpen
     readonly Image light = Kit.Picture(1900).At(0, 0).Turning();
     readonly Node chest;
 
-    public uBoxOpen() => AsOverlay(EShow.PopupDlg, chest = new Node(light, iBox, iBoxOpen, ps).At(0, 0)).OnTap(OnClick);
+    public uBoxOpen() =>
+        AsOverlay(EShow.PopupDlg, chest = new Node(light, iBox, iBoxOpen, ps).At(0, 0)).Styled(Theme.Curtain).OnTap(OnClick);
 
     void ShowClosedChest()
     {
@@ -42,8 +43,8 @@ public sealed partial class uBoxOpen
 
     void MakeWayForRewards()
     {
-        chest.TweenY(-740, 0.4f);
-        chest.TweenScale(0.6f, 0.4f);
+        chest.TweenY(-800, 0.4f);
+        chest.TweenScale(0.55f, 0.4f);
         light.TweenAlpha(0, 0.4f);
     }
 }

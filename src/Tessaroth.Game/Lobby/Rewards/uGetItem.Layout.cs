@@ -2,24 +2,32 @@ namespace Tessaroth.Game.Lobby;
 
 public sealed partial class uGetItem
 {
-    const float GroupWidth = 1340, GroupHeight = 1500, LargestCell = 400, IconShare = 0.8f;
+    const float GroupWidth = 1340, GroupHeight = 1400, LargestCell = 400, IconShare = 0.8f;
     const float SmallestNamedCell = 260, NameHeight = 60;
 
     public readonly LocalLabel lTitle = Kit.Title("rewards").Font(88);
     readonly LocalLabel lTabToContinue = Kit.TapToContinue();
     readonly Node group = new();
+    readonly Node curtain;
     int columns;
     Vector2 cell;
 
     public uGetItem()
     {
         var stage = new Node(Kit.Rays(Theme.Gold.Fade(0.5f), 1900), Kit.Sparkles(Theme.Gold, 1200), group);
-        var content = Kit.Column(Kit.Ribbon(lTitle), stage).Aligned(Align.Center).Spaced(Theme.WideGap).At(0, 190);
+        var content = Kit.Column(Kit.Ribbon(lTitle), stage).Aligned(Align.Center).Spaced(Theme.WideGap).At(0, 260);
         lTitle.Parent?.TweenScale(1, 0.4f).From(0.4f).SetEase(Ease.OutBack);
-        AsOverlay(EShow.PopupDlg, content, lTabToContinue).Named("btnTakeRewards").OnTap(Close);
+        curtain = AsOverlay(EShow.PopupDlg, content, lTabToContinue).Styled(Theme.Curtain).Named("btnTakeRewards").OnTap(Close);
     }
 
     bool ShowsNames => cell.X >= SmallestNamedCell;
+
+    /// <summary>A chest has drawn a curtain already, and is to be seen under its rewards.</summary>
+    void UncoverChest()
+    {
+        if (Parent?.Children.Any(popup => popup is uBoxOpen) == true)
+            curtain.Alpha = 0;
+    }
 
     /// <summary>Takes the fewest columns with which all the items fit, so that no icon moves when the next one comes.</summary>
     void MakeRoomFor(int count)

@@ -63,6 +63,7 @@ public sealed partial class uGetItem : BaseUI
 
     async Task ShowItems()
     {
+        UncoverChest();
         MakeRoomFor(items.Count);
         await Delay(OpeningMs);
         group.DestroyChildren();

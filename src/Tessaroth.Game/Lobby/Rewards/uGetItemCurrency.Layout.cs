@@ -11,8 +11,7 @@ public sealed partial class uGetItemCurrency
     public uGetItemCurrency()
     {
         var content = new Node(light, itemIcon.At(0, 0), lCount.At(0, -340)).At(0, 120);
-        // A light dimmer, so that the counter can be seen filling.
-        AsOverlay(EShow.PopupDlg, content).Alpha = 0.75f;
+        AsOverlay(EShow.PopupDlg, content);
     }
 
     Node targetTMCoin => CounterOf(ECurrency.coin);

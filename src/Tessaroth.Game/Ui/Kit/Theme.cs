@@ -41,6 +41,10 @@ public static class Theme
 
     public static readonly Box Ground = new(Hex(0x352c7e), Hex(0x211b50));
     public static readonly Box Dimmer = new(Hex(0x0b0820).WithAlpha(0.8f));
+
+    /// <summary>A deeper dimmer, behind a payoff that has no panel of its own.</summary>
+    public static readonly Box Curtain = new(Hex(0x0b0820).WithAlpha(0.93f));
+
     public static readonly Box Dot = Outlined(0xff7d8e, 0xf02d55) with { Radius = float.MaxValue, OutlineWidth = 6 };
 
     /// <summary>A button's face on its lip.</summary>
