@@ -20,7 +20,7 @@ public sealed partial class Player
         Tap("btnBuy");
         if (tile.si.currency == ECurrency.cash)
             Tap("testStore.buy");
-        WaitUntil(() => Find<uGetItem>() != null || Find<uBoxOpen>() != null, "the reward");
+        WaitUntil(() => Screens().Any(screen => screen is uGetItem or uGetItemCurrency or uBoxOpen), "the reward");
         for (var calm = 0; calm < 3; Run(0.2f))
         {
             calm = Screens().Count() > screensBefore ? 0 : calm + 1;

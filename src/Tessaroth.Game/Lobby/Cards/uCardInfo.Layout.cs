@@ -5,6 +5,8 @@ public sealed partial class uCardInfo
     const int StatRows = 5;
     const float CellHeight = 130;
 
+    static readonly Box NamePlate = new(Theme.Deep.WithAlpha(0.75f)) { Radius = 60 };
+
     readonly uCardIllust cardIllust = new(withScenery: true) { bPos2 = false };
     readonly CardIconMenu cardIcon = new(210) { Name = nameof(cardIcon), bShowPopup = false, IgnoresPointer = true };
     readonly LocalLabel lTitle = Kit.Title().Font(88), lRarity = Kit.Heading().Font(Theme.BodySize), lDesc = Kit.Body().Left();
@@ -29,7 +31,7 @@ public sealed partial class uCardInfo
         btnClose.Sound = null;
 
         pUI = new Node(
-            new Column(lTitle, lRarity).Wide(1000).Pin(Anchor.Top, 0, -30),
+            new Column(lTitle, lRarity).Styled(NamePlate).Padded(60, 10, 60, 20).AtLeast(640).AtMost(1020).Pin(Anchor.Top, 0, -30),
             btnFav.OnTap(OnFavoriteClick).Pin(Anchor.TopRight, -Theme.ScreenEdge, -200),
             Sheet().Wide(1380).Pin(Anchor.Bottom, 0, 30)).Named(nameof(pUI)).Backdrop();
         AsOverlay(

@@ -54,12 +54,19 @@ public sealed partial class uItemPopup
     static Row Perk(string icon, string key) =>
         Kit.Row(Kit.Icon(icon), Kit.Body(key).Left().Grow()).Spaced(30).Styled(Theme.Inset).Padded(30, Theme.Gap);
 
+    /// <summary>The plaque turns dark, since a rarity's colour would not stand out from its violet.</summary>
+    void ColorTitle(ERarity rarity)
+    {
+        lTitle.Color = Utils.GetRarityColor(rarity);
+        lTitle.Closest<Panel>()?.Style = Theme.Dialog with { Radius = Theme.Radius, LipHeight = Theme.LipHeight };
+    }
+
     Panel Showcase(Look look)
     {
         var isPrecious = look is Look.SpecialChest or Look.Pass;
-        var showcase = new Panel(Theme.Well, Kit.Rays(isPrecious ? Theme.Gold : Theme.Info, 1100));
+        var showcase = new Panel(Theme.RowHighlight, Kit.Rays(Theme.Text.Fade(0.5f), 1400));
         if (isPrecious)
-            showcase.Add(Kit.Sparkles(Theme.Gold, 700));
+            showcase.Styled(Theme.Plate(Tone.Special)).Add(Kit.Sparkles(Theme.Gold, 700));
         return showcase.Holding(itemIcon.Holding(lCount2x)).Clipped(Theme.Radius).Tall(560);
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class uItemPopup : BaseUI
         lTitle.Text = TitleOf(item);
         itemIcon.item = item;
         if (item.type == EItemType.card)
-            lTitle.Color = Utils.GetRarityColor(CardManager.GetCardRarity(item.id));
+            ColorTitle(CardManager.GetCardRarity(item.id));
         if (item.type == EItemType.chest && Chest.GetChest(item.id) is { } chest)
             ShowContents(chest, PlayerContext.player.arenaRank);
         if (item.type == EItemType.battlePass)

@@ -4,6 +4,8 @@ public sealed partial class uShopItem
 {
     const float GlowStrength = 0.55f;
 
+    static readonly Box Highlighted = Theme.Button(Tone.Primary), Affordable = Theme.Button(Tone.Confirm), OutOfReach = Theme.Button(Tone.Plain);
+
     public readonly uPrice price = new() { bRedOnCannotBuy = true };
     public readonly KyvButton button;
     readonly Sprite? sprFreeBG = Resources.Sprite("Battle/Fx/rays");
@@ -16,7 +18,7 @@ public sealed partial class uShopItem
     public uShopItem(Look look)
     {
         itemIcon = new uItemIcon(look == Look.Emoji ? 240 : 290) { bShowPopup = false };
-        priceTag = new Panel(Theme.Button(look == Look.Banner ? Tone.Primary : Tone.Confirm), price).Padded(20, 0, 20, Theme.LipHeight);
+        priceTag = new Panel(null, price).Padded(20, 0, 20, Theme.LipHeight);
         iBG = look == Look.Banner ? new Image().Backdrop() : Kit.Glow(Theme.Info.Fade(GlowStrength), 420);
         if (look == Look.Doubled)
         {
@@ -43,11 +45,13 @@ public sealed partial class uShopItem
         return new Node(iBG, texts.Anchored(Anchor.Left)).Padded(60, 30, 60, 40).Tall(480);
     }
 
+    void ColorPriceTag() => priceTag.Style =
+        price.state != uPrice.EState.Normal ? OutOfReach : si.shopId == EShop.Special || IsFree ? Highlighted : Affordable;
+
     void ShowAsFree()
     {
         iBG.Sprite = sprFreeBG;
         iBG.Colored(Theme.Gold).Sized(400);
-        priceTag.Style = Theme.Button(Tone.Primary);
         if (!si.soldOut)
             iBG.Turning();
     }

@@ -19,6 +19,8 @@ public sealed partial class uShopItem : Node
     /// <summary>The page to redraw when this special offer sells out.</summary>
     public uShop? ushop { get; set; }
 
+    bool IsFree => si is { price: 0, currency: not ECurrency.cash };
+
     public void Init()
     {
         if (si.item.type == EItemType.card)
@@ -29,12 +31,13 @@ public sealed partial class uShopItem : Node
         SetBPEndIn();
 
         price.ShowPriceOf(si);
-        if (si is { price: 0, currency: not ECurrency.cash })
+        if (IsFree)
             ShowAsFree();
         if (si.shopId == EShop.Special)
             iBG.Sprite = Utils.GetSpecialShopSprite(si.slotId);
         if (si.soldOut)
             SetSoldOut();
+        ColorPriceTag();
     }
 
     public void SetSoldOut() => (button.disabled, price.state) = (true, uPrice.EState.SoldOut);
@@ -81,7 +84,11 @@ public sealed partial class uShopItem : Node
             OnFirstBuy?.Invoke();
     }
 
-    protected override void OnUpdate() => SetBPEndIn();
+    protected override void OnUpdate()
+    {
+        SetBPEndIn();
+        ColorPriceTag();
+    }
 
     string Title() => (si.shopId, si.item.type) switch
     {
