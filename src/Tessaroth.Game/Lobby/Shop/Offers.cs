@@ -3,6 +3,9 @@ namespace Tessaroth.Game.Lobby;
 /// <summary>What the shop's page, tiles and popups have in common in showing an offer.</summary>
 public static class Offers
 {
+    // The pictures of packs leave room around them for their sparkle.
+    const float PackScale = 1.25f;
+
     public static string SeasonEndText => $"{"bp.seasonEndIn".ToLocal()} {Utils.remainTimeUntil(BattlePass.seasonEndST)}";
 
     public static Func<uShopItem> CrystalTile => PlayerContext.bFirstBonusEnabled ? uRef.ShopItem2x : uRef.ShopItem;
@@ -23,6 +26,9 @@ public static class Offers
         tag.price = offer.price;
         tag.state = Utils.CanBuyItem(offer) ? uPrice.EState.Normal : uPrice.EState.CannotBuy;
     }
+
+    public static void ShowPack(this uItemIcon itemIcon, string picture) =>
+        itemIcon.icon.Scaled(PackScale).At(0, 20).Sprite = Resources.Sprite(picture);
 
     /// <summary>Replaces a container's tiles with one for each offer.</summary>
     public static void ShowOffers(this Node container, IEnumerable<ShopItem> offers, Func<uShopItem> template, Action? onFirstBuy = null)

@@ -11,7 +11,7 @@ public sealed partial class uBuyCurrencyDialog
         AsPopup(Kit.Popup($"shop.need.{currency}",
             Kit.Body($"shop.more.{currency}"),
             packs,
-            Kit.Row(Balance(ECurrency.coin), Balance(ECurrency.crystal)).Spaced(Theme.WideGap).Justified(Align.Center)));
+            Kit.Row(Balance(ECurrency.coin), Balance(ECurrency.crystal)).Spaced(2 * Theme.WideGap).Justified(Align.Center)));
     }
 
     static Panel Balance(ECurrency currency) => Kit.Counter($"byName/Icon/Currency/{currency}", new uCurrency(currency)).Wide(400);

@@ -4,6 +4,8 @@ public sealed partial class uItemPopup
 {
     const int SoldOutPage = 0, BuyPage = 1;
 
+    static readonly Box Precious = Theme.RowHighlight with { Top = Theme.Button(Tone.Special).Bottom, Bottom = Theme.Button(Tone.Special).Lip };
+
     public readonly uPrice price;
     readonly uItemIcon itemIcon = new(440) { bShowPopup = false };
     readonly LocalLabel lTitle, lDesc = Kit.Body(), lRemainTime = Kit.Body().Colored(Theme.Gold).Hidden();
@@ -64,9 +66,9 @@ public sealed partial class uItemPopup
     Panel Showcase(Look look)
     {
         var isPrecious = look is Look.SpecialChest or Look.Pass;
-        var showcase = new Panel(Theme.RowHighlight, Kit.Rays(Theme.Text.Fade(0.5f), 1400));
+        var showcase = new Panel(Theme.RowHighlight, Kit.Rays(Theme.Text.Fade(0.35f), 1400));
         if (isPrecious)
-            showcase.Styled(Theme.Plate(Tone.Special)).Add(Kit.Sparkles(Theme.Gold, 700));
+            showcase.Styled(Precious).Add(Kit.Sparkles(Theme.Gold, 700));
         return showcase.Holding(itemIcon.Holding(lCount2x)).Clipped(Theme.Radius).Tall(560);
     }
 }

@@ -87,7 +87,7 @@ public sealed partial class uItemPopup : BaseUI
         if (si.IsDoubled())
             (itemIcon.lCount.Active, lCount2x.Active, lCount2x.Text) = (false, true, $"{si.item.count * ShopRules.FirstPurchaseFactor}");
         if (si.customIcon != null)
-            itemIcon.icon.Sprite = Resources.Sprite($"UI/Icon/ShopItem/{si.customIcon}");
+            itemIcon.ShowPack($"UI/Icon/ShopItem/{si.customIcon}");
     }
 
     void ShowContents(Chest chest, int arena)

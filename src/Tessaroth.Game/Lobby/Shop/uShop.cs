@@ -55,6 +55,7 @@ public sealed partial class uShop : BaseUI
     public void OnLogIn()
     {
         InitShopItems();
+        checkedDay = 0;
         if (IsActiveInTree)
             InitDailyShop();
     }

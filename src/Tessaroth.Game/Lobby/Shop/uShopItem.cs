@@ -110,7 +110,7 @@ public sealed partial class uShopItem : Node
     {
         itemIcon.item = si.item;
         if (si.customIcon != null)
-            itemIcon.icon.Sprite = Resources.Sprite($"byName/Icon/ShopItem/{si.customIcon}");
+            itemIcon.ShowPack($"byName/Icon/ShopItem/{si.customIcon}");
         if (si.item.type == EItemType.battlePass)
             itemIcon.Active = false;
         if (lCount2X != null && si.IsDoubled())

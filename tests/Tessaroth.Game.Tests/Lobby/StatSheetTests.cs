@@ -1,4 +1,11 @@
 using System.Text.RegularExpressions;
+using Tessaroth.Engine;
+using Tessaroth.Game.Data;
+using Tessaroth.Game.Lobby;
+using Tessaroth.Game.Ui;
+using Tessaroth.Rules.Battle;
+using Tessaroth.Rules.Data;
+using Tessaroth.Rules.Economy;
 
 namespace Tessaroth.Game.Tests;
 
