@@ -3,7 +3,6 @@ using Tessaroth.Game.Battle;
 using Tessaroth.Game.Data;
 using Tessaroth.Game.Lobby;
 using Tessaroth.Game.Ui;
-using Tessaroth.Rules.Battle;
 using Tessaroth.Rules.Data;
 using Tessaroth.Rules.Economy;
 
@@ -19,7 +18,8 @@ public sealed class ShopPageTests : UiTest
 
     public override void Dispose()
     {
-        Tutorial.bInTutorial = false;
+        Prefs.SetBool("TutorialDone", true);
+        Tutorial.init();
         base.Dispose();
     }
 
@@ -71,7 +71,7 @@ public sealed class ShopPageTests : UiTest
     [Fact]
     public void The_tutorial_shows_fixed_offers_that_cannot_be_bought_and_a_top_rank_card_is_offered_as_a_wildcard()
     {
-        Tutorial.bInTutorial = true;
+        Tutorial.init();
         PlayerContext.coinCount = 0;
         CardManager.SetCard(24, RankUpTable.MaxRank, 0);
         var shop = OpenShop();

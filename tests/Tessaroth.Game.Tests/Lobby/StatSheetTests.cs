@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Tessaroth.Engine;
 using Tessaroth.Game.Data;
 using Tessaroth.Game.Lobby;
 using Tessaroth.Game.Ui;

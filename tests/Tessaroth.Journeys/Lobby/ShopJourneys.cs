@@ -34,6 +34,7 @@ public sealed class ShopJourneys : IDisposable
     [Fact]
     public Task Daily_offers_go_at_midnight_with_their_popup_and_stay_away_while_the_list_cannot_be_had() => world.Play(static player =>
     {
+        Prefs.SetBool("TutorialDone", true);
         player.WaitForTitle();
         var link = Link.Insert();
         player.EnterLobby();

@@ -8,7 +8,7 @@ public sealed partial class uCardInfo
     static readonly Box NamePlate = new(Theme.Deep.WithAlpha(0.75f)) { Radius = 60 };
 
     readonly uCardIllust cardIllust = new(withScenery: true) { bPos2 = false };
-    readonly CardIconMenu cardIcon = new(210) { Name = nameof(cardIcon), bShowPopup = false, IgnoresPointer = true };
+    readonly CardIconMenu cardIcon = new(240) { Name = nameof(cardIcon), bShowPopup = false, IgnoresPointer = true };
     readonly LocalLabel lTitle = Kit.Title().Font(88), lRarity = Kit.Heading().Font(Theme.BodySize), lDesc = Kit.Body().Left();
     readonly uCurrency crCritDamage = new uCurrency(ECurrency.critDmg, Theme.BodySize).Outlined();
     readonly LocalLabel lCritDamage2 = Value().Colored(ColorSet.rankupColor), lNoRankup = Kit.Heading();
@@ -58,7 +58,7 @@ public sealed partial class uCardInfo
         var stats = Kit.Grid(2, [.. cells, critical]).Spaced(Theme.SmallGap).With(grid => grid.CellHeight = CellHeight);
         btnRankup.Face.Spaced(Theme.WideGap).Add(price);
         return Kit.Column(
-                Kit.Row(cardIcon, lDesc.Grow().AtMost(height: 260)).Spaced(Theme.WideGap).Padded(Theme.SmallGap, 0).Tall(280),
+                Kit.Row(cardIcon, lDesc.Grow().AtMost(height: 260)).Spaced(Theme.WideGap).Padded(Theme.SmallGap, 0).Tall(306),
                 views,
                 stats.Tall(3 * CellHeight + 2 * Theme.SmallGap),
                 Kit.Row(coins.Wide(400), btnRankup.OnTap(OnBtnRankup).Grow(), lNoRankup.Grow()).Spaced(Theme.WideGap).Tall(Theme.ButtonHeight))

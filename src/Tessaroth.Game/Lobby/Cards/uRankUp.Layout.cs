@@ -61,7 +61,8 @@ public sealed partial class uRankUp
 
     void Land()
     {
-        halo.AddAll(Kit.Glow(Theme.Text, 1500), Kit.Rays(Theme.Text.Fade(0.5f), 1500), Kit.Sparkles(Theme.Gold, 1000),
+        halo.AddAll(Kit.Rays(Theme.Text.Fade(0.25f), 1500), Kit.Glow(Theme.Gold, 1400).With(glow => glow.Additive = true),
+            Kit.Sparkles(Theme.Gold, 1000),
             Kit.Burst(Theme.Gold, 800), Kit.Confetti());
         halo.TweenScale(1, 0.4f).From(0.4f).SetEase(Ease.OutCubic);
     }
