@@ -5,15 +5,15 @@ namespace Tessaroth.Rules.Economy;
 /// <summary>What follows from trophies: arena tiers, the season's cut and clan levels.</summary>
 public static class ArenaRules
 {
-    public const int FirstChampionTier = 14;
+    /// <summary>Where a new player starts; also the tier of one who is below every row of the table.</summary>
+    public const int FirstTier = 1;
 
-    /// <summary>The tier of a player who is below every tier of the table.</summary>
-    const int DefaultTier = 1;
+    public const int FirstChampionTier = 14;
 
     public static ArenaRow? ArenaAt(this GameData data, int trophies) =>
         data.Arenas.TakeWhile(arena => arena.BeginTrophies <= trophies).LastOrDefault();
 
-    public static int ArenaTier(this GameData data, int trophies) => data.ArenaAt(trophies)?.Tier ?? DefaultTier;
+    public static int ArenaTier(this GameData data, int trophies) => data.ArenaAt(trophies)?.Tier ?? FirstTier;
 
     public static int TrophiesAfterSeason(this GameData data, int trophies) => Math.Min(trophies, data.Settings.SeasonResetTrophies);
 

@@ -86,7 +86,8 @@ sealed class Scorer(GameData data, Treasury treasury)
     BattleReward VersusReward(int trophies, Outcome outcome, int wave)
     {
         var arena = data.ArenaAt(trophies) ?? data.Arenas[0];
-        var loss = Math.Min(trophies, arena.TrophyAdd * Math.Min(arena.Tier + FirstLossStep, LossSteps) / LossSteps);
+        var lossStep = Math.Min(FirstLossStep + arena.Tier - ArenaRules.FirstTier, LossSteps);
+        var loss = Math.Min(trophies, arena.TrophyAdd * lossStep / LossSteps);
         var (trophyChange, coins, passCoins) = outcome switch
         {
             { WinCode: WinCode.Win } => (arena.TrophyAdd, arena.CoinReward, PassCoinsForWin),

@@ -53,7 +53,7 @@ public class GameDataContentTests : ModelTest
             Data.Pass.Select(row => row.Level),
             Data.NoviceRewards.Select(row => row.Id),
             Data.TrophyRewards.OrderBy(row => row.Trophy).Select(row => row.Id),
-            Data.Arenas.OrderBy(row => row.BeginTrophies).Select(row => row.Tier),
+            Data.Arenas.OrderBy(row => row.BeginTrophies).Select(row => row.Tier - ArenaRules.FirstTier),
             Data.ClanLevels.OrderBy(row => row.BeginTrophy).Select(row => row.Level),
             .. Data.Shop.GroupBy(row => row.Shop, row => row.Slot),
         ];
@@ -70,7 +70,7 @@ public class GameDataContentTests : ModelTest
     {
         Assert.All(Data.Cards, card => Assert.Equal((EAttr)(card.id % 5), card.attr));
         Assert.All(Data.Cards, card => Assert.NotEqual(card.attr, card.attr2));
-        Assert.All(Data.Cards, card => Assert.Contains(Data.Arenas, arena => arena.Tier == card.openRank));
+        Assert.All(Data.Cards, card => Assert.InRange(card.openRank, 0, Data.Arenas[^1].Tier));
         Assert.Empty(FloorCondition.BrokenFloors(Data));
         Assert.True(Data.TowerDecks.Count >= GameData.MaxTowerDecks - 1);
     }

@@ -84,7 +84,7 @@ public class CollectionTests : ModelTest
         Prefs.SetInts("KBRead", [100 + card.id]);
         Assert.Null(Knowledgebase.Get(100 + card.id));
 
-        PlayerContext.AddCurrency(ECurrency.trophy, Arena.list[3].beginTrophies);
+        PlayerContext.AddCurrency(ECurrency.trophy, Arena.list.Single(arena => arena.iArena == card.openRank).beginTrophies);
         PlayerContext.AddCurrency(ECurrency.trophy, -1);
         Assert.True(Knowledgebase.Get(100 + card.id)?.read);
         Assert.Single(Badges, EBadge.KB);

@@ -69,7 +69,7 @@ public sealed partial class uBattleManager : Node
     {
         var isCoop = mapGame == EGame.Coop;
         AudioManager.PlayMusic(isCoop ? uAudioRef.bgmCoop : uAudioRef.bgmBattle);
-        var rank = Math.Max(1, PlayerContext.player.arenaRank);
+        var rank = PlayerContext.player.arenaRank;
         bg.Sprite = Utils.GetMapSprite(mapGame, (rank + (isCoop ? 1 : -1)) % BackgroundCount);
         GameCore.OnReset += SetCore;
         StartBattle();
