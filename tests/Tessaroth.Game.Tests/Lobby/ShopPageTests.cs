@@ -84,7 +84,8 @@ public sealed class ShopPageTests : UiTest
         Assert.Empty(Popups);
     }
 
-    static List<uShopItem> Tiles(uShop shop, EShop section) => [.. shop.Descendants<uShopItem>().Where(tile => tile.si.shopId == section)];
+    static List<uShopItem> Tiles(uShop shop, EShop section) =>
+        [.. shop.Descendants<uShopItem>().Where(tile => tile.si.shopId == section)];
 
     static List<int> SpecialSlots(uShop shop) => [.. Tiles(shop, EShop.Special).Select(tile => tile.si.slotId)];
 

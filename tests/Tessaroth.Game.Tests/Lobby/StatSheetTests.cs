@@ -61,8 +61,10 @@ public sealed partial class StatSheetTests : UiTest
     [InlineData(ESkill.Stun, 200, 0, 700, ECardStats.rankUp, "0.9 (+0.2) s")]
     [InlineData(ESkill.Curse, 0.01f, 1, 0.5f, ECardStats.levelUp, "31")]
     [InlineData(ESkill.Big, 0, 0, 0, ECardStats.rankUp, "100 %")]
-    public void A_skill_shows_its_number_in_its_own_unit(ESkill skill, float va, float vb, float vc, ECardStats view, string expected) =>
-        Assert.Equal(expected, Values(new StatSheet(Shooter with { skill = skill, va = va, vb = vb, vc = vc }, 2, view).Rows().TakeLast(1)));
+    public void A_skill_shows_its_number_in_its_own_unit(
+        ESkill skill, float va, float vb, float vc, ECardStats view, string expected) =>
+        Assert.Equal(expected, Values(
+            new StatSheet(Shooter with { skill = skill, va = va, vb = vb, vc = vc }, 2, view).Rows().TakeLast(1)));
 
     [Theory]
     [InlineData(ESkill.Amplify, ECardStats.normal, "attackAdd")]

@@ -27,7 +27,8 @@ public sealed class ShopJourneys : IDisposable
         Assert.Null(player.Find("tabShop/uBadge"));
 
         player.Buy(EShop.Special, StarterChest);
-        Assert.Equal([0, 2], shop.Descendants<uShopItem>().Where(tile => tile.si.shopId == EShop.Special).Select(tile => tile.si.slotId));
+        var specials = shop.Descendants<uShopItem>().Where(tile => tile.si.shopId == EShop.Special);
+        Assert.Equal([0, 2], specials.Select(tile => tile.si.slotId));
         player.AssertServerAgrees();
     });
 
@@ -90,7 +91,8 @@ public sealed class ShopJourneys : IDisposable
         player.Tap("btnRankup");
         player.WaitFor<uRankUp>();
         Assert.Equal(rank + 1, held.cardRank);
-        player.WaitFor<uCurrency>(label => label.Closest<uCard>() != null && label.Text == $"{critical + CardManager.criticalAdd[rank - 1]}%");
+        var raised = critical + CardManager.criticalAdd[rank - 1];
+        player.WaitFor<uCurrency>(label => label.Closest<uCard>() != null && label.Text == $"{raised}%");
         player.AssertServerAgrees();
 
         string Refuse(string button)

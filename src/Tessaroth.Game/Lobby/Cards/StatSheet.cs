@@ -71,7 +71,8 @@ public sealed partial class StatSheet(CardStuff card, int rank, ECardStats view)
         ESkill.Minmax => [Row("attackAdd", "dmg+/levelDiff", Percent())],
         ESkill.Teleport => [Row("teleport", "teleport%", Percent(FromFraction))],
         ESkill.Wall => [Row("time", "cooldown", IntervalText()), Row("time", "wallTime", Duration())],
-        ESkill.Sand => [Row("time", "cooldown", IntervalText()), Row("sand", "sandTime", SandDuration()), Row("slow", "slow", SandSlow())],
+        ESkill.Sand =>
+            [Row("time", "cooldown", IntervalText()), Row("sand", "sandTime", SandDuration()), Row("slow", "slow", SandSlow())],
         ESkill.Rocket => [Row("explode", "HPDamage", Percent(FromFraction))],
         ESkill.Silence => [Row("time", "silenceTime", InSeconds(Plain()))],
         ESkill.Spawn => [Row("spawn", "spawn%", Percent(FromFraction))],

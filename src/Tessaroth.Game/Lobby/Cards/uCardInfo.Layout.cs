@@ -61,7 +61,8 @@ public sealed partial class uCardInfo
                 Kit.Row(cardIcon, lDesc.Grow().AtMost(height: 260)).Spaced(Theme.WideGap).Padded(Theme.SmallGap, 0).Tall(306),
                 views,
                 stats.Tall(3 * CellHeight + 2 * Theme.SmallGap),
-                Kit.Row(coins.Wide(400), btnRankup.OnTap(OnBtnRankup).Grow(), lNoRankup.Grow()).Spaced(Theme.WideGap).Tall(Theme.ButtonHeight))
+                Kit.Row(coins.Wide(400), btnRankup.OnTap(OnBtnRankup).Grow(), lNoRankup.Grow())
+                    .Spaced(Theme.WideGap).Tall(Theme.ButtonHeight))
             .Styled(Theme.Dialog).Padded(30, 30, 30, 50);
     }
 

@@ -31,7 +31,8 @@ public static class Offers
         itemIcon.icon.Scaled(PackScale).At(0, 20).Sprite = Resources.Sprite(picture);
 
     /// <summary>Replaces a container's tiles with one for each offer.</summary>
-    public static void ShowOffers(this Node container, IEnumerable<ShopItem> offers, Func<uShopItem> template, Action? onFirstBuy = null)
+    public static void ShowOffers(
+        this Node container, IEnumerable<ShopItem> offers, Func<uShopItem> template, Action? onFirstBuy = null)
     {
         container.ClearChildren();
         foreach (var offer in offers)

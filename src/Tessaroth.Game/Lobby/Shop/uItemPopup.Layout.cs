@@ -4,7 +4,8 @@ public sealed partial class uItemPopup
 {
     const int SoldOutPage = 0, BuyPage = 1;
 
-    static readonly Box Precious = Theme.RowHighlight with { Top = Theme.Button(Tone.Special).Bottom, Bottom = Theme.Button(Tone.Special).Lip };
+    static readonly Box Precious =
+        Theme.RowHighlight with { Top = Theme.Button(Tone.Special).Bottom, Bottom = Theme.Button(Tone.Special).Lip };
 
     public readonly uPrice price;
     readonly uItemIcon itemIcon = new(440) { bShowPopup = false };

@@ -44,7 +44,8 @@ public sealed partial class uItemPopup : BaseUI
     static string TitleOf(Item shown) => shown.type switch
     {
         _ when shown.name.Length > 0 => shown.name,
-        EItemType.emoji or EItemType.ruby or EItemType.ticket or EItemType.BPCoin or EItemType.avatarFrame => $"item.{shown.type}".ToLocal(),
+        EItemType.emoji or EItemType.ruby or EItemType.ticket or EItemType.BPCoin or EItemType.avatarFrame =>
+            $"item.{shown.type}".ToLocal(),
         _ => "item.reward".ToLocal(),
     };
 
@@ -85,7 +86,11 @@ public sealed partial class uItemPopup : BaseUI
     void ShowTerms(ShopItem si)
     {
         if (si.IsDoubled())
-            (itemIcon.lCount.Active, lCount2x.Active, lCount2x.Text) = (false, true, $"{si.item.count * ShopRules.FirstPurchaseFactor}");
+        {
+            (itemIcon.lCount.Active, lCount2x.Active) = (false, true);
+            lCount2x.Text = $"{si.item.count * ShopRules.FirstPurchaseFactor}";
+        }
+
         if (si.customIcon != null)
             itemIcon.ShowPack($"UI/Icon/ShopItem/{si.customIcon}");
     }

@@ -49,8 +49,14 @@ public sealed partial class uShop
     public void SetTutorialShop()
     {
         uiSpecial.Active = false;
-        ShowDaily([.. TutorialOffers.Select(offer =>
-            new ShopItem { shopId = EShop.Daily, slotId = offer.Slot, currency = ECurrency.coin, price = offer.Price, item = offer.Item })]);
+        ShowDaily([.. TutorialOffers.Select(offer => new ShopItem
+        {
+            shopId = EShop.Daily,
+            slotId = offer.Slot,
+            currency = ECurrency.coin,
+            price = offer.Price,
+            item = offer.Item,
+        })]);
     }
 
     void ShowDaily(List<ShopItem> offers)

@@ -16,7 +16,8 @@ public sealed partial class uShop
     {
         scroll = Kit.Scroll(new Column(
             uiSpecial = Section("Special", Header("star", "shop.special", Tone.Special), gSpecial),
-            goDaily = Section("Daily", Header("calendar", "shop.daily", Tone.Secondary, Renewal(lDailyRemain, ShowDailyInfo)), gDaily, noOffers),
+            goDaily = Section("Daily",
+                Header("calendar", "shop.daily", Tone.Secondary, Renewal(lDailyRemain, ShowDailyInfo)), gDaily, noOffers),
             goEmoji = Section("Emoji", Header("emoji", "shop.emojis", Tone.Secondary, Renewal(lEmojiRemain, ShowEmojiInfo)), gEmoji),
             Section("Chest", Header("byName/Icon/Chest/chest2", "shop.chests", Tone.Special), gChest),
             uiCrystal = Section("Crystal", Header("byName/Icon/Currency/crystal", "crystal", Tone.Secondary, bonusTag), gCrystal),

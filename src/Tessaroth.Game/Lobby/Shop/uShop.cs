@@ -38,7 +38,8 @@ public sealed partial class uShop : BaseUI
         drawnWithPass = BattlePass.bHavePremium;
         if (!drawnWithPass)
             offers.Add(specials.ElementAtOrDefault(PassOffer));
-        if (specials.ElementAtOrDefault(StarterOffer) is { soldOut: false } starter && PlayerContext.player.arenaRank <= LastStarterArena)
+        var isBeginner = PlayerContext.player.arenaRank <= LastStarterArena;
+        if (isBeginner && specials.ElementAtOrDefault(StarterOffer) is { soldOut: false } starter)
             offers.Add(starter);
         if (offers.Count < MostSpecialOffers && specials.ElementAtOrDefault(HeroOffer) is { soldOut: false } hero)
             offers.Add(hero);

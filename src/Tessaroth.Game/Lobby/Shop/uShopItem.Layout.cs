@@ -4,7 +4,8 @@ public sealed partial class uShopItem
 {
     const float GlowStrength = 0.55f;
 
-    static readonly Box Highlighted = Theme.Button(Tone.Primary), Affordable = Theme.Button(Tone.Confirm), OutOfReach = Theme.Button(Tone.Plain);
+    static readonly Box Highlighted = Theme.Button(Tone.Primary), Affordable = Theme.Button(Tone.Confirm);
+    static readonly Box OutOfReach = Theme.Button(Tone.Plain);
 
     public readonly uPrice price = new() { bRedOnCannotBuy = true };
     public readonly KyvButton button;

@@ -53,7 +53,9 @@ public sealed partial class uShopItem : Node
     {
         if (button.disabled)
             return;
-        var popup = si is { shopId: EShop.Special, slotId: > 0 } ? Utils.Instantiate(uRef.ShopBuyPopupChest2) : Utils.ShowItemPopup(si.item);
+        var popup = si is { shopId: EShop.Special, slotId: > 0 }
+            ? Utils.Instantiate(uRef.ShopBuyPopupChest2)
+            : Utils.ShowItemPopup(si.item);
         popup.SetShopItem(si);
         popup.onBuyClick = () => BuyItem().Forget();
 
