@@ -41,7 +41,7 @@ public sealed partial class uItemPopup : BaseUI
     }
 
     /// <summary>The kinds that go without a name everywhere else still need a word for the plaque.</summary>
-    static string TitleOf(Item shown) => shown.type switch
+    public static string TitleOf(Item shown) => shown.type switch
     {
         _ when shown.name.Length > 0 => shown.name,
         EItemType.emoji or EItemType.ruby or EItemType.ticket or EItemType.BPCoin or EItemType.avatarFrame =>
