@@ -87,11 +87,11 @@ public sealed class ShopTests : ServerTest
         Assert.All(cards, stack => Assert.True(stack.Card.HasAttr(product.ChestAttribute() ?? default)));
         foreach (var rarity in new[] { ERarity.normal, ERarity.rare, ERarity.epic })
             Assert.Equal(
-                3 * chest.GetCardCount(0, (int)rarity),
+                3 * chest.GetCardCount(ArenaRules.FirstTier, (int)rarity),
                 cards.Where(stack => stack.Card.rarity == rarity).Sum(stack => stack.Count));
 
         var after = (bot = await LogInAgain(bot)).Player;
-        Assert.Equal(3 * chest.GetCoinCount(0), after.Has(ECurrency.coin) - before.Has(ECurrency.coin));
+        Assert.Equal(3 * chest.GetCoinCount(ArenaRules.FirstTier), after.Has(ECurrency.coin) - before.Has(ECurrency.coin));
         Assert.Equal(3 * product.Price, before.Has(ECurrency.crystal) - after.Has(ECurrency.crystal));
         Assert.Equal(
             (3, drop.Sum(EItemType.card)),
