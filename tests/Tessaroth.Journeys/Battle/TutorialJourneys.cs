@@ -38,6 +38,8 @@ public sealed class TutorialJourneys : IDisposable
             }
 
             AssertLoggedIn(player);
+            player.Capture<uMain>("afterTutorial");
+            Assert.True(Mail.bHasMail, "The guide promises a gift in the mail.");
             Assert.Equal(2, Events.Count(name => name == Analytics.EventTutorialComplete));
             Assert.DoesNotContain("TutorialSkip", Events);
             Assert.Equal((2, 114), (CardManager.GetCardRank(8), CardManager.GetCriticalDmg()));
@@ -124,6 +126,8 @@ public sealed class TutorialJourneys : IDisposable
         Begin(player);
         PlayUpTo(player, EType.testGame);
         player.Run(PlayerContext.GiveUpAfterSec + 1);
+        player.Tap("btnEmoji");
+        player.Tap(player.WaitFor<uEmojiItem>());
         player.Tap("btnGiveUp");
         player.Tap("uOKCancelDialog/ok");
         AssertLoggedIn(player);

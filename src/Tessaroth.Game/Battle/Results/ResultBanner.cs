@@ -73,6 +73,7 @@ sealed class ResultBanner : Node
             return;
         }
         light.AddAll(Kit.Rays(Theme.Gold, 1800), Kit.Sparkles(Theme.Gold, 900));
-        AddAll(Kit.Burst(Theme.Gold, 760), Kit.Confetti());
+        Add(Kit.Burst(Theme.Gold, 760));
+        Closest<BaseUI>()?.Add(Kit.Confetti()).WorldPosition = WorldPosition;
     }
 }

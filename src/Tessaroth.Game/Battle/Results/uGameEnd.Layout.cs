@@ -11,7 +11,9 @@ public sealed partial class uGameEnd
     readonly Image iTrophy = Kit.Icon("trophy", 150);
     readonly ResultBanner winBanner;
     readonly PageControl page;
-    readonly Node iVS, pMine, pOpp, pResult, pProfile, pReward, btnAddUser, btnStat, btnOK;
+    readonly Column pMine, pOpp;
+    readonly Row pProfile;
+    readonly Node iVS, pResult, pReward, btnAddUser, btnStat, btnOK;
 
     public uGameEnd()
     {
@@ -39,6 +41,13 @@ public sealed partial class uGameEnd
 
     static Column Reward(Image icon, Label figure) =>
         new Column(icon, figure).Aligned(Align.Center).Styled(Theme.Inset).Padded(Theme.Gap).Wide(386);
+
+    void SeatAsPartners()
+    {
+        (iVS.Active, pProfile.Spacing) = (false, Theme.WideGap);
+        pOpp.Style = Theme.Plate(Tone.Confirm);
+        winBanner.Emblem = "coop";
+    }
 
     Column Side(int side, Tone tone) =>
         new Column(userIcons[side], userNames[side].Tall(80), clanNames[side].Tall(56))

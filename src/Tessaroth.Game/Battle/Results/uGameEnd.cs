@@ -85,9 +85,8 @@ public sealed partial class uGameEnd : BaseUI
     {
         var wave = GameCore.instance.waveIdx;
         AudioManager.PlaySFX(Clip.CoopEnd);
-        iVS.Active = false;
+        SeatAsPartners();
         iTrophy.Sprite = Utils.GetCurrencySprite(ECurrency.ruby);
-        winBanner.Emblem = "coop";
         lWin.Text = $"{"wave".ToLocal()} {wave}";
         CountWaves(wave);
         lRewardTrophies.Text = $"{end.rewardRuby}";

@@ -31,6 +31,7 @@ public sealed partial class uTowerIntro : BaseUI
         lTowerLevel.SetKey("towerLevel", level);
         TowerManager.LoadTowerData();
         pgPlay.selectedIndex = level > TopFloor ? ClearedPage : PlayPage;
+        floorRibbon.Active = level <= TopFloor;
         if (level > TopFloor)
             return;
         lCondition.Text = TowerManager.GetConditionString();

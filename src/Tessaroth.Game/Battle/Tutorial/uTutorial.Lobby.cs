@@ -18,8 +18,11 @@ public sealed partial class uTutorial
     int cardId;
 
     /// <summary>Only shows the chest: the guest has had what is in it from the start.</summary>
-    public static void SetChestResult() =>
-        Utils.ShowBoxOpen(Chest.TutorialId, null, [new(EItemType.coin, 0, ChestCoins), new(EItemType.card, ChestCard, ChestCopies)]).Forget();
+    public static void SetChestResult()
+    {
+        List<Item> contents = [new(EItemType.coin, 0, ChestCoins), new(EItemType.card, ChestCard, ChestCopies)];
+        Utils.ShowBoxOpen(Chest.TutorialId, null, contents).Forget();
+    }
 
     public void OnClickMask()
     {

@@ -19,7 +19,8 @@ public sealed partial class uTutorial
 
     bool WaitsForDrag => tut?.type is EType.moveTile1 or EType.moveTile2;
 
-    bool WaitsForTap => tut?.type is EType.btnMask or EType.btnMaskNoAction or EType.tabBtn or EType.cardIcon or EType.rankUp or EType.setCard;
+    bool WaitsForTap =>
+        tut?.type is EType.btnMask or EType.btnMaskNoAction or EType.tabBtn or EType.cardIcon or EType.rankUp or EType.setCard;
 
     bool IsHintDue => tut?.type == EType.moveTile1 || (tut?.type == EType.moveTile2 && tutTime > SecondsBeforeHint);
 
@@ -35,10 +36,12 @@ public sealed partial class uTutorial
         bUpdateMask = true;
         switch (step.type)
         {
-            case EType.btnMask or EType.btnMaskNoAction or EType.rankUp or EType.setCard:
+            case EType.btnMask or EType.btnMaskNoAction or EType.rankUp:
                 Frame(btnBase = FindRecursive(step.key) as Button);
-                if (step.type == EType.setCard)
-                    iconBase = btnBase?.Closest<CardIconMenu>();
+                break;
+            case EType.setCard:
+                iconBase = FindRecursive(step.key)?.Closest<CardIconMenu>();
+                Frame(btnBase = iconBase?.button);
                 break;
             case EType.tabBtn:
                 Frame(tabBtnBase = FindRecursive(step.key) as KyvTabButton, sprBottomTab);
@@ -90,7 +93,8 @@ public sealed partial class uTutorial
     CardIconMenu? FindCardTile(string key)
     {
         cardId = int.Parse(key, CultureInfo.InvariantCulture);
-        var tile = FindRecursiveArray("CardIconMenu(Clone)").OfType<CardIconMenu>().FirstOrDefault(it => it.IsActiveInTree && it.cardId == cardId);
+        var tile = FindRecursiveArray("CardIconMenu(Clone)").OfType<CardIconMenu>()
+            .FirstOrDefault(it => it.IsActiveInTree && it.cardId == cardId);
         // The shade keeps the player from scrolling to it.
         if (tile?.Closest<ScrollView>() is { } list && list.WorldBounds.Intersect(tile.WorldBounds).Height < tile.Height - 1)
             list.ScrollTo(tile);

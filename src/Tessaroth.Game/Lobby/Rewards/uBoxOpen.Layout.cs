@@ -43,8 +43,8 @@ public sealed partial class uBoxOpen
 
     void MakeWayForRewards()
     {
-        chest.TweenY(-800, 0.4f);
-        chest.TweenScale(0.55f, 0.4f);
+        chest.TweenY(-770, 0.4f);
+        chest.TweenScale(0.52f, 0.4f);
         light.TweenAlpha(0, 0.4f);
     }
 }

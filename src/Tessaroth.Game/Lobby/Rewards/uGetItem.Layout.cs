@@ -3,7 +3,7 @@ namespace Tessaroth.Game.Lobby;
 public sealed partial class uGetItem
 {
     const float GroupWidth = 1340, GroupHeight = 1400, LargestCell = 400, IconShare = 0.8f;
-    const float SmallestNamedCell = 260, NameHeight = 60;
+    const float SmallestNamedCell = 260, NameHeight = 60, NameDrop = 70;
 
     public readonly LocalLabel lTitle = Kit.Title("rewards").Font(88);
     readonly LocalLabel lTabToContinue = Kit.TapToContinue();
@@ -14,9 +14,9 @@ public sealed partial class uGetItem
 
     public uGetItem()
     {
-        var stage = new Node(Kit.Rays(Theme.Gold.Fade(0.5f), 1900), Kit.Sparkles(Theme.Gold, 1200), group);
-        var content = Kit.Column(Kit.Ribbon(lTitle), stage).Aligned(Align.Center).Spaced(Theme.WideGap).At(0, 260);
-        lTitle.Parent?.TweenScale(1, 0.4f).From(0.4f).SetEase(Ease.OutBack);
+        var ribbon = Kit.Ribbon(lTitle).Pin(Anchor.Top, 0, 320);
+        var content = new Node(Kit.Rays(Theme.Gold.Fade(0.5f), 1900), Kit.Sparkles(Theme.Gold, 1200), ribbon, group).At(0, 130);
+        ribbon.TweenScale(1, 0.4f).From(0.4f).SetEase(Ease.OutBack);
         curtain = AsOverlay(EShow.PopupDlg, content, lTabToContinue).Styled(Theme.Curtain).Named("btnTakeRewards").OnTap(Close);
     }
 
@@ -56,7 +56,7 @@ public sealed partial class uGetItem
         var (place, light) = (PlaceOf(index), RewardIcons.LightOf(item));
         var icon = new uItemIcon(cell.X * IconShare) { item = item, bShowPopup = false };
         if (ShowsNames)
-            icon.Add(Kit.Small().Saying(item.name).Colored(light).AtMost(cell.X - Theme.Gap).Pin(Anchor.Bottom, 0, -NameHeight - Theme.SmallGap));
+            icon.Add(Kit.Small().Saying(item.name).Colored(light).AtMost(cell.X - Theme.Gap).Pin(Anchor.Bottom, 0, -NameDrop));
         if (isNew)
             icon.Add(Kit.Tag(Kit.Small("reward.new").Font(Theme.SmallestText), Tone.Danger).Pin(Anchor.TopRight, 14, 14));
 

@@ -27,7 +27,7 @@ public static partial class Utils
             return Task.CompletedTask;
         var popup = Instantiate(uRef.GetItem);
         (popup.items, popup.onClose) = (items, onClose);
-        if (title != null)
+        if (!string.IsNullOrEmpty(title))
             popup.lTitle.Text = title;
         return popup.tsc.Task;
     }
