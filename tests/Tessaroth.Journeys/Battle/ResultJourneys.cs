@@ -45,14 +45,15 @@ public sealed class ResultJourneys : IDisposable
         player.StartBattle();
         GameCore.instance.freezeCore = true;
         var threshold = Arena.list[2].beginTrophies;
-        foreach (var (trophies, change, popup) in new[] { (threshold, 30, typeof(uArenaUp)), (threshold - 1, -20, typeof(uArenaDown)) })
+        (int, int, Type)[] cases = [(threshold, 30, typeof(uArenaUp)), (threshold - 1, -20, typeof(uArenaDown))];
+        foreach (var (trophies, change, popup) in cases)
         {
             PlayerContext.SetCurrency(ECurrency.trophy, trophies);
             var result = Utils.Instantiate(uRef.GameEnd);
             result.be = new() { result = change > 0 ? EBattleResult.Win : EBattleResult.Lose, rewardTrophy = change };
             player.Run(1.8f);
             player.Back();
-            Assert.Equal([result], GUIManager.Current.popupBase.Children.OfType<BaseUI>().Where(it => it is uGameEnd || it.GetType() == popup));
+            Assert.Equal([result], player.Shown.Where(it => it is uGameEnd || it.GetType() == popup));
             player.WaitFor<BaseUI>(it => it.GetType() == popup).Destroy();
             player.Back();
             Assert.True(result.IsDestroyed);

@@ -8,7 +8,8 @@ public sealed class TutorialJourneys : IDisposable
 
     readonly World world = new();
 
-    static IEnumerable<string> Events => ReportLog.Lines.Where(line => line.StartsWith("analytics ")).Select(line => line.Split(' ')[1]);
+    static IEnumerable<string> Events =>
+        ReportLog.Lines.Where(line => line.StartsWith("analytics ")).Select(line => line.Split(' ')[1]);
 
     public void Dispose() => world.Dispose();
 
@@ -126,8 +127,6 @@ public sealed class TutorialJourneys : IDisposable
         Begin(player);
         PlayUpTo(player, EType.testGame);
         player.Run(PlayerContext.GiveUpAfterSec + 1);
-        player.Tap("btnEmoji");
-        player.Tap(player.WaitFor<uEmojiItem>());
         player.Tap("btnGiveUp");
         player.Tap("uOKCancelDialog/ok");
         AssertLoggedIn(player);

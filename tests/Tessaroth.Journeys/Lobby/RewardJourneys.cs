@@ -54,7 +54,8 @@ public sealed class RewardJourneys : IDisposable
         var shown = Comm.ProcessReceivedItems([Coins], null, true, null);
         player.Run(1.1f);
         Assert.True(shown.IsCompleted);
-        Assert.Contains(player.WaitFor<uGetItemCurrency>().Descendants<Label>(), label => label is { Text: "300", IsActiveInTree: true });
+        var labels = player.WaitFor<uGetItemCurrency>().Descendants<Label>();
+        Assert.Contains(labels, label => label is { Text: "300", IsActiveInTree: true });
         player.Run(0.4f);
         Assert.Empty(GUIManager.Current.popupBase.Children);
     });

@@ -28,7 +28,8 @@ public sealed class RewardTour : ITour
     {
         var legend = CardManager.cardStuffs.First(card => card.rarity == ERarity.legendary).id;
         var chest = new Item(EItemType.chest, 4, 1);
-        List<Item> items = [new(EItemType.coin, 0, 2400), new(EItemType.crystal, 0, 30), new(EItemType.card, 1, 14), new(EItemType.card, 3, 9)];
+        List<Item> items =
+            [new(EItemType.coin, 0, 2400), new(EItemType.crystal, 0, 30), new(EItemType.card, 1, 14), new(EItemType.card, 3, 9)];
         var shown = Comm.ProcessReceivedItems([.. items, new(EItemType.card, legend, 1)], chest, true, chest.name);
         var box = player.Capture<uBoxOpen>();
         player.Run(1.05f);

@@ -19,9 +19,8 @@ public sealed partial class uGameEndTower
             loseBanner = new ResultBanner(lLose, "tower", Tone.Unavailable));
         pCondition = Kit.Panel(Kit.Section("tower.goal"), lCondition.AtLeast(height: 110)).Wide(PanelWidth);
         pReward = Kit.Panel(Kit.Section("rewards"), Kit.Row(gReward).Justified(Align.Center)).Wide(PanelWidth);
-        pButton = Kit.Buttons(
-            btnStats = Kit.Button("battleStats", Tone.Secondary, "stats").Named(nameof(btnStats)).OnTap(() => ShowPopup(uRef.GameStats)),
-            Kit.Button("ok").Named("btnOK").OnTap(Close));
+        btnStats = Kit.Button("battleStats", Tone.Secondary, "stats").Named(nameof(btnStats)).OnTap(() => ShowPopup(uRef.GameStats));
+        pButton = Kit.Buttons(btnStats, Kit.Button("ok").Named("btnOK").OnTap(Close));
 
         ResultBanner.Withhold(lTowerLevel, pCondition, pReward, pButton);
         var content = Kit.Column(page, lTowerLevel, pCondition, pReward, pButton).Aligned(Align.Center).Spaced(50);

@@ -16,6 +16,7 @@ public sealed partial class uGameStats
     {
         var tone = faction == EFaction.Mine ? Tone.Secondary : Tone.Danger;
         var head = Kit.Row(icon, Kit.Lines(name.Font(Theme.BodySize), clan).Grow()).Styled(Theme.Plate(tone)).Padded(Theme.Gap);
-        return Kit.Column([head, .. Enumerable.Range(0, GamePlayer.DeckSize).Select(pos => new uGameStatsItem(faction, pos, tone))]).Wide(600);
+        var cards = Enumerable.Range(0, GamePlayer.DeckSize).Select(pos => new uGameStatsItem(faction, pos, tone));
+        return Kit.Column([head, .. cards]).Wide(600);
     }
 }

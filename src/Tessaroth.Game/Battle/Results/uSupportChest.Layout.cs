@@ -22,7 +22,8 @@ public sealed partial class uSupportChest
             pLegendary = Cards(ERarity.legendary, lLegendaryMul)),
         Kit.Buttons(Kit.Button("supportChest.collect", Tone.Confirm, "ad").Named("btnCollect").OnTap(OnCollectClick)))).lTitle;
 
-    static uPrice Money(ECurrency currency) => new uPrice(Theme.TitleSize) { currency = currency }.Styled(Theme.Inset).Tall(TileHeight);
+    static uPrice Money(ECurrency currency) =>
+        new uPrice(Theme.TitleSize) { currency = currency }.Styled(Theme.Inset).Tall(TileHeight);
 
     static Row Cards(ERarity rarity, Label count)
     {

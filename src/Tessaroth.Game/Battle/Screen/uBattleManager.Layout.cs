@@ -31,7 +31,8 @@ public sealed partial class uBattleManager
             waveBar = WaveBar().At(0, barY),
             rubyCounter = Kit.Counter("byName/Icon/Currency/ruby", lRubyCount).At(530, barY).With(it => it.Active = isCoop),
             Kit.IconButton("flag").Named("btnGiveUp").OnTap(OnGiveUpClick).At(ButtonsX, 570),
-            Kit.IconButton("emoji").Named("btnEmoji").OnTap(() => bm[0].OnClickEmoji(EmojiPicker)).At(ButtonsX, 410),
+            Kit.IconButton("emoji").Named("btnEmoji").OnTap(() => bm[0].OnClickEmoji(EmojiPicker)).At(ButtonsX, 410)
+                .With(it => it.Active = !Tutorial.bInTutorial),
             Ground,
             Figures,
             Effects,

@@ -5,7 +5,8 @@ namespace Tessaroth.Game.Battle;
 // One path serves both drags: it makes one group on the stone board, and eight on the coloured one.
 public sealed partial class Tutorial
 {
-    public static readonly Point[] posArray1 = [new(0, 4), new(1, 4), new(2, 4), new(3, 4), new(3, 3), new(3, 2), new(3, 1), new(3, 0)];
+    public static readonly Point[] posArray1 =
+        [new(0, 4), new(1, 4), new(2, 4), new(3, 4), new(3, 3), new(3, 2), new(3, 1), new(3, 0)];
     public static readonly Point[] posArray2 = [.. posArray1];
 
     // As the player sees them: the top row first.

@@ -8,7 +8,8 @@ sealed class TutorialShade : Node
     // The shade is the outline of the hole, and this is wide enough to reach every corner of the screen from anywhere on it.
     const float Reach = 3400;
 
-    static readonly Box AroundHole = new(Color.Clear) { Outline = Theme.Dimmer.Top, OutlineWidth = Reach, Radius = Reach + HoleRadius };
+    static readonly Box AroundHole =
+        new(Color.Clear) { Outline = Theme.Dimmer.Top, OutlineWidth = Reach, Radius = Reach + HoleRadius };
 
     // The mask's own frame blinks, and this keeps the hole marked between.
     static readonly Box Rim = new(Color.Clear) { Outline = Theme.Gold, OutlineWidth = 6, Radius = HoleRadius };

@@ -34,7 +34,8 @@ public sealed partial class uTutorial
     static LocalLabel Speech() => Kit.Body().Font(Theme.HeadingSize).Rich();
 
     static PageControl Pages(int first, float width, float height) =>
-        new PageControl([.. Enumerable.Range(first, PagesPerDialog).Select(id => new Image($"UI/Tutorial/page{id}"))]).Sized(width, height);
+        new PageControl([.. Enumerable.Range(first, PagesPerDialog).Select(id => new Image($"UI/Tutorial/page{id}"))])
+            .Sized(width, height);
 
     static Column Bubble(params ReadOnlySpan<Node> body) =>
         Kit.Column(body).Aligned(Align.Center).Spaced(Theme.WideGap).Styled(Theme.Dialog).Wide(1360).At(0, 0).Hidden();

@@ -12,7 +12,8 @@ public sealed partial class uOpenRubyBox
 
     public uOpenRubyBox()
     {
-        var btnBox = Kit.Tappable(iBox.Bobbing()).Named("btnBox").Holding(Kit.Icon("info").Pin(Anchor.BottomRight, 40)).OnTap(OnClickBox);
+        var btnBox = Kit.Tappable(iBox.Bobbing()).Named("btnBox").OnTap(OnClickBox);
+        btnBox.Add(Kit.Icon("info").Pin(Anchor.BottomRight, 40));
         btn1 = OpenButton(Kit.Heading("btnOpen1"), price1, Tone.Secondary).Named(nameof(btn1)).OnTap(OnClick1);
         btnN = OpenButton(lBtnN, priceN, Tone.Primary).Named(nameof(btnN)).OnTap(OnClickN);
         AsPopup(Kit.Popup("rubyBox",
