@@ -3,6 +3,8 @@ namespace Tessaroth.Game.Ui;
 /// <summary>Plays all sound, and outlives scenes. The opponent's side of a battle is half as loud as the player's.</summary>
 public sealed partial class AudioManager : Node
 {
+    public const int DefaultSFXVolume = 100, DefaultMusicVolume = 50;
+
     const string _tag = "Audio Manager";
     const float DampingSeconds = 0.04f;
 
@@ -17,8 +19,8 @@ public sealed partial class AudioManager : Node
     AudioManager()
     {
         Name = _tag;
-        SetEffectsVolume(Prefs.GetInt("SFX", 100));
-        SetMusicVolume(Prefs.GetInt("Music", 50));
+        SetEffectsVolume(Prefs.GetInt("SFX", DefaultSFXVolume));
+        SetMusicVolume(Prefs.GetInt("Music", DefaultMusicVolume));
     }
 
     public static AudioManager instance => Scenes.Persistent.Find(_tag) as AudioManager ?? Scenes.Persistent.Add(new AudioManager());

@@ -1,6 +1,0 @@
-namespace Tessaroth.Game.Ui;
-
-public static partial class uRef
-{
-    public static Func<BaseUI> CreateName => () => new();
-}
