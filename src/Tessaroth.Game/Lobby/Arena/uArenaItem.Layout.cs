@@ -6,16 +6,19 @@ public sealed partial class uArenaItem
     public const float RailX = 150;
 
     const float RailWidth = 56, RailRim = 8, CardSize = 180;
-    const float RewardHeight = 320, ArenaHeight = 560, CardLineHeight = 320, CrowdedHeight = 1125;
+    const float RewardHeight = 340, ArenaHeight = 560, CardLineHeight = 320, CrowdedHeight = 1125;
     const int CardsPerLine = 5;
 
-    readonly LocalLabel lTrophy = Kit.Heading(), lTrophy2 = Kit.Heading(), lArena = Kit.Title().Font(88), lReward = Kit.Small();
+    // Lets the road's own colour through, so that what lies ahead is slate rather than mud.
+    const float OutOfReachAlpha = 0.45f;
+
+    readonly LocalLabel lTrophy = Kit.Heading(), lTrophy2 = Kit.Small(), lArena = Kit.Title().Font(88), lReward = Kit.Heading().Wrapping().Left();
     readonly Panel rtBar = Rail(new Box(Theme.Gold), RailWidth - 2 * RailRim);
     readonly Panel rtBarMax = Rail(new Box(Theme.Faint), RailWidth - 2 * RailRim);
     readonly Panel background = new Panel(Theme.Inset with { Radius = 0 }).Backdrop().With(band => band.Alpha = 0.5f);
     readonly Image arenaIcon = Kit.Picture(480), check = Kit.Icon("check", 140), padlock = Kit.Icon("lock", 90);
     readonly KyvButton btnCollect = Kit.Button("btnReceive", Tone.Confirm).Named(nameof(btnCollect)).Wide(290).Pulsing();
-    readonly uItemIcon item = new(230) { bShowArena = false };
+    readonly uItemIcon item = new(250) { bShowArena = false };
     readonly Node shine = Kit.Rays(Theme.Gold, 420), grayBase = new Node().Backdrop();
     readonly Grid glCards = Kit.Grid(CardsPerLine).Spaced(Theme.SmallGap).Justified(Align.Center);
     readonly Node unlocks;
@@ -26,6 +29,7 @@ public sealed partial class uArenaItem
         btnCollect.OnTap(OnCollectClick);
         unlocks = Kit.Column(Kit.Small("arena.unlocks"), glCards).Styled(Theme.Inset).Padded(Theme.Gap);
         var plate = Kit.Column().Spaced(0).Justified(Align.Center).Backdrop().Margins(2 * RailX - 20, 20, Theme.ScreenEdge, 20).Padded(30, 10);
+        plate.Add(new Panel(Theme.Row).Backdrop());
         plate.Add(grayBase).Add(stop.bRankUp ? ArenaGround() : new Panel(Theme.Row).Backdrop());
         if (stop.bRankUp)
             plate.AddAll(ArenaHeading(), unlocks);
@@ -33,12 +37,13 @@ public sealed partial class uArenaItem
             plate.Add(RewardLine());
 
         this.Tall(RewardHeight).AddAll(background, Rail(new Box(Theme.Deep), RailWidth).FillHeight(), Knot(), rtBarMax, rtBar, plate);
-        Add(Kit.Icon(stop.bRankUp ? "flag" : "trophy", stop.bRankUp ? 120 : 84).Pin(Anchor.Left, RailX).Pivoted(Anchor.Center));
+        Add(Kit.Icon(stop.bRankUp ? "star" : "trophy", stop.bRankUp ? 120 : 84).Pin(Anchor.Left, RailX).Pivoted(Anchor.Center));
     }
 
     static Panel Rail(Box look, float width) => new Panel(look).Wide(width).Pin(Anchor.BottomLeft, RailX - width / 2);
 
-    static Row Threshold(Label number) => Kit.Row(Kit.Icon("trophy", 80), number).Spaced(Theme.SmallGap);
+    static Row Threshold(Label number) =>
+        Kit.Row(Kit.Icon("trophy", number.FontSize * 1.4f), number).Spaced(Theme.SmallGap).Styled(Theme.Pill).Padded(20, 10, 30, 10);
 
     static Panel Knot() => new Panel(new Box(Theme.Deep)).Sized(RailX - 20, 16).Pin(Anchor.Left, RailX);
 
@@ -50,11 +55,11 @@ public sealed partial class uArenaItem
     }
 
     Row ArenaHeading() =>
-        Kit.Row(arenaIcon, Kit.Column(lArena, Threshold(lTrophy).Styled(Theme.Pill).Padded(30, 10, 40, 10)).Aligned(Align.Center).Grow());
+        Kit.Row(arenaIcon, Kit.Column(lArena, Threshold(lTrophy)).Aligned(Align.Center).Grow());
 
     Row RewardLine() => Kit.Row(
         new Node(shine, item),
-        Kit.Lines(Threshold(tr.bRankUp ? lTrophy2 : lTrophy), lReward).Spaced(Theme.SmallGap).Grow(),
+        Kit.Lines(lReward, Threshold(lTrophy2).With(pill => pill.Active = !tr.bRankUp)).Spaced(Theme.SmallGap).Grow(),
         btnCollect, check, padlock).Spaced(30).Tall(RewardHeight - 70);
 
     void MakeRoomFor(int cardCount)

@@ -46,6 +46,7 @@ public sealed partial class uArenaItem : BaseUI
         background.Active = tr.trId % 2 != 0;
         padlock.Active = player.trophies < tr.trophy;
         Utils.SetGrayMaterial(grayBase, padlock.Active);
+        grayBase.Alpha = padlock.Active ? OutOfReachAlpha : 1;
     }
 
     void ShowArena(int tier)

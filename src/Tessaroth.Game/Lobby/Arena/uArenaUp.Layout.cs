@@ -2,11 +2,11 @@ namespace Tessaroth.Game.Lobby;
 
 public sealed partial class uArenaUp
 {
-    const float CardSize = 210;
+    const float CardSize = 260;
 
     readonly Image arenaIcon, arenaIconNew;
     readonly LocalLabel lRank, lRankNew;
-    readonly Grid glCards = Kit.Grid(5).Justified(Align.Center);
+    readonly Grid glCards = Kit.Grid(4).Justified(Align.Center);
     readonly Node stage, before, after, light, unlocks;
 
     public uArenaUp() : base("arena.up", Tone.Primary)

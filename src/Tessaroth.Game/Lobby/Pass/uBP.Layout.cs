@@ -21,16 +21,17 @@ public sealed partial class uBP
             Kit.Row(LevelPlate(lLevel), sliderLevel.Grow(), Kit.Icon("byName/Icon/Currency/BP_token", 110)),
             Kit.Row(LevelPlate(lLevel2), Kit.Body("bp.nextLevelIn").Left().Grow(), Kit.Icon("clock", 80), lRemain2Open),
             Kit.Row(Kit.Icon("crown", 130), Kit.Heading("bp.complete").Colored(Theme.Gold)).Justified(Align.Center));
-        pBottom = Kit.Row(Kit.Icon("arrowDown", 80), bottomText.Grow(), bottomItem).Styled(Theme.Dialog with { LipHeight = 0 })
-            .Padded(40, 10).FillWidth().Margins(Theme.Gap, 0, Theme.Gap).Pin(Anchor.Bottom, 0, Theme.Gap).Blocking();
+        pBottom = Kit.Row(Kit.Icon("arrowDown", 80), bottomText.Grow(), bottomItem).Styled(Theme.Plate(Tone.Plain))
+            .Padded(40, 14).FillWidth().Pin(Anchor.Bottom).Blocking();
 
-        var premiumLane = new Panel(Theme.Plate(Tone.Special) with { Radius = 0, OutlineWidth = 0 }) { Alpha = 0.3f };
+        var premiumLane = new Panel(new Box(Theme.Plate(Tone.Special).Lip)) { Alpha = 0.55f };
         var lanes = new Row(new Node().Grow(), premiumLane.Grow()).Aligned(Align.Stretch).Backdrop();
-        sr = Kit.List(content: new Node(lanes, Line(new Box(Theme.Night), LineWidth).FillHeight(), iVerticalProgress, levels.FillWidth())).Padded(0);
+        var track = Line(Theme.Track with { Radius = 0 }, LineWidth).FillHeight();
+        sr = Kit.List(content: new Node(lanes, track, iVerticalProgress, levels.FillWidth())).Padded(0);
 
         var banner = Kit.Banner(Kit.Icon("byName/Icon/ShopItem/icon-goldbp", 300).Bobbing(12), Tone.Special,
-            Kit.Countdown(out lRemainSeason), Kit.Small("bp.motto"), btnBuyPremium);
-        var page = AsPage(Kit.Page("battlePass", banner, pgLevel.Tall(130), sr.Holding(pBottom)));
+            Kit.Heading("bp.motto"), btnBuyPremium).Tall(300);
+        var page = AsPage(Kit.Page("battlePass", banner, pgLevel.Tall(130), sr.Holding(pBottom), Kit.Countdown(out lRemainSeason)));
         page.Main.Spaced(Theme.Gap).Padded(Theme.ScreenEdge, 30);
         page.Header.Add(Kit.IconButton("info").OnTap(ShowBattlePassDesc));
         bManualPopup = true;

@@ -2,7 +2,7 @@ namespace Tessaroth.Game.Lobby;
 
 public sealed partial class uQuest
 {
-    const float BoxPitch = 196;
+    const float BoxPitch = 194;
 
     readonly LocalLabel lDailyCoin = Kit.Heading(), lWeeklyCoin = Kit.Heading(), lDailyRemain, lWeeklyRemain;
     readonly ProgressBar sliderDaily = PointsBar(), sliderWeekly = PointsBar();
@@ -24,7 +24,7 @@ public sealed partial class uQuest
         bManualPopup = true;
     }
 
-    static ProgressBar PointsBar() => Kit.Bar().Sized(BoxCount * BoxPitch, 50).With(bar => bar.MaxValue = BoxCount * PointsPerBox);
+    static ProgressBar PointsBar() => Kit.Bar().Sized(BoxCount * BoxPitch, 60).With(bar => bar.MaxValue = BoxCount * PointsPerBox);
 
     static uQuestBox[] Boxes() => [.. Enumerable.Range(1, BoxCount).Select(number => new uQuestBox(number * PointsPerBox))];
 
@@ -33,7 +33,7 @@ public sealed partial class uQuest
         foreach (var (i, box) in boxes.Index())
             bar.Add(box.Pin(Anchor.Left, (i + 1) * BoxPitch, 88).Pivoted(Anchor.Center));
         var purse = new Column(new Image(coin).Sized(160), Kit.Tag(points, Tone.Plain).AtLeast(150));
-        return new Panel(Theme.Plate(tone), bar.Pin(Anchor.BottomLeft, 170, 50), purse.Aligned(Align.Center).Pin(Anchor.BottomLeft, 30, 32))
+        return new Panel(Theme.Plate(tone), bar.Pin(Anchor.BottomLeft, 190, 40), purse.Aligned(Align.Center).Pin(Anchor.BottomLeft, 30, 32))
             .Tall(330);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class uQuestBox
         toggle.IgnoresPointer = true;
         this.Named($"box{points}").Sized(180, 260).OnTap(OnButtonClick).AddAll(
             new Node(iGlow, toggle).Pin(Anchor.Top),
-            Kit.Tag(Kit.Small().Saying($"{points}"), Tone.Plain).Pin(Anchor.Bottom, 0, 8));
+            Kit.Small().Saying($"{points}").Pin(Anchor.Bottom, 0, 14));
     }
 
     /// <summary>A chest is its own box; anything else stands before a plain one.</summary>

@@ -12,7 +12,7 @@ public sealed partial class uLeaderboard
 
     public uLeaderboard()
     {
-        lists = [.. new[] { ContentTrophy, ContentWave, ContentClan }.Select(rows => Kit.List("ranking.empty", rows).With(list => list.IsLoading = true))];
+        lists = [Board(ContentTrophy), Board(ContentWave), Board(ContentClan)];
         var invitation = Kit.ListRow(Kit.Icon("clan", 130), Kit.Body("ranking.noClan").Left().Grow());
         pgClan = new PageControl(playerItemClan, invitation) { selectedIndex = -1 };
         tab = Kit.Tabs(
@@ -21,6 +21,8 @@ public sealed partial class uLeaderboard
             (Kit.Tab("Clan"), Kit.Column(Banner("clan", Tone.Special, "ranking.clansHint"), lists[ClanTab], pgClan)));
         lTitle = AsPage(Kit.Page(null, tab.Named(nameof(tab)))).lTitle;
     }
+
+    static ScrollList Board(Node rows) => Kit.List("ranking.empty", rows).With(list => list.IsLoading = true);
 
     static Row Banner(string icon, Tone tone, string key) => Kit.Banner(Kit.Icon(icon, 230), tone, Kit.Heading(key).Wrapping().Left());
 }
