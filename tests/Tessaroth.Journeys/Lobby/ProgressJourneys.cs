@@ -28,7 +28,7 @@ public sealed class ProgressJourneys : IDisposable
         {
             var road = player.Find<uArena>() ?? Utils.Instantiate(uRef.arena);
             var row = player.WaitFor<uArenaItem>(it => it.tr == stop);
-            Assert.Same(row, road.Descendants<KyvButton>().Single(it => it is { Name: "btnCollect", IsActiveInTree: true }).Closest<uArenaItem>());
+            Assert.Same(row, player.Shown.Single(node => node.Name == "btnCollect").Closest<uArenaItem>());
             player.Tap("btnCollect");
             player.WaitUntil(() => stop.received);
             DismissAllBut(road);
@@ -122,8 +122,11 @@ public sealed class ProgressJourneys : IDisposable
             [("1", false), ("2", false), ("2", false), ("4", true), ("999+", true)],
             player.Shown.OfType<LeaderboardItem>().Select(row => (row.lRank.Text, row.lRank.Active)));
 
-        screen.Show([.. new[] { 30, 30, 25, 20 }.Select(wave => new Leaderboard.WaveUser { user1 = users[0], user2 = users[1], wave = wave })]);
-        Assert.Equal(["Wave 30", "Wave 30", "Wave 25", "4. Wave 20"], screen.Descendants<LeaderboardWaveItem>().Select(row => row.lWave.Text));
+        screen.Show([.. new[] { 30, 30, 25, 20 }.Select(wave =>
+            new Leaderboard.WaveUser { user1 = users[0], user2 = users[1], wave = wave })]);
+        Assert.Equal(
+            ["Wave 30", "Wave 30", "Wave 25", "4. Wave 20"],
+            screen.Descendants<LeaderboardWaveItem>().Select(row => row.lWave.Text));
     });
 
     [Fact]

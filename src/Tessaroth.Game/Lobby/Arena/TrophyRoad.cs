@@ -1,6 +1,6 @@
 namespace Tessaroth.Game.Lobby;
 
-/// <summary>Where a number of trophies lies on the road. A row has its threshold at its middle, and reaches halfway to each neighbour's.</summary>
+/// <summary>Places trophies on the road. A row has its threshold at its middle, and reaches halfway to each neighbour's.</summary>
 public static class TrophyRoad
 {
     const int AboveTheRoad = 100_000;

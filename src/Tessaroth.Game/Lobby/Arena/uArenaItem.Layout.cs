@@ -12,7 +12,8 @@ public sealed partial class uArenaItem
     // Lets the road's own colour through, so that what lies ahead is slate rather than mud.
     const float OutOfReachAlpha = 0.45f;
 
-    readonly LocalLabel lTrophy = Kit.Heading(), lTrophy2 = Kit.Small(), lArena = Kit.Title().Font(88), lReward = Kit.Heading().Wrapping().Left();
+    readonly LocalLabel lTrophy = Kit.Heading(), lTrophy2 = Kit.Small(), lArena = Kit.Title().Font(88);
+    readonly LocalLabel lReward = Kit.Heading().Wrapping().Left();
     readonly Panel rtBar = Rail(new Box(Theme.Gold), RailWidth - 2 * RailRim);
     readonly Panel rtBarMax = Rail(new Box(Theme.Faint), RailWidth - 2 * RailRim);
     readonly Panel background = new Panel(Theme.Inset with { Radius = 0 }).Backdrop().With(band => band.Alpha = 0.5f);
@@ -28,7 +29,8 @@ public sealed partial class uArenaItem
         tr = stop;
         btnCollect.OnTap(OnCollectClick);
         unlocks = Kit.Column(Kit.Small("arena.unlocks"), glCards).Styled(Theme.Inset).Padded(Theme.Gap);
-        var plate = Kit.Column().Spaced(0).Justified(Align.Center).Backdrop().Margins(2 * RailX - 20, 20, Theme.ScreenEdge, 20).Padded(30, 10);
+        var plate = Kit.Column().Spaced(0).Justified(Align.Center).Backdrop()
+            .Margins(2 * RailX - 20, 20, Theme.ScreenEdge, 20).Padded(30, 10);
         plate.Add(new Panel(Theme.Row).Backdrop());
         plate.Add(grayBase).Add(stop.bRankUp ? ArenaGround() : new Panel(Theme.Row).Backdrop());
         if (stop.bRankUp)

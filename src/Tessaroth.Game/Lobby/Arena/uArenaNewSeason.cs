@@ -7,7 +7,8 @@ public sealed class uArenaNewSeason : ArenaAnnouncement
 
     public uArenaNewSeason() : base("arena.newSeason", Tone.Secondary)
     {
-        var change = Kit.Row(lTrophy1, Kit.Icon("arrowRight"), Kit.Icon("trophy", 130), lTrophy2).Spaced(30).Styled(Theme.Panel).Padded(70, 30);
+        var change = Kit.Row(lTrophy1, Kit.Icon("arrowRight"), Kit.Icon("trophy", 130), lTrophy2)
+            .Spaced(30).Styled(Theme.Panel).Padded(70, 30);
         var cup = new Node(Kit.Rays(Theme.Info, 1700), Kit.Sparkles(Theme.Gold, 900), Kit.Icon("trophy", 680).Bobbing());
         Add(cup.At(0, 230)).SiblingIndex = 2;
         AddAll(change.At(0, -330), Kit.Body("arena.newSeasonHint").Wide(1100).At(0, -620));

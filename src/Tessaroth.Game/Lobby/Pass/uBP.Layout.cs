@@ -8,7 +8,7 @@ public sealed partial class uBP
     readonly LocalLabel lLevel = Kit.Title(), lLevel2 = Kit.Title(), lRemain2Open = Kit.Heading().Colored(Theme.Gold);
     readonly LocalLabel lRemainSeason, bottomText = Kit.Heading().Left();
     readonly ProgressBar sliderLevel = Kit.Bar().Tall(76);
-    readonly uItemIcon bottomItem = new(160) { bShowArena = false };
+    readonly uItemIcon bottomItem = new(140) { bShowArena = false };
     readonly Panel iVerticalProgress = Line(new Box(Theme.Gold), LineWidth - 16).Named(nameof(iVerticalProgress));
     readonly Column levels = new();
     readonly PageControl pgLevel;
@@ -21,8 +21,7 @@ public sealed partial class uBP
             Kit.Row(LevelPlate(lLevel), sliderLevel.Grow(), Kit.Icon("byName/Icon/Currency/BP_token", 110)),
             Kit.Row(LevelPlate(lLevel2), Kit.Body("bp.nextLevelIn").Left().Grow(), Kit.Icon("clock", 80), lRemain2Open),
             Kit.Row(Kit.Icon("crown", 130), Kit.Heading("bp.complete").Colored(Theme.Gold)).Justified(Align.Center));
-        pBottom = Kit.Row(Kit.Icon("arrowDown", 80), bottomText.Grow(), bottomItem).Styled(Theme.Plate(Tone.Plain))
-            .Padded(40, 14).FillWidth().Pin(Anchor.Bottom).Blocking();
+        pBottom = Kit.Row(Kit.Icon("arrowDown", 80), bottomText.Grow(), bottomItem).Styled(Theme.Panel).Padded(40, 10);
 
         var premiumLane = new Panel(new Box(Theme.Plate(Tone.Special).Lip)) { Alpha = 0.55f };
         var lanes = new Row(new Node().Grow(), premiumLane.Grow()).Aligned(Align.Stretch).Backdrop();
@@ -30,8 +29,8 @@ public sealed partial class uBP
         sr = Kit.List(content: new Node(lanes, track, iVerticalProgress, levels.FillWidth())).Padded(0);
 
         var banner = Kit.Banner(Kit.Icon("byName/Icon/ShopItem/icon-goldbp", 300).Bobbing(12), Tone.Special,
-            Kit.Heading("bp.motto"), btnBuyPremium).Tall(300);
-        var page = AsPage(Kit.Page("battlePass", banner, pgLevel.Tall(130), sr.Holding(pBottom), Kit.Countdown(out lRemainSeason)));
+            Kit.Heading("bp.motto").Wrapping().Left(), btnBuyPremium).Tall(300);
+        var page = AsPage(Kit.Page("battlePass", banner, pgLevel.Tall(130), sr, pBottom, Kit.Countdown(out lRemainSeason)));
         page.Main.Spaced(Theme.Gap).Padded(Theme.ScreenEdge, 30);
         page.Header.Add(Kit.IconButton("info").OnTap(ShowBattlePassDesc));
         bManualPopup = true;

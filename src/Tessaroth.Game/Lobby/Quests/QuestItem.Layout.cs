@@ -16,7 +16,9 @@ public sealed partial class QuestItem
     {
         (q, targetTM) = (quest, target);
         this.Spaced(30).AtLeast(height: 200).AddAll(
-            icon.Holding(lReward.Pin(Anchor.Bottom, 0, -16)), Kit.Column(lDesc, slider).Spaced(14).Grow(), btn.OnTap(OnButtonClick), iCheck);
+            icon.Holding(lReward.Pin(Anchor.Bottom, 0, -16)),
+            Kit.Column(lDesc, slider).Spaced(14).Grow(),
+            btn.OnTap(OnButtonClick), iCheck);
     }
 
     public static Sprite? sprDqc => Utils.GetItemIcon(new Item(EItemType.dqp, 0, 1));

@@ -10,8 +10,9 @@ public sealed partial class uQuestBox
 
     public uQuestBox(int points)
     {
-        toggle = new Toggle2(opened.Holding(Kit.Icon("check", 90).Pin(Anchor.BottomRight)), closed.Holding(content.Pin(Anchor.BottomRight)));
-        toggle.IgnoresPointer = true;
+        opened.Add(Kit.Icon("check", 90).Pin(Anchor.BottomRight));
+        closed.Add(content.Pin(Anchor.BottomRight));
+        toggle = new Toggle2(opened, closed) { IgnoresPointer = true };
         this.Named($"box{points}").Sized(180, 260).OnTap(OnButtonClick).AddAll(
             new Node(iGlow, toggle).Pin(Anchor.Top),
             Kit.Small().Saying($"{points}").Pin(Anchor.Bottom, 0, 14));

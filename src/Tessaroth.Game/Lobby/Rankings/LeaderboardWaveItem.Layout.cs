@@ -13,7 +13,8 @@ public sealed partial class LeaderboardWaveItem
         id = position;
         plate = Add(Kit.Column(
             Kit.Row(iRankIcon, lWave).Justified(Align.Center),
-            Kit.Row(Partner(userIcon1, lName1, lClan1), Partner(userIcon2, lName2, lClan2))).Spaced(Theme.SmallGap).Padded(Theme.Gap).Fill());
+            Kit.Row(Partner(userIcon1, lName1, lClan1), Partner(userIcon2, lName2, lClan2)))
+            .Spaced(Theme.SmallGap).Padded(Theme.Gap).Fill());
     }
 
     static KyvButton Partner(UserIcon icon, LocalLabel name, LocalLabel clan) =>
