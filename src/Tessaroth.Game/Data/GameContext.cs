@@ -11,6 +11,9 @@ public static class GameContext
     /// <summary>This app's version, as the version file lists it.</summary>
     public static string AppVersionText { get; } = typeof(GameContext).Assembly.GetName().Version?.ToString(3) ?? "";
 
+    /// <summary>Where days, weeks and months turn: in the server's time zone, never the device's.</summary>
+    public static GameCalendar Calendar => new(QarnDateTime.ServerTimeZoneInfo);
+
     public static uint Version { get; set; }
     public static uint SubVersion { get; set; }
     public static NoticeContent? notice { get; set; }

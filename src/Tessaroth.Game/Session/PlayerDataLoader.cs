@@ -79,7 +79,7 @@ static class PlayerDataLoader
         foreach (var id in icons.IconIdxs.Select(id => (int)id))
         {
             if (icons.IconProductType == ProductType.Emoji)
-                Emoji.items.Find(emoji => emoji.id == id)?.have = true;
+                Emoji.SetOwned(id);
             else if (icons.IconProductType == ProductType.AvatarFrame)
                 Frame.SetOwned(id);
             else if (icons.IconProductType == ProductType.Avatar)
@@ -122,26 +122,24 @@ static class PlayerDataLoader
     static void LoadClan(SocialSummary.Types.Clan summary)
     {
         var joined = summary.JoinedInfo;
-        ClanManager.bHasReqClan2Me = summary.ProposalRecvCount >= 1;
-        ClanManager.stRejoinable = summary.RejoinableSecTime;
-        ClanManager.bHasReqUser2Clan = joined?.ForManager?.JoinWaitingCount >= 1;
-        Clan.fetched = EClanDataFetched.none;
-        PlayerContext.player.clanMemberType = (EClanMemberType?)joined?.MemberType ?? EClanMemberType.none;
-        if (joined is null)
-        {
-            ClanManager.playerClan = null;
-            ChatManager.chatMsgs.Clear();
-            return;
-        }
 
-        PlayerContext.player.clan = new Clan
+        // First, since it drops the requests and flags that a clan joined or left while offline has ended.
+        ClanManager.playerClan = joined is null ? null : new Clan
         {
             id = joined.ClanIdx,
             name = joined.ClanName,
             sumTrophies = joined.SumTrophies,
             emblemId = (int)joined.EmblemIdx,
         };
-        Career.SetMax(ECareer.joinClan, 1);
+        ClanManager.bHasReqClan2Me = summary.ProposalRecvCount >= 1;
+        ClanManager.stRejoinable = summary.RejoinableSecTime;
+        ClanManager.bHasReqUser2Clan = joined?.ForManager?.JoinWaitingCount >= 1;
+        Clan.fetched = EClanDataFetched.none;
+        PlayerContext.player.clanMemberType = (EClanMemberType?)joined?.MemberType ?? EClanMemberType.none;
+        if (joined is null)
+            ChatManager.chatMsgs.Clear();
+        else
+            Career.SetMax(ECareer.joinClan, 1);
     }
 
     static void LoadBattleRecord(BattleData battle)

@@ -14,8 +14,9 @@ public static class ShopRules
     /// <summary>The special section holds the pass, two offers and then one chest per attribute, sold in weekly turns.</summary>
     public const int FirstAttributeChestSlot = 3;
 
-    const int AttributeChestCount = 5;
     public const int FirstPurchaseFactor = 2;
+
+    const int AttributeChestCount = 5;
 
     public static ShopRow? Product(this GameData data, EShop shop, int slot) =>
         data.Shop.Where(row => row.Shop == shop).ElementAtOrDefault(slot);

@@ -37,6 +37,8 @@ public class CollectionTests : ModelTest
     {
         CardManager.InitDeck(Enumerable.Repeat(new TypesCard.Types.CardDeck { CardIdxs = { 0, 1, 2, 3, 4 } }, 7));
         Prefs.SetInts("towerDeck", [9, -1, 7]);
+        CardManager.AddCardCount(7, 1);
+        CardManager.AddCardCount(9, 1);
 
         CardManager.InitDeck(Enumerable.Repeat(new TypesCard.Types.CardDeck { CardIdxs = { 5, 4000, 7, 8, uint.MaxValue, 9 } }, 9));
         CardManager.AddCardCount(4000, 1);
@@ -47,6 +49,17 @@ public class CollectionTests : ModelTest
         Assert.Equal([9, 1, 7, 8, 4], CardManager.GetBattleDeck(EDeckIdPos.tower));
         Assert.Equal(0, CardManager.AddWildcardCount((ERarity)4, 1));
         Assert.False(CardManager.SetCard(0, rank: 16, count: 0));
+    }
+
+    [Fact]
+    public void A_stored_tower_deck_with_a_card_that_the_player_lacks_gives_way_to_the_server_s()
+    {
+        PlayerContext.MockLogInForTutorial();
+        Prefs.SetInts("towerDeck", [4, 3, 2, 1, Legendary.id]);
+
+        CardManager.InitDeck(Enumerable.Repeat(new TypesCard.Types.CardDeck { CardIdxs = { 0, 1, 2, 3, 4 } }, 7));
+
+        Assert.Equal([0, 1, 2, 3, 4], CardManager.GetBattleDeck(EDeckIdPos.tower));
     }
 
     [Theory]

@@ -8,11 +8,12 @@ namespace Tessaroth.Game.Tests;
 /// <summary>A web server on loopback that hands out the built-in content server's files, or texts put in their place.</summary>
 sealed class FileServer : IDisposable
 {
-    /// <summary>In place of a file's text: the request is accepted and never answered.</summary>
+    /// <summary>In place of a file's text: the request waits until <see cref="EndSilence"/>, and then finds nothing.</summary>
     public const string Silence = "(silence)";
 
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource stop = new();
+    readonly TaskCompletionSource silenceEnded = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public FileServer()
     {
@@ -31,6 +32,8 @@ sealed class FileServer : IDisposable
     public ConcurrentDictionary<string, string?> Files { get; } = [];
 
     public ConcurrentQueue<string> Requests { get; } = [];
+
+    public void EndSilence() => silenceEnded.SetResult();
 
     public void Dispose()
     {
@@ -54,10 +57,14 @@ sealed class FileServer : IDisposable
         Requests.Enqueue(path);
         var text = Files.GetValueOrDefault(path);
         if (text == Silence)
-            await Task.Delay(Timeout.Infinite, stop.Token);
+        {
+            await silenceEnded.Task.WaitAsync(stop.Token);
+            text = null;
+        }
 
         var status = text is null ? "404 Not Found" : "200 OK";
-        var answer = $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(text ?? "")}\r\n\r\n{text}";
+        var length = Encoding.UTF8.GetByteCount(text ?? "");
+        var answer = $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {length}\r\n\r\n{text}";
         await reader.BaseStream.WriteAsync(Encoding.UTF8.GetBytes(answer));
     }
 }

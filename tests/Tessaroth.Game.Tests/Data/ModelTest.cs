@@ -39,6 +39,7 @@ public abstract class ModelTest : IDisposable
     {
         Scene.Destroy();
         Badge.onChange -= Badges.Add;
+        PlayerContext.player = User.AddUser(0, "");
         PlayerContext.logined = false;
         PlayerContext.bForceQA = false;
         new PatchManager().SkipPatch();

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Tessaroth.Engine;
 using Tessaroth.Game.Data;
+using Tessaroth.Game.Ui;
 using static Tessaroth.Net.ResultCodeGenerated;
 
 namespace Tessaroth.Game.Tests;
@@ -51,7 +52,8 @@ public class PatchTests : ModelTest
         {
             Edit(VersionPath, "resourceSub", required);
             Assert.Equal(Total.OK, Patch());
-            Assert.Equal((fetched, uint.MaxValue, 3u), (server.Requests.Contains(DataPath), GameContext.Version, GameContext.SubVersion));
+            Assert.Equal(fetched, server.Requests.Contains(DataPath));
+            Assert.Equal((uint.MaxValue, 3u), (GameContext.Version, GameContext.SubVersion));
         }
 
         Edit(VersionPath, "resource", builtIn - 1);
@@ -108,9 +110,24 @@ public class PatchTests : ModelTest
     }
 
     [Fact]
+    public void The_status_line_names_the_step_that_is_downloading()
+    {
+        var (status, driver) = (new Label(), new Driver(Host));
+        server.Files["live/gwlxURL.json"] = FileServer.Silence;
+
+        var patching = new PatchManager { lStatus = status }.StartPatch();
+
+        Assert.Equal("patchLoadVersion".ToLocal(), status.Text);
+        driver.WaitUntil(() => status.Text == $"{"patchGameData".ToLocal()} (2/4) 0%");
+        server.EndSilence();
+        Assert.Equal((Total.OK, ""), (driver.Await(patching), status.Text));
+    }
+
+    [Fact]
     public void An_app_version_forced_to_QA_takes_the_other_files_from_there()
     {
-        Edit(VersionPath, "appVersions", new JsonArray(new JsonObject { ["version"] = GameContext.AppVersionText, ["forceQA"] = true }));
+        var entry = new JsonObject { ["version"] = GameContext.AppVersionText, ["forceQA"] = true };
+        Edit(VersionPath, "appVersions", new JsonArray(entry));
 
         Assert.Equal(Total.OK, Patch());
         Assert.Equal([VersionPath, "qa/gwlxNotice.json", "qa/gwlxURL.json", "qa/gwlxNews.json"], server.Requests);

@@ -1,4 +1,5 @@
 using Tessaroth.Game.Data;
+using Tessaroth.Game.Lobby;
 using Tessaroth.Game.Ui;
 using Tessaroth.Net;
 using Tessaroth.Rules.Data;
@@ -150,6 +151,36 @@ public class ProgressTests : ModelTest
         }
 
         Assert.False(TrophyReward.GetBadge());
+    }
+
+    [Fact]
+    public void A_new_player_is_in_the_first_arena_and_hears_of_each_change_of_tier()
+    {
+        List<int> tiers = [];
+        Assert.Equal("Arena 1", Utils.GetArenaTitle(PlayerContext.player.arenaRank));
+
+        PlayerContext.onRankUp += tiers.Add;
+        foreach (var change in new[] { Arena.list[1].beginTrophies - 1, 1, 1, -2 })
+            PlayerContext.AddCurrency(ECurrency.trophy, change);
+        PlayerContext.onRankUp -= tiers.Add;
+
+        Assert.Equal([2, 1], tiers);
+    }
+
+    [Fact]
+    public void A_new_arena_season_cuts_the_trophies_and_says_so()
+    {
+        ServerTimeIs("2031-03-01T00:00:00");
+        Arena.nextBeginSecTime = QarnDateTime.NowSecTime + 1;
+        PlayerContext.SetCurrency(ECurrency.trophy, 3456);
+        Arena.CheckNewSeason();
+        Assert.Equal(3456, PlayerContext.player.trophies);
+
+        ServerTimeIs("2031-03-01T00:00:01");
+        Arena.CheckNewSeason();
+
+        var notice = Assert.Single(GUIManager.Current.popupBase.Children.OfType<uArenaNewSeason>());
+        Assert.Equal((3456, 3000, 3000), (notice.trophy1, notice.trophy2, PlayerContext.player.trophies));
     }
 
     [Fact]

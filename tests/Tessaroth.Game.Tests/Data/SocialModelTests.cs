@@ -66,6 +66,26 @@ public class SocialModelTests : ModelTest
         Assert.False(ClanManager.GetBadge());
     }
 
+    [Theory]
+    [InlineData(PlayerId, true)]
+    [InlineData(907, false)]
+    public void Mail_friends_and_requests_last_only_while_the_player_is_the_same(long nextId, bool kept)
+    {
+        Mail.AddMails([new() { MailIdx = 9 }]);
+        Friend.AddFriend(908);
+        Friend.AddReqUser2Me(Profile(909));
+        ClanManager.AddReqClan2Me(80);
+
+        PlayerContext.player = User.AddUser(nextId, "Next");
+
+        bool[] left =
+        [
+            Mail.GetMail(9) != null, Friend.friendList.Contains(908),
+            Friend.reqUser2Me.Contains(909), ClanManager.reqClan2Me.Contains(80),
+        ];
+        Assert.All(left, isLeft => Assert.Equal(kept, isLeft));
+    }
+
     [Fact]
     public void Members_sort_by_role_then_by_activity_with_the_player_first_among_equals()
     {

@@ -28,7 +28,8 @@ public class TowerManagerTests : ModelTest
         Assert.False(GameCore.bContinue);
         Assert.Same(floor.opp, info.player2);
         Assert.Equal(("Sentinel655", floor.opp.profile.avatarId), (info.player2.user.name, info.player2.user.avatarId));
-        Assert.Equal((PlayerId, 4, 28, EAttr.fire), (info.firstPlayer, info.player1.deckRank[0], info.mobHPMulArena, info.ForbiddenTile));
+        Assert.Equal((PlayerId, 4), (info.firstPlayer, info.player1.deckRank[0]));
+        Assert.Equal((28, EAttr.fire), (info.mobHPMulArena, info.ForbiddenTile));
         Assert.Equal(
             (true, true, false, false),
             (PlayerContext.isClientOnly, PlayerContext.isTowerNormal, PlayerContext.isTowerOneKey, PlayerContext.isAIBattle));

@@ -63,7 +63,8 @@ public class GameDataTests
     [InlineData(25, 29)]
     public void A_chest_grows_evenly_up_to_arena_20(int rank, int expected)
     {
-        var chest = EditedData.With(("Chest", "[{'coin':{'r1':10,'r20':29},'rare':{'r1':10,'r20':29},'legendaryProb':0.25}]")).Chests[0];
+        const string Row = "{'coin':{'r1':10,'r20':29},'rare':{'r1':10,'r20':29},'legendaryProb':0.25}";
+        var chest = EditedData.With(("Chest", $"[{Row}]")).Chests[0];
 
         Assert.Equal(expected, chest.GetCoinCount(rank));
         Assert.Equal([0, expected, 0, 0.25f, 0], Enumerable.Range(0, 5).Select(rarity => chest.GetCardCount(rank, rarity)));

@@ -4,7 +4,7 @@ namespace Tessaroth.Game.Data;
 
 public static partial class CardManager
 {
-    /// <summary>The stored setting that holds the tower deck, which the server knows nothing of.</summary>
+    /// <summary>The stored setting that holds the tower deck, which the server is never told of.</summary>
     public const string TowerDeckKey = "towerDeck";
 
     const int DeckRows = (int)EDeckIdPos.tower + 1;
@@ -24,7 +24,10 @@ public static partial class CardManager
         foreach (var (row, deck) in serverDecks.Take(DeckRows).Index())
             FillDeck(row, deck.CardIdxs.Select(id => (int)id));
 
-        FillDeck((int)EDeckIdPos.tower, Prefs.GetInts(TowerDeckKey));
+        // The setting outlives a transfer or a reset, after which it may name cards that the player does not own.
+        var towerDeck = Prefs.GetInts(TowerDeckKey);
+        if (towerDeck.All(id => Entity(id) is not { cardRank: 0 }))
+            FillDeck((int)EDeckIdPos.tower, towerDeck);
     }
 
     static void FillDeck(int row, IEnumerable<int> cardIds)

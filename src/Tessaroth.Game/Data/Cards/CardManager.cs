@@ -72,7 +72,8 @@ public static partial class CardManager
         if (Entity(id) is not { } entity || rank is < 0 or > RankUpTable.MaxRank)
             return false;
 
-        (entity.cardRank, entity.count) = (rank, count);
+        entity.cardRank = rank;
+        entity.count = count;
         return true;
     }
 

@@ -15,30 +15,44 @@ public sealed class ChatMsg
     public RequestBattle? rb { get; private set; }
     public ChatBattleResult? br { get; private set; }
 
-    public void initText(User user, string srcText) => (MsgType, from, text) = (EChatMsg.text, user, srcText);
+    public void initText(User user, string srcText)
+    {
+        Begin(EChatMsg.text, user);
+        text = srcText;
+    }
 
-    public void initEmoji(User user, int srcEmojiId) => (MsgType, from, emojiId) = (EChatMsg.emoji, user, srcEmojiId);
+    public void initEmoji(User user, int srcEmojiId)
+    {
+        Begin(EChatMsg.emoji, user);
+        emojiId = srcEmojiId;
+    }
 
     public void initInfo(User fromUser, User? targetUser, EClanMemberType memberType, ChatInfo.EChatInfo ci0, int cardId)
     {
-        (MsgType, from) = (EChatMsg.info, fromUser);
+        Begin(EChatMsg.info, fromUser);
         ci = new(targetUser, memberType, ci0, cardId);
     }
 
     public void initRB(User user, int[] deck, EGame battleType)
     {
-        (MsgType, from) = (EChatMsg.battleRequest, user);
+        Begin(EChatMsg.battleRequest, user);
         rb = new(KnownCards(deck), battleType);
     }
 
     public void initBattleResult(
         User fromUser, User targetUser, EGame gameType, int[] deck1, int[] deck2, EBattleResult result, int waveNum)
     {
-        (MsgType, from) = (EChatMsg.battleResult, fromUser);
+        Begin(EChatMsg.battleResult, fromUser);
         br = new(targetUser, gameType, KnownCards(deck1), KnownCards(deck2), result, waveNum);
     }
 
     public void EndBattleRequest(long by) => OnDeleteBattleRequest?.Invoke(by);
+
+    void Begin(EChatMsg kind, User sender)
+    {
+        MsgType = kind;
+        from = sender;
+    }
 
     /// <summary>Decks come from other players, so one may end up with fewer than five cards.</summary>
     static int[] KnownCards(int[] deck) => [.. deck.Where(CardManager.IsValidId).Take(GamePlayer.DeckSize)];

@@ -82,8 +82,11 @@ public sealed class Clan
         var now = QarnDateTime.NowSecTime;
         memberList?.Sort((a, b) => Standing(b).CompareTo(Standing(a)));
 
-        long Standing(User member) =>
-            (int)member.clanMemberType * RoleWeight + (member.lastLogOutST == 0 ? now : member.lastLogOutST) + (member.isPlayer ? 1 : 0);
+        long Standing(User member)
+        {
+            var lastActive = member.lastLogOutST == 0 ? now : member.lastLogOutST;
+            return (int)member.clanMemberType * RoleWeight + lastActive + (member.isPlayer ? 1 : 0);
+        }
     }
 
     internal void Update(TypesSocial.Types.ClanPublicInfo info)

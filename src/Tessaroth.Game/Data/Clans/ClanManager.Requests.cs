@@ -4,6 +4,9 @@ namespace Tessaroth.Game.Data;
 
 public static partial class ClanManager
 {
+    static bool m_bHasReqUser2Clan;
+    static bool m_bHasReqClan2Me;
+
     /// <summary>Clans that the player asked to join.</summary>
     public static List<uint> reqMe2Clan { get; } = [];
 
@@ -17,10 +20,10 @@ public static partial class ClanManager
     public static List<long> reqUser2Clan { get; } = [];
 
     /// <summary>The server reports join requests, whose list may not have been fetched yet.</summary>
-    public static bool bHasReqUser2Clan { get; set => SetFlag(ref field, value); }
+    public static bool bHasReqUser2Clan { get => m_bHasReqUser2Clan; set => SetFlag(ref m_bHasReqUser2Clan, value); }
 
     /// <summary>The server reports invitations, whose list may not have been fetched yet.</summary>
-    public static bool bHasReqClan2Me { get; set => SetFlag(ref field, value); }
+    public static bool bHasReqClan2Me { get => m_bHasReqClan2Me; set => SetFlag(ref m_bHasReqClan2Me, value); }
 
     public static bool GetBadge() => bHasReqUser2Clan || bHasReqClan2Me || reqUser2Clan.Count + reqClan2Me.Count > 0;
 
@@ -68,7 +71,7 @@ public static partial class ClanManager
         RaiseBadge();
     }
 
-    static void ClearRequestsOfPlayer()
+    internal static void ClearRequestsOfPlayer()
     {
         reqMe2Clan.Clear();
         reqClan2Me.Clear();
@@ -76,7 +79,7 @@ public static partial class ClanManager
         RaiseBadge();
     }
 
-    static void ClearRequestsOfClan()
+    internal static void ClearRequestsOfClan()
     {
         reqClan2User.Clear();
         reqUser2Clan.Clear();

@@ -17,8 +17,12 @@ public sealed class Knowledgebase
 
     Knowledgebase(int id, EKnowledgebase type, int subId, string icon, string titleKey, string textKey)
     {
-        (this.id, this.type, this.subId, this.icon) = (id, type, subId, icon);
-        (this.titleKey, this.textKey) = (titleKey, textKey);
+        this.id = id;
+        this.type = type;
+        this.subId = subId;
+        this.icon = icon;
+        this.titleKey = titleKey;
+        this.textKey = textKey;
     }
 
     public static List<Knowledgebase> baseList { get; private set; } = [];

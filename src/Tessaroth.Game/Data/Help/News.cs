@@ -1,6 +1,6 @@
 namespace Tessaroth.Game.Data;
 
-/// <summary>An entry of the news list. Its texts follow the display language where the file has them, and are English otherwise.</summary>
+/// <summary>An entry of the news list. Its texts are in the display language where the file has them, else English.</summary>
 public sealed class News(ServerNewsItem item)
 {
     public static News[] newsList { get; private set; } = [];

@@ -16,5 +16,6 @@ public abstract class ItemsHaving(int id)
             entry.having = true;
     }
 
-    private protected static bool IsOwned(IEnumerable<ItemsHaving> table, int id) => table.Any(entry => entry.id == id && entry.having);
+    private protected static bool IsOwned(IEnumerable<ItemsHaving> table, int id) =>
+        table.Any(entry => entry.id == id && entry.having);
 }

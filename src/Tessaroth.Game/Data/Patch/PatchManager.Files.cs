@@ -67,7 +67,8 @@ public sealed partial class PatchManager
         if (download.Text.IsCompletedSuccessfully)
             return await download.Text;
 
-        EngineLog.Error($"[Patch] DownloadFile failed. ({address}) ({download.Text.Exception?.InnerException?.Message ?? "Timed out."})");
+        var outcome = download.Text.Exception?.InnerException?.Message ?? "Timed out.";
+        EngineLog.Error($"[Patch] DownloadFile failed. ({address}) ({outcome})");
         return null;
     }
 
@@ -92,5 +93,6 @@ public sealed partial class PatchManager
         }
     }
 
-    static T Parse<T>(string text) => JsonSerializer.Deserialize<T>(text, JsonOptions) ?? throw new JsonException("The file is empty.");
+    static T Parse<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, JsonOptions) ?? throw new JsonException("The file is empty.");
 }

@@ -44,16 +44,19 @@ public sealed partial class PatchManager
 
     public void SkipPatch() => GameDataText = GameContext.BuiltInText;
 
-    public static AppVersion? FindAppVersion(AppVersion[] units) => Array.Find(units, unit => unit.version == GameContext.AppVersionText);
+    public static AppVersion? FindAppVersion(AppVersion[] units) =>
+        Array.Find(units, unit => unit.version == GameContext.AppVersionText);
 
-    public async Task<VersionFile?> LoadVersionFile() => await DownloadFile(VersionFileName) is { } text ? Parse<VersionFile>(text) : null;
+    public async Task<VersionFile?> LoadVersionFile() =>
+        await DownloadFile(VersionFileName) is { } text ? Parse<VersionFile>(text) : null;
 
     public Task<ServerNoticeFile?> LoadServerNoticeFile(uint noticeVersion) =>
         ReadOrDownloadFile<ServerNoticeFile>(NoticeFileName, noticeVersion);
 
     public Task<ServerURLFile?> LoadServerURLFile(uint urlVersion) => ReadOrDownloadFile<ServerURLFile>(URLFileName, urlVersion);
 
-    public Task<ServerNewsFile?> LoadServerNewsFile(uint newsVersion) => ReadOrDownloadFile<ServerNewsFile>(NewsFileName, newsVersion);
+    public Task<ServerNewsFile?> LoadServerNewsFile(uint newsVersion) =>
+        ReadOrDownloadFile<ServerNewsFile>(NewsFileName, newsVersion);
 
     /// <summary>The built-in data when it is new enough, else the cached when that is current, else a download.</summary>
     public async Task<string?> LoadGameDataFile(uint resourceVersion, uint resourceVersionSub)
@@ -91,15 +94,18 @@ public sealed partial class PatchManager
     {
         statusText = "";
         ShowStatus("patchLoadVersion".ToLocal());
-        if ((GameContext.versionFile = await LoadVersionFile()) is not { } versions)
+        GameContext.versionFile = await LoadVersionFile();
+        if (GameContext.versionFile is not { } versions)
             return Total.PatchFailed;
 
-        if ((ServerAppVersion = FindAppVersion(versions.appVersions)) is null)
+        ServerAppVersion = FindAppVersion(versions.appVersions);
+        if (ServerAppVersion is null)
             return Login.MismatchVersion;
         PlayerContext.bForceQA = ServerAppVersion.forceQA;
 
         BeginStep(1);
-        if ((ServerNotice = await LoadServerNoticeFile(versions.notice)) is null)
+        ServerNotice = await LoadServerNoticeFile(versions.notice);
+        if (ServerNotice is null)
             return Total.PatchFailed;
         GameContext.notice = ServerNotice.notice;
 
@@ -111,7 +117,8 @@ public sealed partial class PatchManager
         GameContext.LoadGameData();
 
         BeginStep(4);
-        if ((ServerNews = await LoadServerNewsFile(versions.news)) is null)
+        ServerNews = await LoadServerNewsFile(versions.news);
+        if (ServerNews is null)
             return Total.PatchFailed;
         News.InitNews(ServerNews);
 
@@ -119,7 +126,11 @@ public sealed partial class PatchManager
         return GameDataText is null ? Login.MismatchDesignDataVersion : Total.OK;
     }
 
-    void BeginStep(int step) => ShowStatus(statusText = $"{"patchGameData".ToLocal()} ({step}/{StepCount}) ");
+    void BeginStep(int step)
+    {
+        statusText = $"{"patchGameData".ToLocal()} ({step}/{StepCount}) ";
+        ShowStatus(statusText);
+    }
 
     void ShowStatus(string text) => lStatus?.Text = text;
 

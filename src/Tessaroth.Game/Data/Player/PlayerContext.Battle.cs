@@ -42,5 +42,6 @@ public static partial class PlayerContext
 
     /// <summary>Asks the battle being set up, then the one that is running.</summary>
     static bool AnyBattle(Func<GameInfo, bool> test) =>
-        GameCore.coreToLoad?.gameInfo is { } loading && test(loading) || GameCore.instance.gameInfo is { } running && test(running);
+        (GameCore.coreToLoad?.gameInfo is { } loading && test(loading))
+        || (GameCore.instance.gameInfo is { } running && test(running));
 }

@@ -7,6 +7,8 @@ public static partial class PlayerContext
     public static int rubyCount { get; set; }
     public static int ticket { get; set; }
 
+    public static bool CanOpenRubyBox => rubyCount >= ShopRules.RubyBoxPrice;
+
     public static bool CanPlayCoop() => ticket > 0 || BattlePass.bHavePremium;
 
     public static long GetCurrency(ECurrency cr) => cr switch
@@ -65,9 +67,9 @@ public static partial class PlayerContext
 
     static void SetRubies(int rubies)
     {
-        var couldOpenBox = rubyCount >= ShopRules.RubyBoxPrice;
+        var couldOpenBox = CanOpenRubyBox;
         rubyCount = rubies;
-        if (couldOpenBox != rubies >= ShopRules.RubyBoxPrice)
+        if (couldOpenBox != CanOpenRubyBox)
             Badge.onChange?.Invoke(EBadge.Ruby);
     }
 

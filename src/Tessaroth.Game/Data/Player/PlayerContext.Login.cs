@@ -72,7 +72,9 @@ public static partial class PlayerContext
         ClanManager.stRejoinable = 0;
 
         SetCurrency(ECurrency.critDmg, GuestCriticalDamage);
-        player.trophies = player.bestTrophies = player.bestWave = player.bestCombo = player.defeats = player.victories = 0;
+        player.trophies = player.bestTrophies = 0;
+        player.bestWave = player.bestCombo = 0;
+        player.defeats = player.victories = 0;
         currentStreakWin = 0;
         TrophyReward.lastReceivedId = TrophyReward.NoId;
     }
@@ -81,6 +83,8 @@ public static partial class PlayerContext
     public static void OnLogin()
     {
         Utils.ResetNotification();
+
+        // Ahead of the check, because a transfer brings another player's data without a new login.
         player.maxArenaId = Arena.GetRank(Math.Max(player.bestTrophies, player.trophies));
         Knowledgebase.OnRankUp(player.maxArenaId);
         Quest.RestartRenewal();
@@ -120,6 +124,19 @@ public static partial class PlayerContext
             OnLogin();
         else
             session.DisconnectWithoutReconnect();
+    }
+
+    /// <summary>A login does not bring these lists, so after a transfer or a reset they would stay the former player's.</summary>
+    static void ForgetFormerPlayer()
+    {
+        Mail.ClearList();
+        Friend.SetFriends(null);
+        Friend.SetReqUser2Me(null);
+        Friend.SetReqMe2User(null);
+        ClanManager.ClearRequestsOfPlayer();
+        ClanManager.ClearRequestsOfClan();
+        ChatManager.chatMsgs.Clear();
+        friendBattle = null;
     }
 
     static void ReportLogin()

@@ -25,6 +25,9 @@ public static partial class PlayerContext
         get => player_;
         set
         {
+            if (value.id != player_.id)
+                ForgetFormerPlayer();
+
             player_ = value;
             onChangeUserName?.Invoke();
             onChangeAvatar?.Invoke();

@@ -31,7 +31,7 @@ public sealed class Arena(ArenaRow row)
         if (now < nextBeginSecTime)
             return;
 
-        nextBeginSecTime = new GameCalendar(QarnDateTime.ServerTimeZoneInfo).NextDayStart(now, seasonInDays);
+        nextBeginSecTime = GameContext.Calendar.NextDayStart(now, seasonInDays);
         var trophies = PlayerContext.player.trophies;
         if (trophies > seasonResetTrophy)
         {

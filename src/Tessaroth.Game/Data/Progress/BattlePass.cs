@@ -95,7 +95,7 @@ public sealed class BattlePass(PassRow row)
         if (QarnDateTime.NowLocal.Day != 1 || now - seasonBeginST <= QarnDateTime.DayInSec)
             return false;
 
-        seasonBeginST = (int)new GameCalendar(QarnDateTime.ServerTimeZoneInfo).DayStart(now);
+        seasonBeginST = (int)GameContext.Calendar.DayStart(now);
         curLevel = PassProgress.SeasonStart.Level;
         PlayerContext.SetCurrency(ECurrency.BPCoin, 0);
         foreach (var step in list)

@@ -4,6 +4,9 @@ public sealed partial class Quest
 {
     public static delegateV? onReceiveAll;
 
+    static int m_dailyQuestPoint;
+    static int m_weeklyQuestPoint;
+
     public static List<Quest> list { get; private set; } = [];
     public static ILookup<EQuest, Quest> questsByQid { get; private set; } = list.ToLookup(quest => quest.qid);
 
@@ -15,10 +18,10 @@ public sealed partial class Quest
     /// <summary>Also the progress of the daily point boxes.</summary>
     public static int DailyQuestPoint
     {
-        get;
+        get => m_dailyQuestPoint;
         set
         {
-            field = value;
+            m_dailyQuestPoint = value;
             SetCount(EQuest.DQP, value);
         }
     }
@@ -26,10 +29,10 @@ public sealed partial class Quest
     /// <summary>Also the progress of the weekly point boxes.</summary>
     public static int WeeklyQuestPoint
     {
-        get;
+        get => m_weeklyQuestPoint;
         set
         {
-            field = value;
+            m_weeklyQuestPoint = value;
             SetCount(EQuest.WQP, value);
         }
     }
@@ -73,17 +76,16 @@ public sealed partial class Quest
     public static void RenewalQuests()
     {
         var now = QarnDateTime.NowSecTime;
-        var calendar = new GameCalendar(QarnDateTime.ServerTimeZoneInfo);
         if (now >= DailyQuestNextBeginSecTime)
         {
             Init(bDaily: DailyQuestNextBeginSecTime != 0, bWeekly: false);
-            DailyQuestNextBeginSecTime = calendar.NextDayStart(now);
+            DailyQuestNextBeginSecTime = GameContext.Calendar.NextDayStart(now);
         }
 
         if (now >= WeeklyQuestNextBeginSecTime)
         {
             Init(bDaily: false, bWeekly: WeeklyQuestNextBeginSecTime != 0);
-            WeeklyQuestNextBeginSecTime = calendar.NextWeekStart(now);
+            WeeklyQuestNextBeginSecTime = GameContext.Calendar.NextWeekStart(now);
         }
     }
 

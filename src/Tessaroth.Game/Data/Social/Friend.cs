@@ -7,6 +7,8 @@ public static class Friend
 {
     public static delegateV? onFriendListChange;
 
+    static bool m_bHasReqUser2Me;
+
     public static List<long> friendList { get; } = [];
     public static List<long> reqUser2Me { get; } = [];
     public static List<long> reqMe2User { get; } = [];
@@ -15,13 +17,13 @@ public static class Friend
     /// <summary>The server reports requests to the player, whose list may not have been fetched yet.</summary>
     public static bool bHasReqUser2Me
     {
-        get;
+        get => m_bHasReqUser2Me;
         set
         {
-            if (field == value)
+            if (m_bHasReqUser2Me == value)
                 return;
 
-            field = value;
+            m_bHasReqUser2Me = value;
             RaiseBadge();
         }
     }

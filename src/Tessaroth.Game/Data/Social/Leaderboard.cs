@@ -18,7 +18,7 @@ public static class Leaderboard
     static List<Clan>? lbListClan;
     static List<WaveUser>? lbListWave;
 
-    /// <summary>Only the trophy board is a list of players. Unlike the other two, a failed fetch is retried at the next call.</summary>
+    /// <summary>Null for all but the trophy board. Unlike the other two, it retries a failed fetch at the next call.</summary>
     public static async Task<List<User>?> GetLeaderboard(ELeaderboard el)
     {
         if (el != ELeaderboard.Trophy)
@@ -35,11 +35,19 @@ public static class Leaderboard
         return lbListTrophy;
     }
 
-    public static async Task<List<WaveUser>?> GetWaveLeaderboard() =>
-        BeginFetch(ELeaderboard.Wave) ? lbListWave = await Comm.GetWaveLeaderboard() : lbListWave;
+    public static async Task<List<WaveUser>?> GetWaveLeaderboard()
+    {
+        if (BeginFetch(ELeaderboard.Wave))
+            lbListWave = await Comm.GetWaveLeaderboard();
+        return lbListWave;
+    }
 
-    public static async Task<List<Clan>?> GetClanLeaderboard() =>
-        BeginFetch(ELeaderboard.Clan) ? lbListClan = await Comm.GetClanLeaderboard() : lbListClan;
+    public static async Task<List<Clan>?> GetClanLeaderboard()
+    {
+        if (BeginFetch(ELeaderboard.Clan))
+            lbListClan = await Comm.GetClanLeaderboard();
+        return lbListClan;
+    }
 
     // Unsigned, so that a fetch time ahead of a corrected clock counts as stale too.
     static bool IsStale(ELeaderboard board, uint now) => now - stLastUpdateRank[(int)board] > FreshSeconds;

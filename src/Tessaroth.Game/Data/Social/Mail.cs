@@ -53,7 +53,7 @@ public sealed class Mail
     public static void AddMails(IEnumerable<TypesMail.Types.Mail> mails)
     {
         m_List.AddRange(mails.Select(FromServer));
-        if (bHasMail != m_List.Count > 0)
+        if (bHasMail != (m_List.Count > 0))
             Badge.onChange?.Invoke(EBadge.Mail);
     }
 

@@ -22,7 +22,8 @@ public sealed class User
     /// <summary>Registers the record, replacing any other of its id.</summary>
     public User(long id_, string name_)
     {
-        (id, name) = (id_, name_);
+        id = id_;
+        name = name_;
         userDic[id] = this;
     }
 
@@ -129,8 +130,11 @@ public sealed class User
 
     public void SetStats(TypesPlayer.Types.Battle.Types.Record record)
     {
-        (victories, defeats) = (record.Victories, record.Defeats);
-        (bestTrophies, bestWave, bestCombo) = (record.BestTrophies, record.BestWave, record.BestCombo);
+        victories = record.Victories;
+        defeats = record.Defeats;
+        bestTrophies = record.BestTrophies;
+        bestWave = record.BestWave;
+        bestCombo = record.BestCombo;
         isStatsLoaded = true;
     }
 

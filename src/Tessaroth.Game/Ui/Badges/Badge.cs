@@ -18,7 +18,7 @@ public static class Badge
         EBadge.QuestWeekly => Quest.GetWeeklyBadge(),
         EBadge.Career => Career.GetBadge(),
         EBadge.BattlePass => BattlePass.GetBadge(),
-        EBadge.Ruby => PlayerContext.rubyCount >= ShopRules.RubyBoxPrice,
+        EBadge.Ruby => PlayerContext.CanOpenRubyBox,
         EBadge.ShopFreeItem => ShopManager.GetBadge(),
         EBadge.CardToRankup => CardManager.GetBadge(),
         EBadge.TrophyReward => TrophyReward.GetBadge(),

@@ -50,5 +50,5 @@ public static partial class Utils
     public static string SecTimeToDate(uint secTime) =>
         DateTimeOffset.FromUnixTimeSeconds(secTime).ToString("m", CultureInfo.CurrentCulture);
 
-    static LocalDate ServerDate(uint time) => new GameCalendar(QarnDateTime.ServerTimeZoneInfo).DateOf(time);
+    static LocalDate ServerDate(uint time) => GameContext.Calendar.DateOf(time);
 }

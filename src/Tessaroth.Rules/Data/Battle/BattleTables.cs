@@ -8,6 +8,7 @@ namespace Tessaroth.Rules.Data;
 public sealed record BattleTables
 {
     const int CoefficientCount = 3;
+    const int TicksPerSecond = 1000;
 
     /// <summary>The tables before any game data is loaded.</summary>
     public static BattleTables Empty { get; } = new();
@@ -49,7 +50,7 @@ public sealed record BattleTables
     /// <param name="root">The whole game-data document.</param>
     public static BattleTables Read(JsonElement root)
     {
-        int Phase(string key) => root.Required("ETC", "Phase", key).AsInt() * 1000;
+        int Phase(string key) => root.Required("ETC", "Phase", key).AsInt() * TicksPerSecond;
 
         return new BattleTables
         {
