@@ -27,9 +27,7 @@ static class ClanSteps
     public static void AnswerOnProfile(this Player player, uClanMemberItem row, bool green)
     {
         player.Tap(row.FindDeep("btnProfile")!);
-        var profile = player.WaitFor<uProfile>();
-        profile.OnResult!(green);
-        profile.Destroy();
+        player.Tap(green ? "uProfile/btnGreen" : "uProfile/btnRed");
     }
 
     public static void RequestBattle(this Player player, string modeButton)

@@ -97,6 +97,12 @@ public sealed class ClanTour : ITour
         player.Back();
 
         player.Tap("btnClanMenu");
+        player.Tap("uClanMenu/btnLeaderboard");
+        player.WaitFor<LeaderboardItem>(row => row.clan?.name == "Night Owls");
+        player.WaitUntilGone<uLoading>();
+        player.Back();
+
+        player.Tap("btnClanMenu");
         player.Tap("btnNotice");
         player.Type(player.WaitFor<uClanNotice>().ifNotice, "Co-op night is on Friday. Bring your best deck, and be kind!");
         player.Capture<uClanNotice>();
