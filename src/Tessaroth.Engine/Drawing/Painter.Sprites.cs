@@ -49,6 +49,17 @@ public sealed partial class Painter
         Canvas.Restore();
     }
 
+    /// <summary>Writes a text centred on a point, at a multiple of the font's size.</summary>
+    public void Text(BitmapFont font, ReadOnlySpan<char> text, Vector2 center, float scale, Color color) =>
+        font.Draw(Canvas, text, ToSkia(center), scale, pixelsPerUnit, PicturePaint(color, additive: false));
+
+    internal SKSizeI PixelsOf(Rect area) =>
+        new(Math.Max(1, (int)MathF.Round(area.Width * pixelsPerUnit)), Math.Max(1, (int)MathF.Round(area.Height * pixelsPerUnit)));
+
+    /// <summary>Copies a bitmap that was made for this very area, pixel for pixel.</summary>
+    internal void Blit(SKImage image, Rect area) =>
+        Canvas.DrawImage(image, ToSkia(area), SKSamplingOptions.Default, PicturePaint(Color.White, additive: false));
+
     void Picture(Sprite sprite, Rect area, float rasterWidth, SKPaint paint)
     {
         var to = ToSkia(area);

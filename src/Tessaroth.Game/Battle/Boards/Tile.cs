@@ -6,13 +6,14 @@ public sealed class Tile : Node
     public const float NaturalSize = 180;
     public const float SlideSeconds = 0.1f;
 
-    const float LiftedScale = 1.5f, LiftedAlpha = 0.5f;
+    const float LiftedScale = 1.5f, LiftedAlpha = 0.5f, HaloSize = 360;
     const float FadeSeconds = 0.5f;
     const int OutOfKeySeconds = 2;
 
     static readonly Color Dimmed = new(0.5f, 0.5f, 0.5f);
 
     readonly uBoardManager bm;
+    readonly Sprite? halo = Resources.Sprite("Battle/Fx/glow");
     Tween? motion;
 
     public Tile(uBoardManager bm, int x, int y)
@@ -106,8 +107,11 @@ public sealed class Tile : Node
     // A lifted tile is see-through; the halo keeps it from getting lost among the others.
     protected override void OnDraw(Painter painter)
     {
-        if (bm.boardState == EBoardState.Drag && bm.dragTile == this && sr.Sprite is { } picture)
-            painter.Silhouette(picture, Rect.Centered(Vector2.Zero, new Vector2(NaturalSize * 1.02f)), 0.55f);
+        if (bm.boardState != EBoardState.Drag || bm.dragTile != this || halo == null || sr.Sprite is not { } picture)
+            return;
+        var color = BattleFx.ColorOf(bm.AttrOf(picture));
+        painter.Stamp(halo, Vector2.Zero, HaloSize * (1 + 0.05f * MathF.Sin(Time.Now * 9)), HaloSize, 0, color);
+        painter.Stamp(picture, Vector2.Zero, sr.Width, sr.Width, 0, color.WithAlpha(LiftedAlpha));
     }
 
     protected override void OnPointerDown(PointerEvent pointer)

@@ -57,9 +57,9 @@ public sealed partial class uBoardManager
     {
         AudioManager.PlaySFX((Clip)Math.Min((int)Clip.Combo1 + combo - 1, (int)Clip.Combo8), bPlayer);
         var at = GetTilePos(group[1].x, group[1].y);
-        Screen.Captions.Add(new uComboText(combo, FigureScale).At(at.X, at.Y));
+        Screen.Captions.Add(new uComboText(combo, orbScale).At(at.X, at.Y));
 
-        var attr = (EAttr)Array.IndexOf(orbSprite, tiles[group[0].x, group[0].y]?.sr.Sprite);
+        var attr = AttrOf(tiles[group[0].x, group[0].y]?.sr.Sprite);
         foreach (var cell in group)
         {
             tiles[cell.x, cell.y]?.Burst();

@@ -8,6 +8,9 @@ public sealed partial class uBoardManager
     /// <summary>The corners of the path, from its start.</summary>
     public Vector2[] monsterPath { get; private set; } = new Vector2[4];
 
+    /// <summary>The corners that are walked: a co-op path ends at its third.</summary>
+    public ReadOnlySpan<Vector2> Road => monsterPath.AsSpan(0, Screen.mapGame == EGame.Coop ? 3 : 4);
+
     /// <summary>The centre of the cell that is drawn at the bottom left.</summary>
     public Vector2 tileStart { get; private set; }
 

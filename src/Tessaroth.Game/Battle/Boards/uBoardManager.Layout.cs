@@ -25,7 +25,7 @@ public sealed partial class uBoardManager
         (Screen, this.faction, this.layout) = (screen, faction, layout);
         cardIcons = [.. Enumerable.Range(0, GamePlayer.DeckSize).Select(slot => new CardIconGame(layout.CardSize) { pos = slot }.Named($"Card{slot}"))];
         iLife = [.. Enumerable.Range(0, HeartCount).Select(_ => Kit.Icon("heart", 80))];
-        RTPuzzleArea = new BoardWell(this).Named("PuzzleArea").Holding(Mask, goDamage);
+        RTPuzzleArea = new Node(new DropMark(this), Mask, goDamage).Named("PuzzleArea");
         flow = new FlowStream(this).Hidden();
 
         this.Sized(layout.Bounds.Width, layout.Bounds.Height).At(layout.Bounds.Center.X, layout.Bounds.Center.Y).AddAll(

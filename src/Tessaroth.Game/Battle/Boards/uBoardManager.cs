@@ -27,6 +27,7 @@ public sealed partial class uBoardManager : Node
     public bool IsShifting { get; init; }
 
     public bool bPlayer => faction == EFaction.Mine;
+    public bool HasTiles => bPlayer || !PlayerContext.isTowerOneKey;
     public uBoardManager oppBm => Screen.bm[bPlayer ? 1 : 0];
 
     static GameCore Core => GameCore.instance;
@@ -79,6 +80,9 @@ public sealed partial class uBoardManager : Node
 
     public Sprite? GetOrbSprite(EAttr a) => a is >= EAttr.fire and <= EAttr.stone ? orbSprite[(int)a] : null;
 
+    /// <summary>The attribute that a tile's picture stands for.</summary>
+    public EAttr AttrOf(Sprite? picture) => (EAttr)Array.IndexOf(orbSprite, picture);
+
     // Not left to OnStarted: the controller starts before its children, and may install a core at once.
     protected override void OnCreated()
     {
@@ -116,8 +120,7 @@ public sealed partial class uBoardManager : Node
         (boardState, AIStage, dragTile) = (EBoardState.None, EAIStage.WaitKey, null);
         Mask.DestroyChildren();
         Array.Clear(tiles);
-        RTPuzzleArea.Active = bPlayer || !PlayerContext.isTowerOneKey;
-        if (!RTPuzzleArea.Active)
+        if (!HasTiles)
             return;
         for (var x = 0; x < Board.xSize; x++)
         {

@@ -5,14 +5,11 @@ public sealed class uComboText : Node
 {
     const int YellowFrom = 4, RedFrom = 6;
 
-    static readonly Color Red = Color.FromHex(0xff5a5f);
+    static readonly BitmapFont mtWhite = Face(Color.White), mtYellow = Face(Theme.Gold), mtRed = Face(Color.FromHex(0xff5a5f));
 
-    /// <param name="size">The scale of the side that it is shown on.</param>
-    public uComboText(int comboCount, float size)
-    {
-        var color = comboCount >= RedFrom ? Red : comboCount >= YellowFrom ? Theme.Gold : Color.White;
-        Add(Kit.Title().Font(84 * size * size).Saying($"Combo {comboCount}").Colored(color));
-    }
+    /// <param name="size">The scale of the tiles that it is shown over.</param>
+    public uComboText(int comboCount, float size) =>
+        Add(new BitmapLabel(comboCount >= RedFrom ? mtRed : comboCount >= YellowFrom ? mtYellow : mtWhite, $"Combo {comboCount}").Scaled(size));
 
     protected override void OnCreated()
     {
@@ -20,4 +17,6 @@ public sealed class uComboText : Node
         this.TweenAlpha(0, 0.5f).SetDelay(0.7f);
         DestroyAfter(1.3f);
     }
+
+    static BitmapFont Face(Color fill) => new("Comb0123456789", 80, fill, Theme.Ink);
 }

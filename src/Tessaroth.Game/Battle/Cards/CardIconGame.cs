@@ -3,10 +3,8 @@ namespace Tessaroth.Game.Battle;
 /// <summary>A card in battle: its level, its cooldown, its skill's counter, and what helps or hinders it.</summary>
 public sealed partial class CardIconGame : CardIcon
 {
-    const float CooledShade = 0.2f;
+    const float CooledShade = 0.2f, RecoilDepth = 0.06f, RecoilSeconds = 0.15f;
     const int FastestFlowLevel = 20;
-
-    static readonly Box Rim = new(Color.White) { Radius = 36 };
 
     readonly float side;
     readonly Panel cardBG;
@@ -24,7 +22,7 @@ public sealed partial class CardIconGame : CardIcon
     {
         side = size;
         var font = Math.Max(Theme.SmallestText, size * 0.2f);
-        Add(cardBG = new Panel(Rim with { Radius = size * 0.2f }).Sized(size * 1.06f).At(0, 0).Colored(Color.Clear)).SendToBack();
+        Add(cardBG = new Panel(new Box(Color.White) { Radius = size * 0.2f }).Sized(size * 1.09f).At(0, 0).Colored(Color.Clear)).SendToBack();
         lLevel = Kit.Small().Font(font * 1.3f).Saying("1");
         AddAll(
             levelPlate = new Row(Kit.Small().Font(font).Saying("Lv"), lLevel).Spaced(6).At(0, -size * 0.44f).Hidden(),
@@ -126,6 +124,7 @@ public sealed partial class CardIconGame : CardIcon
         var light = Math.Max(glow, float.Lerp(1, CooledShade, Ease.OutQuad.Evaluate(sinceShot / cooldown)));
         cardBG.Color = BattleFx.ColorOf(color) * new Color(light, light, light);
         (icon.Flash, Scale) = (glow * 0.7f, 1 + glow * glow * 0.16f);
+        icon.Scale = 1 - RecoilDepth * Math.Max(0, 1 - sinceShot / RecoilSeconds);
     }
 
     void CelebrateRise(int levels)

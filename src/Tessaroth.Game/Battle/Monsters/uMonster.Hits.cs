@@ -115,7 +115,7 @@ public sealed partial class uMonster
             : DamageText.DamageType.normal;
         var at = Position + NumberOffset;
         if (DamageTextManager.TryAdd(new(kind, d.damage, Screen.gameTime + DamageText.life, at)))
-            Screen.Captions.Add(new DamageText(d.damage, kind, bm.FigureScale).At(at.X, at.Y));
+            Screen.Captions.Add(new DamageText(d.damage, kind, bm.FigureScale, lift: stunTM.Y - NumberOffset.Y + 24).At(at.X, at.Y));
     }
 
     void Shoot(CardIconGame icon, CardStuff card, bool special)

@@ -3,8 +3,10 @@ namespace Tessaroth.Game.Battle;
 /// <summary>The figure of one monster. It follows the monster's events, and moves smoothly between the battle's steps.</summary>
 public sealed partial class uMonster : Node
 {
+    static readonly BitmapFont HpFace = new("0123456789,.kmbtq", 36, Color.White, Theme.Ink);
+
     readonly MonsterFigure sprite;
-    readonly Label lHP = HpLabel();
+    readonly BitmapLabel lHP = HpLabel();
 
     /// <summary>Behind the figure, for a boss's casting circle.</summary>
     readonly Node FXTM = new();
@@ -45,7 +47,7 @@ public sealed partial class uMonster : Node
     uBattleManager Screen => bm.Screen;
 
     /// <summary>The label for a figure's hit points, at its feet.</summary>
-    public static Label HpLabel() => Kit.Small().Font(38).Sized(176, 48).At(0, -48);
+    public static BitmapLabel HpLabel(long hp = 0) => new BitmapLabel(HpFace, $"{hp}").At(0, -52);
 
     public void OnKill(Monster.CSKill kill)
     {

@@ -8,10 +8,10 @@ namespace Tessaroth.Game.Battle;
 public sealed record SideLayout(Rect Bounds, Rect Puzzle, Rect Path, float CardsY, float CardSize, float FigureScale)
 {
     public static SideLayout Own { get; } =
-        new(new(-720, -1280, 1440, 1380), Grid(y: -540, cell: 177), new(-634, -900, 1268, 905), CardsY: -1130, CardSize: 190, 0.88f);
+        new(new(-720, -1280, 1440, 1380), Grid(y: -540, cell: 177), new(-630, -900, 1260, 900), CardsY: -1130, CardSize: 190, 1);
 
     public static SideLayout Opponent { get; } =
-        new(new(-720, 180, 1440, 1100), Grid(y: 630, cell: 114), new(-466, 256, 932, 614), CardsY: 1032, CardSize: 136, 0.72f);
+        new(new(-720, 180, 1440, 1100), Grid(y: 630, cell: 114), new(-466, 256, 932, 614), CardsY: 1032, CardSize: 136, 0.8f);
 
     /// <summary>Its path ends in the same stretch as the own side's.</summary>
     public static SideLayout Partner { get; } = Opponent with

@@ -7,7 +7,7 @@ public sealed partial class uBattleManager
     static readonly Func<uBossSelect> pfBossSelect = () => new();
     static readonly Func<Image> pfRuby = () => new Image(Utils.GetCurrencySprite(ECurrency.ruby)).Sized(80);
 
-    readonly Image bg = new Image().Backdrop();
+    readonly Battlefield bg;
     readonly Label lWave = Kit.Heading().Saying("Wave 1");
     readonly Label lTimer = Kit.Heading().Colored(Theme.Gold).Wide(190).Hidden();
     readonly Label lRubyCount = Kit.Heading().Font(Theme.BodySize).Saying("x0");
@@ -24,12 +24,11 @@ public sealed partial class uBattleManager
         bm = [new uBoardManager(this, EFaction.Mine, own), new uBoardManager(this, EFaction.Enemy, other)];
         var barY = isCoop ? 190 : 134;
         AddAll(
-            bg,
-            new Roads(bm, isCoop),
+            bg = new Battlefield(bm).Backdrop(),
             bm[1],
             bm[0],
-            waveBar = WaveBar().At(0, barY),
-            rubyCounter = Kit.Counter("byName/Icon/Currency/ruby", lRubyCount).At(530, barY).With(it => it.Active = isCoop),
+            waveBar = WaveBar().At(isCoop ? -160 : 0, barY),
+            rubyCounter = Kit.Counter("byName/Icon/Currency/ruby", lRubyCount).At(500, barY).With(it => it.Active = isCoop),
             Kit.IconButton("flag").Named("btnGiveUp").OnTap(OnGiveUpClick).At(ButtonsX, 570),
             Kit.IconButton("emoji").Named("btnEmoji").OnTap(() => bm[0].OnClickEmoji(EmojiPicker)).At(ButtonsX, 410)
                 .With(it => it.Active = !Tutorial.bInTutorial),

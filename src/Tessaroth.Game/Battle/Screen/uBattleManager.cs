@@ -70,7 +70,7 @@ public sealed partial class uBattleManager : Node
         var isCoop = mapGame == EGame.Coop;
         AudioManager.PlayMusic(isCoop ? uAudioRef.bgmCoop : uAudioRef.bgmBattle);
         var rank = PlayerContext.player.arenaRank;
-        bg.Sprite = Utils.GetMapSprite(mapGame, (rank + (isCoop ? 1 : -1)) % BackgroundCount);
+        bg.Scenery = Utils.GetMapSprite(mapGame, (rank + (isCoop ? 1 : -1)) % BackgroundCount);
         GameCore.OnReset += SetCore;
         StartBattle();
         Device.KeepAwake(true);

@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Tessaroth.Engine;
+
+/// <summary>
+/// A few outlined characters drawn once into a bitmap, for numbers that come by the hundred, change at every hit or change size.
+/// A <see cref="Label"/> would shape each of those anew, and have its glyphs rasterised again for every size.
+/// </summary>
+public sealed class BitmapFont(string characters, float fontSize, Color fill, Color outline)
+{
+    // In ems.
+    const float OutlineWidth = 0.13f, Tracking = 0.04f, Margin = 0.2f, CellHeight = 1.4f, BaselineDrop = 0.37f, GapWidth = 0.25f;
+
+    /// <summary>Pixels of the bitmap to a pixel of the screen, so that it stays sharp between pixels and when it swells.</summary>
+    const float Oversampling = 2;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly (SKRect Cell, float Advance)[] glyphs = new (SKRect, float)[characters.Length];
+    SKImage? sheet;
+    float pixelsPerEm;
+
+    /// <summary>Draws centred on a point of the canvas. A character that the font lacks is a gap.</summary>
+    internal void Draw(SKCanvas canvas, ReadOnlySpan<char> text, SKPoint center, float scale, float pixelsPerUnit, SKPaint paint)
+    {
+        var wanted = MathF.Ceiling(fontSize * pixelsPerUnit * Oversampling);
+        if (sheet == null || wanted != pixelsPerEm)
+        {
+            sheet?.Dispose();
+            sheet = Rasterize(pixelsPerEm = wanted);
+        }
+
+        var em = fontSize * scale;
+        var x = center.X - WidthOf(text) * em / 2;
+        foreach (var character in text)
+        {
+            if (characters.IndexOf(character) is >= 0 and var index && glyphs[index].Cell is var cell)
+            {
+                var size = new SKSize(cell.Width * em / pixelsPerEm, cell.Height * em / pixelsPerEm);
+                canvas.DrawImage(sheet, cell, SKRect.Create(new(x - Margin * em, center.Y - size.Height / 2), size), Smooth, paint);
+            }
+            x += AdvanceOf(character) * em;
+        }
+    }
+
+    float AdvanceOf(char character) => characters.IndexOf(character) is >= 0 and var index ? glyphs[index].Advance : GapWidth;
+
+    float WidthOf(ReadOnlySpan<char> text)
+    {
+        var width = -Tracking;
+        foreach (var character in text)
+            width += AdvanceOf(character);
+        return width;
+    }
+
+    SKImage Rasterize(float em)
+    {
+        var font = Fonts.Primary.AtSize(em);
+        var (left, height) = (0f, MathF.Ceiling(CellHeight * em));
+        for (var i = 0; i < characters.Length; i++)
+        {
+            var width = font.MeasureText(characters.AsSpan(i, 1));
+            glyphs[i] = (SKRect.Create(left, 0, MathF.Ceiling(width + 2 * Margin * em), height), width / em + Tracking);
+            left = glyphs[i].Cell.Right;
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo((int)left, (int)height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var face = new SKPaint { IsAntialias = true, Color = fill.ToSkia() };
+        using var edge = new SKPaint { IsAntialias = true, Color = outline.ToSkia(), IsStroke = true };
+        (edge.StrokeWidth, edge.StrokeJoin) = (2 * OutlineWidth * em, SKStrokeJoin.Round);
+        for (var i = 0; i < characters.Length; i++)
+        {
+            var pen = new SKPoint(glyphs[i].Cell.Left + Margin * em, height / 2 + BaselineDrop * em);
+            surface.Canvas.DrawText(characters[i..(i + 1)], pen, SKTextAlign.Left, font, edge);
+            surface.Canvas.DrawText(characters[i..(i + 1)], pen, SKTextAlign.Left, font, face);
+        }
+        return surface.Snapshot();
+    }
+}

@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Tessaroth.Engine;
+
+/// <summary>An opaque picture that does not change. However much is painted on it, a frame pays for one bitmap.</summary>
+public abstract class Backcloth : Node
+{
+    SKImage? painted;
+
+    /// <summary>Paints the whole area. It runs before the first frame, and again when the window changes size.</summary>
+    protected abstract void Paint(Painter painter);
+
+    protected sealed override void OnDraw(Painter painter)
+    {
+        var pixels = painter.PixelsOf(LocalRect);
+        if (painted == null || painted.Info.Size != pixels)
+        {
+            painted?.Dispose();
+            painted = Rasterize(pixels);
+        }
+        painter.Blit(painted, LocalRect);
+    }
+
+    protected override void OnDestroyed() => painted?.Dispose();
+
+    SKImage Rasterize(SKSizeI pixels)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        using var painter = new Painter();
+        surface.Canvas.Translate(pixels.Width / 2f, pixels.Height / 2f);
+        surface.Canvas.Scale(pixels.Width / LocalRect.Width, pixels.Height / LocalRect.Height);
+        painter.Begin(surface.Canvas, pixels.Width / LocalRect.Width);
+        Paint(painter);
+        return surface.Snapshot();
+    }
+}
