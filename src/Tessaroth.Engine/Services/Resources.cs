@@ -30,6 +30,13 @@ public static class Resources
         return sprites[path] = sprite;
     }
 
+    /// <summary>Has the pictures of a folder under <c>art/</c> parsed in the background, ahead of the frames that first show them.</summary>
+    public static void PreloadSprites(string folder)
+    {
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(ContentFolder.Root, "art", folder), "*.svg"))
+            FindSprite($"{folder}/{Path.GetFileNameWithoutExtension(file)}");
+    }
+
     /// <summary>The sound <c>audio/PATH.ogg</c>. A missing one is reported.</summary>
     public static AudioClip? Clip(string path)
     {

@@ -14,11 +14,23 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
     /// <summary>Pixels of the bitmap to a pixel of the screen, so that it stays sharp between pixels and when it swells.</summary>
     const float Oversampling = 2;
 
+    const float MeasuringSize = 100;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    readonly (SKRect Cell, float Advance)[] glyphs = new (SKRect, float)[characters.Length];
+    readonly float[] advances =
+        [.. characters.Select(character => Fonts.Primary.AtSize(MeasuringSize).MeasureText([character]) / MeasuringSize)];
+    readonly SKRect[] cells = new SKRect[characters.Length];
     SKImage? sheet;
     float pixelsPerEm;
+
+    public float WidthOf(ReadOnlySpan<char> text)
+    {
+        var ems = -Tracking;
+        foreach (var character in text)
+            ems += AdvanceOf(character);
+        return ems * fontSize;
+    }
 
     /// <summary>Draws centred on a point of the canvas. A character that the font lacks is a gap.</summary>
     internal void Draw(SKCanvas canvas, ReadOnlySpan<char> text, SKPoint center, float scale, float pixelsPerUnit, SKPaint paint)
@@ -31,10 +43,10 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
         }
 
         var em = fontSize * scale;
-        var x = center.X - WidthOf(text) * em / 2;
+        var x = center.X - WidthOf(text) * scale / 2;
         foreach (var character in text)
         {
-            if (characters.IndexOf(character) is >= 0 and var index && glyphs[index].Cell is var cell)
+            if (characters.IndexOf(character) is >= 0 and var index && cells[index] is var cell)
             {
                 var size = new SKSize(cell.Width * em / pixelsPerEm, cell.Height * em / pixelsPerEm);
                 canvas.DrawImage(sheet, cell, SKRect.Create(new(x - Margin * em, center.Y - size.Height / 2), size), Smooth, paint);
@@ -43,15 +55,7 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
         }
     }
 
-    float AdvanceOf(char character) => characters.IndexOf(character) is >= 0 and var index ? glyphs[index].Advance : GapWidth;
-
-    float WidthOf(ReadOnlySpan<char> text)
-    {
-        var width = -Tracking;
-        foreach (var character in text)
-            width += AdvanceOf(character);
-        return width;
-    }
+    float AdvanceOf(char character) => characters.IndexOf(character) is >= 0 and var index ? advances[index] + Tracking : GapWidth;
 
     SKImage Rasterize(float em)
     {
@@ -59,9 +63,8 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
         var (left, height) = (0f, MathF.Ceiling(CellHeight * em));
         for (var i = 0; i < characters.Length; i++)
         {
-            var width = font.MeasureText(characters.AsSpan(i, 1));
-            glyphs[i] = (SKRect.Create(left, 0, MathF.Ceiling(width + 2 * Margin * em), height), width / em + Tracking);
-            left = glyphs[i].Cell.Right;
+            cells[i] = SKRect.Create(left, 0, MathF.Ceiling((advances[i] + 2 * Margin) * em), height);
+            left = cells[i].Right;
         }
 
         using var surface = SKSurface.Create(new SKImageInfo((int)left, (int)height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
@@ -70,7 +73,7 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
         (edge.StrokeWidth, edge.StrokeJoin) = (2 * OutlineWidth * em, SKStrokeJoin.Round);
         for (var i = 0; i < characters.Length; i++)
         {
-            var pen = new SKPoint(glyphs[i].Cell.Left + Margin * em, height / 2 + BaselineDrop * em);
+            var pen = new SKPoint(cells[i].Left + Margin * em, height / 2 + BaselineDrop * em);
             surface.Canvas.DrawText(characters[i..(i + 1)], pen, SKTextAlign.Left, font, edge);
             surface.Canvas.DrawText(characters[i..(i + 1)], pen, SKTextAlign.Left, font, face);
         }

@@ -68,5 +68,5 @@ public sealed class BattleEndJourneys : IDisposable
         });
     }
 
-    static void Confirm(Player player) => player.Tap(player.WaitFor<uOKCancelDialog>().btnOK);
+    static void Confirm(Player player) => player.Tap("uOKCancelDialog/ok");
 }

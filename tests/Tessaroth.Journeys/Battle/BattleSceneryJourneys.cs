@@ -63,6 +63,45 @@ public sealed class BattleSceneryJourneys : IDisposable
     });
 
     [Fact]
+    public Task The_rarer_skills_show_their_own_effects() => world.Play(static player =>
+    {
+        player.EnterLobby();
+        var own = Deck(ESkill.Spike, ESkill.Speed, ESkill.Wall, ESkill.Damage, ESkill.Spectral);
+        player.Stage(EGame.PVP, own, Deck(ESkill.Spawn, ESkill.Stun, ESkill.Teleport, ESkill.Blacksmith, ESkill.Wall), hpMul: 1000);
+        MakeImmortal();
+        Array.ForEach(Core.bd, board => RaiseCards(board, 60));
+        for (var y = 0; y < Board.ySize; y++)
+            Core.myBd.board[0, y] = (EAttr)y;
+        Core.myBd.keyCount = 1;
+        player.Battle.bm[0].OnResetCore();
+        player.Run(5);
+        ShootWhen<Spike>(player, "spike", after: 0.12f);
+        ShootWhen<MonsterFigure>(player, "thrown", after: 0.1f, figure => figure.Parent == player.Battle.Effects);
+        ShootWhen<uBoardObject>(player, "wall", after: 0.5f, area => area.Rotation == -90);
+
+        Core.myBd.life = 3;
+        player.Battle.bm[0].OnResetCore();
+        Core.myBd.LifeDown(3, Core.gameTick);
+        ShootWhen<GameOverBanner>(player, "over", after: 0.25f);
+    });
+
+    [Fact]
+    public Task A_one_move_floor_shows_its_goal_and_is_judged_by_its_one_drag() => world.Play(static player =>
+    {
+        player.EnterLobby();
+        for (TowerManager.LoadTowerData(); TowerManager.curTowerOneKey == null; TowerManager.LoadTowerData())
+            player.Finish(Comm.TowerBattleEnd(isWin: true));
+        TowerManager.PrepareBattle(SessionSteps.StarterDeck);
+        var battle = player.WaitForBattle();
+        player.WaitFor<Label>(label => label.Text == TowerManager.GetConditionString());
+        Assert.All(battle.bm[1].tiles.Cast<Tile?>(), Assert.Null);
+        player.Shoot("puzzle");
+
+        player.DragTiles([new(0, 0), new(1, 0)]);
+        Assert.False(player.WaitFor<uGameEndTower>().isWin);
+    });
+
+    [Fact]
     public Task Every_card_fights() => world.Play(static player =>
     {
         player.EnterLobby();
@@ -83,4 +122,11 @@ public sealed class BattleSceneryJourneys : IDisposable
             }
         }
     });
+
+    static void ShootWhen<T>(Player player, string name, float after, Func<T, bool>? which = null) where T : Node
+    {
+        player.RunUntil(() => player.Find(which) != null, 200, name);
+        player.Run(after);
+        player.Shoot(name);
+    }
 }

@@ -18,8 +18,8 @@ public sealed class uBossDummy(uBoardManager bm) : Node
         Position = bm.GetMonsterPos(0);
         Add(new Marker("Battle/Fx/rays", 460 * bm.FigureScale) { Spin = 60, Color = Theme.Bad }.At(0, 50));
         Add(new MonsterFigure(core.nextBoss).Scaled(bm.FigureScale));
-        var lHP = Add(uMonster.HpLabel(hp));
-        Tween.Float(this, 0, 1, CountingSeconds, t => lHP.Text = (hp + (long)(inherited * (double)t)).ToStringKMBT());
+        var lHP = Add(new HpLabel());
+        Tween.Float(this, 0, 1, CountingSeconds, t => lHP.Show(hp + (long)(inherited * (double)t))).From(0);
         this.TweenScale(1, 0.4f).From(0).SetEase(Ease.OutBack);
         DestroyAfter(LifeSeconds);
     }

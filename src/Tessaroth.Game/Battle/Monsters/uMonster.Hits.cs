@@ -18,7 +18,7 @@ public sealed partial class uMonster
             if (!killing)
                 sprite.Flinch();
             hp -= d.damage;
-            ShowHp();
+            lHP.Show(hp);
         }
         if (MarkerOf(d.buff) is { } marker)
             ShowFX(marker);

@@ -23,6 +23,8 @@ public sealed partial class uMonster
     /// <summary>The share of the path that the figure has walked.</summary>
     public float pos { get; private set; }
 
+    bool IsSliding => slide is { IsActive: true };
+
     public void OnSpeedChange(Monster.CSSpeed change) => csList.Add(change);
 
     protected override void OnUpdate()
@@ -50,7 +52,7 @@ public sealed partial class uMonster
 
     // The replay is exact only while frames are short: one that catches up a freeze can hold many changes.
     bool HasStrayed() =>
-        csList.Count == 0 && slide?.IsActive != true && Math.Abs(pos - ShareOf(monster.pos)) > speed * LeewaySeconds + LeewayShare;
+        csList.Count == 0 && !IsSliding && Math.Abs(pos - ShareOf(monster.pos)) > speed * LeewaySeconds + LeewayShare;
 
     /// <returns>The seconds of this frame that are left to walk.</returns>
     float ReplayDueChanges()
@@ -86,6 +88,9 @@ public sealed partial class uMonster
             case ESpeedChange.normal:
                 speed = PathsPerSecond(change.value);
                 break;
+            case ESpeedChange.knockback when resumeTime <= Screen.gameTime:
+                pos = ShareOf(change.value);
+                break;
             case ESpeedChange.knockback:
                 SlideTo(ShareOf(change.value));
                 break;
@@ -101,7 +106,8 @@ public sealed partial class uMonster
         }
     }
 
-    void SlideTo(float target) => slide = Tween.Float(this, pos, target, KnockbackSeconds, value => pos = value);
+    void SlideTo(float target) =>
+        slide = Tween.Float(this, pos, target, KnockbackSeconds, value => Position = bm.GetMonsterPos(pos = value));
 
     void TeleportTo(float target)
     {
@@ -116,6 +122,7 @@ public sealed partial class uMonster
         if (posUpdateResumeTime <= Screen.gameTime)
         {
             bInWall = false;
+            slide?.Kill(complete: true);
             pos += speed * (posUpdateResumeTime > Screen.lastTime ? Screen.gameTime - posUpdateResumeTime : seconds);
             sprite.Pace = speed;
         }

@@ -3,10 +3,8 @@ namespace Tessaroth.Game.Battle;
 /// <summary>The figure of one monster. It follows the monster's events, and moves smoothly between the battle's steps.</summary>
 public sealed partial class uMonster : Node
 {
-    static readonly BitmapFont HpFace = new("0123456789,.kmbtq", 36, Color.White, Theme.Ink);
-
     readonly MonsterFigure sprite;
-    readonly BitmapLabel lHP = HpLabel();
+    readonly HpLabel lHP = new();
 
     /// <summary>Behind the figure, for a boss's casting circle.</summary>
     readonly Node FXTM = new();
@@ -45,9 +43,6 @@ public sealed partial class uMonster : Node
     public Vector2 AimPoint => Position + body.Position;
 
     uBattleManager Screen => bm.Screen;
-
-    /// <summary>The label for a figure's hit points, at its feet.</summary>
-    public static BitmapLabel HpLabel(long hp = 0) => new BitmapLabel(HpFace, $"{hp}").At(0, -52);
 
     public void OnKill(Monster.CSKill kill)
     {
@@ -95,7 +90,7 @@ public sealed partial class uMonster : Node
         monster.OnShot += OnShot;
         monster.OnBossAction += OnBossAction;
         JoinMonster();
-        ShowHp();
+        lHP.Show(hp);
         ShowCarriedMarkers();
         this.TweenScale(1, 0.4f).From(0).SetEase(Ease.OutBack);
     }
@@ -109,6 +104,4 @@ public sealed partial class uMonster : Node
         monster.OnShot -= OnShot;
         monster.OnBossAction -= OnBossAction;
     }
-
-    void ShowHp() => lHP.Text = Math.Max(0, hp).ToStringKMBT();
 }

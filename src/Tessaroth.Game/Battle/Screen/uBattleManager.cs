@@ -73,6 +73,8 @@ public sealed partial class uBattleManager : Node
         bg.Scenery = Utils.GetMapSprite(mapGame, (rank + (isCoop ? 1 : -1)) % BackgroundCount);
         GameCore.OnReset += SetCore;
         StartBattle();
+        Resources.PreloadSprites("byName/Monster");
+        Resources.PreloadSprites("Battle/Fx");
         Device.KeepAwake(true);
         stStart = Now;
         Utils.FirebaseScreenView("Game", isCoop ? "Coop" : "Battle");
