@@ -77,7 +77,7 @@ public sealed class BattleSceneryJourneys : IDisposable
         player.Run(5);
         ShootWhen<Spike>(player, "spike", after: 0.12f);
         ShootWhen<MonsterFigure>(player, "thrown", after: 0.1f, figure => figure.Parent == player.Battle.Effects);
-        ShootWhen<uBoardObject>(player, "wall", after: 0.5f, area => area.Rotation == -90);
+        ShootWhen<uBoardObject>(player, "wall", after: 0.3f, area => area is { Rotation: -90, Scale: < 0.5f });
 
         Core.myBd.life = 3;
         player.Battle.bm[0].OnResetCore();
@@ -89,8 +89,8 @@ public sealed class BattleSceneryJourneys : IDisposable
     public Task A_one_move_floor_shows_its_goal_and_is_judged_by_its_one_drag() => world.Play(static player =>
     {
         player.EnterLobby();
-        for (TowerManager.LoadTowerData(); TowerManager.curTowerOneKey == null; TowerManager.LoadTowerData())
-            player.Finish(Comm.TowerBattleEnd(isWin: true));
+        for (TowerManager.curLevel = 1; TowerManager.curTowerOneKey == null && TowerManager.curLevel < 50; TowerManager.curLevel++)
+            TowerManager.LoadTowerData();
         TowerManager.PrepareBattle(SessionSteps.StarterDeck);
         var battle = player.WaitForBattle();
         player.WaitFor<Label>(label => label.Text == TowerManager.GetConditionString());

@@ -102,7 +102,7 @@ public sealed class BattleViewJourneys : IDisposable
         };
         Spawn(EMonster.boss2, at: 0);
 
-        for (var frame = 1; Core.state != EGameState.ReadyBoss; frame++)
+        for (var frame = 1; Core.gameTick < 58_000; frame++)
         {
             // Now and then a stall, which the next frame catches up.
             player.Host.Step(frame % 500 == 0 ? TimeSpan.FromSeconds(4) : null);

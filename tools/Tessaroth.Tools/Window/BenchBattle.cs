@@ -29,9 +29,7 @@ sealed class BenchBattle : ICommand
         using var host = new WindowHost(GameApp.Title, (540, 960), home.Options.DataPath);
         LoadBattle();
         Play(host, WarmUpSeconds);
-        var cpu0 = Environment.CpuUsage.TotalTime;//TMP
         var (milliseconds, bytes) = Play(host, MeasuredSeconds);
-        Console.WriteLine($"cpu/frame {(Environment.CpuUsage.TotalTime - cpu0).TotalMilliseconds / milliseconds.Count} n {milliseconds.Count} gc {GC.CollectionCount(0)} {GC.GetTotalPauseDuration()}");//TMP
         if (GameCore.instance is not { gameEnd: false, state: EGameState.Wave, myBd.dragCount: > 0 })
             throw new InvalidOperationException("The wave did not run as it was staged.");
 

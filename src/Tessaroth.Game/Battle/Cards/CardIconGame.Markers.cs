@@ -54,7 +54,7 @@ public sealed partial class CardIconGame
     /// <summary>Markers stack up the card's right edge.</summary>
     Marker AddMarker(Func<Marker> template, int source)
     {
-        var marker = Add(template().Scaled(EffectScale).At(side * 0.36f, side * (0.24f * cardFXList.Count - 0.16f)));
+        var marker = Add(template().Scaled(EffectScale).At(side * 0.36f, side * (0.3f * cardFXList.Count - 0.16f)));
         cardFXList.Add((marker, source));
         return marker;
     }

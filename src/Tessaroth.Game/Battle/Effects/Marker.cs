@@ -19,6 +19,9 @@ public sealed class Marker(string picture, float width) : Node
     /// <summary>The degrees by which it rocks to either side.</summary>
     public float Sway { get; init; }
 
+    /// <summary>Puts it on a dark disc, to stand out from a busy picture.</summary>
+    public bool IsBadge { get; init; }
+
     public void Dismiss() => this.TweenAlpha(0, FadeSeconds).OnComplete(Destroy);
 
     protected override void OnUpdate() => age += Time.Delta;
@@ -29,6 +32,8 @@ public sealed class Marker(string picture, float width) : Node
             return;
         var wave = MathF.Sin(age * PulsesPerSecond * MathF.Tau);
         var shown = width * Ease.OutBack.Evaluate(age / PopSeconds) * (1 + Pulse * wave);
+        if (IsBadge)
+            painter.Circle(Vector2.Zero, shown * 0.54f, Theme.Ink);
         painter.Stamp(sprite, Vector2.Zero, shown, width, Spin * age + Sway * wave, Color);
     }
 }

@@ -43,9 +43,9 @@ public static partial class uRef
     public static Func<Marker> FXBoss3Proj => () => new("Battle/Fx/boss3Proj", 230) { Sway = 15, PulsesPerSecond = 4 };
     public static Func<Flare> FXBoss4Hit => () => new("Battle/Fx/boss4Hit", 230, 1.1f) { Growth = 0.2f, Rise = -70, Hold = 0.7f };
 
-    public static Func<Marker> damagePlus => () => new("Battle/Fx/damagePlus", 76);
-    public static Func<Marker> critPlus => () => new("Battle/Fx/critPlus", 76) { PulsesPerSecond = 3 };
-    public static Func<Marker> atkSpdPlus => () => new("Battle/Fx/atkSpdPlus", 76);
+    public static Func<Marker> damagePlus => () => new("Battle/Fx/damagePlus", 70) { IsBadge = true };
+    public static Func<Marker> critPlus => () => new("Battle/Fx/critPlus", 70) { IsBadge = true, PulsesPerSecond = 3 };
+    public static Func<Marker> atkSpdPlus => () => new("Battle/Fx/atkSpdPlus", 70) { IsBadge = true };
     public static Func<Marker> silence => () => new("Battle/Fx/silence", 220) { Pulse = 0.02f };
 
     public static Func<Marker> poisonCloud => () => new Marker("Battle/Fx/poisonCloud", 280) { Sway = 6 }

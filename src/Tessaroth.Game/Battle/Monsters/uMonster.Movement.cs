@@ -25,7 +25,16 @@ public sealed partial class uMonster
 
     bool IsSliding => slide is { IsActive: true };
 
+    // The replay holds only for short frames: one that catches up a freeze may contain many changes.
+    bool IsCatchingUp => Screen.elapsed > LeewaySeconds;
+
     public void OnSpeedChange(Monster.CSSpeed change) => csList.Add(change);
+
+    protected override void OnStarted()
+    {
+        if (IsCatchingUp && bActive)
+            JoinMonster();
+    }
 
     protected override void OnUpdate()
     {
@@ -33,7 +42,7 @@ public sealed partial class uMonster
         if (monster.dead || !bActive || GameCore.instance.freezeCore)
             return;
         Walk(ReplayDueChanges());
-        if (HasStrayed())
+        if (IsCatchingUp || HasStrayed())
             JoinMonster();
         Position = bm.GetMonsterPos(pos);
     }
@@ -45,12 +54,14 @@ public sealed partial class uMonster
     /// <summary>Takes over the monster's place and pace as they are now.</summary>
     void JoinMonster()
     {
+        csList.Clear();
+        slide?.Kill();
         (pos, speed) = (ShareOf(monster.pos), PathsPerSecond(monster.lastSpeedAdj));
         (posUpdateResumeTime, bInWall) = (monster.posUpdateResumeTick.ToSec(), false);
         Position = bm.GetMonsterPos(pos);
     }
 
-    // The replay is exact only while frames are short: one that catches up a freeze can hold many changes.
+    // Each change of speed leaves a small error, and they add up.
     bool HasStrayed() =>
         csList.Count == 0 && !IsSliding && Math.Abs(pos - ShareOf(monster.pos)) > speed * LeewaySeconds + LeewayShare;
 
@@ -87,9 +98,6 @@ public sealed partial class uMonster
         {
             case ESpeedChange.normal:
                 speed = PathsPerSecond(change.value);
-                break;
-            case ESpeedChange.knockback when resumeTime <= Screen.gameTime:
-                pos = ShareOf(change.value);
                 break;
             case ESpeedChange.knockback:
                 SlideTo(ShareOf(change.value));
