@@ -89,16 +89,17 @@ public sealed class BattleSceneryJourneys : IDisposable
     public Task A_one_move_floor_shows_its_goal_and_is_judged_by_its_one_drag() => world.Play(static player =>
     {
         player.EnterLobby();
-        for (TowerManager.curLevel = 1; TowerManager.curTowerOneKey == null && TowerManager.curLevel < 50; TowerManager.curLevel++)
-            TowerManager.LoadTowerData();
+        var floor = new TowerOneKey { level = TowerManager.curLevel, targetCombo = 1, reward = new Item(EItemType.coin, 0, 200) };
+        Tiles.Copy(Tutorial.GetBoard(), floor.bd);
+        typeof(TowerManager).GetProperty(nameof(TowerManager.curTower))!.SetValue(null, floor);
         TowerManager.PrepareBattle(SessionSteps.StarterDeck);
         var battle = player.WaitForBattle();
         player.WaitFor<Label>(label => label.Text == TowerManager.GetConditionString());
         Assert.All(battle.bm[1].tiles.Cast<Tile?>(), Assert.Null);
         player.Shoot("puzzle");
 
-        player.DragTiles([new(0, 0), new(1, 0)]);
-        Assert.False(player.WaitFor<uGameEndTower>().isWin);
+        player.DragTiles(Tutorial.posArray1);
+        Assert.True(player.WaitFor<uGameEndTower>().isWin);
     });
 
     [Fact]

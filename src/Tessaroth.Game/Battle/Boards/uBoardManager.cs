@@ -104,7 +104,7 @@ public sealed partial class uBoardManager : Node
             PlayAITurn().Forget();
         if (bPlayer)
             EndOverdueDrag();
-        else if (PlayerContext.oppDragList.Count > 0)
+        else if (PlayerContext.oppDragList.Count > 0 && boardState == EBoardState.None)
             ProcessRemoteDrag();
     }
 

@@ -2,6 +2,7 @@ namespace Tessaroth.Game.Battle;
 
 public sealed partial class uBattleManager
 {
+    /// <summary>Keeps the phases that were missed from being announced.</summary>
     bool isCatchingUp;
 
     /// <summary>Writes the resume file, unless the battle is over.</summary>
@@ -14,6 +15,7 @@ public sealed partial class uBattleManager
     void StartClientOnlyBattle()
     {
         Comm.ProcessRoomEnter();
+        isCatchingUp = GameCore.bContinue;
         GameCore.Reset();
         long startedAt = Core.stGameStart;
         Core.StartGame();
@@ -30,7 +32,6 @@ public sealed partial class uBattleManager
     void CatchUp(long seconds)
     {
         var combos = (int)Math.Max(1, Core.gameInfo?.player2.fAITargetCombo ?? 1);
-        isCatchingUp = true;
         foreach (var side in bm)
             side.Unbind();
         for (var second = 0; second < seconds && !Core.gameEnd; second++)
