@@ -25,7 +25,8 @@ public abstract class Backcloth : Node
 
     SKImage Rasterize(SKSizeI pixels)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        var format = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+        using var surface = SKSurface.Create(format);
         using var painter = new Painter();
         surface.Canvas.Translate(pixels.Width / 2f, pixels.Height / 2f);
         surface.Canvas.Scale(pixels.Width / LocalRect.Width, pixels.Height / LocalRect.Height);

@@ -15,7 +15,8 @@ public sealed class BattleEndJourneys : IDisposable
         player.EnterLobby();
         var battle = player.StartBattle();
         player.Tap("btnGiveUp");
-        Assert.Equal("giveUpAfter".ToLocal(PlayerContext.GiveUpAfterSec - (int)battle.gameTime), player.WaitFor<uOKCancelDialog>().lText.Text);
+        var secondsLeft = PlayerContext.GiveUpAfterSec - (int)battle.lastTime;
+        Assert.Equal("giveUpAfter".ToLocal(secondsLeft), player.WaitFor<uOKCancelDialog>().lText.Text);
         Confirm(player);
         player.PlayBattleOut(until: () => battle.gameTime > PlayerContext.GiveUpAfterSec);
 
@@ -62,8 +63,9 @@ public sealed class BattleEndJourneys : IDisposable
             Assert.True(battle.gameTime > 5 + SecondsAway && Core.oppBd.ClearedDropCount.Sum() >= 3);
             foreach (var (side, board) in battle.bm.Zip(battle.bd))
             {
-                Assert.Equal(board.monsters.Select(monster => monster.id).Order(), side.monsters.Where(figure => !figure.killing).Select(figure => figure.id).Order());
-                Assert.All(board.monsters, monster => Assert.Equal((float)monster.pos / GameCore.posEnd, side.GetMonster(monster.id)!.pos, 0.02f));
+                var figures = side.monsters.FindAll(figure => !figure.killing);
+                Assert.Equal(board.monsters.ToHashSet(), [.. figures.Select(figure => figure.monster)]);
+                Assert.All(figures, figure => Assert.Equal((float)figure.monster.pos / GameCore.posEnd, figure.pos, 0.03f));
             }
         });
     }

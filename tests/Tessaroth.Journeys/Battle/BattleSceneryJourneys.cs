@@ -2,7 +2,7 @@ using static Tessaroth.Journeys.BattleStage;
 
 namespace Tessaroth.Journeys;
 
-/// <summary>Brings every kind of effect onto the screen and saves its picture. A missing picture or sound, or an exception, fails.</summary>
+/// <summary>Brings the effects onto the screen and saves their pictures. Missing content or an exception fails.</summary>
 public sealed class BattleSceneryJourneys : IDisposable
 {
     readonly World world = new();

@@ -143,7 +143,8 @@ public sealed class BattleViewJourneys : IDisposable
         player.RunUntil(() => battle.bm[1].boardState == EBoardState.Drag, 10);
         player.PlayBestMove();
         player.Run(0.7f);
-        Assert.Equal((EBoardState.InProcess, 2), (battle.bm[0].boardState, Effects(player).Count(clip => clip == Utils.GetAudioClip(Clip.Laser))));
+        Assert.Equal(EBoardState.InProcess, battle.bm[0].boardState);
+        Assert.Equal(2, Effects(player).Count(clip => clip == Utils.GetAudioClip(Clip.Laser)));
 
         player.Await(Scenes.Load(SceneNames.Menu).Completion);
         player.Run(2);

@@ -33,7 +33,9 @@ public sealed partial class Player
 
     /// <summary>The solver's path on the own board; a single swap where no path makes a combo.</summary>
     public List<Point> BestPath(int maxCombo = 8) =>
-        Solver.SolveNow(Battle.bd[0].board, maxCombo).ToDrags(0) is { Count: > 1 } path ? [.. path.Select(sample => sample.p)] : [new(0, 0), new(1, 0)];
+        Solver.SolveNow(Battle.bd[0].board, maxCombo).ToDrags(0) is { Count: > 1 } path
+            ? [.. path.Select(sample => sample.p)]
+            : [new(0, 0), new(1, 0)];
 
     /// <summary>Waits for a key, drags the solver's path, and returns as the cascade begins.</summary>
     public void PlayBestMove(int maxCombo = 8)

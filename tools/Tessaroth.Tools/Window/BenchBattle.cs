@@ -15,6 +15,7 @@ sealed class BenchBattle : ICommand
 {
     const int WarmUpSeconds = 8, MeasuredSeconds = 30;
     const int MonstersOnEachRoad = 16, CardLevel = 40, AICombos = 7;
+    const int LastSpawnPos = GameCore.posEnd / 10 * 9;
 
     // Between them: blasts, frost, many targets, lightning, a laser, poison, floods, walls, sand and wildfire.
     static readonly int[] OwnDeck = [0, 51, 2, 3, 38], OtherDeck = [7, 56, 36, 47, 35];
@@ -91,9 +92,9 @@ sealed class BenchBattle : ICommand
         if (board.keyCount < 2)
             board.keyCount = 2;
         // Sent back before it leaks, a monster that is too tough to die keeps the road full.
-        foreach (var monster in board.monsters.Where(monster => monster.pos > 0.95f.ToPos()))
+        foreach (var monster in board.monsters.Where(monster => monster.pos > LastSpawnPos))
             monster.pos = 0;
         for (var count = board.monsters.Count + board.newMonsters.Count; count < MonstersOnEachRoad; count++)
-            board.SpawnMonster((EMonster)(count % 4), board.core.gameTick, (0.9f * Random.Shared.NextSingle()).ToPos(), ESpawnMonster.normal);
+            board.SpawnMonster((EMonster)(count % 4), board.core.gameTick, Random.Shared.Next(LastSpawnPos), ESpawnMonster.normal);
     }
 }

@@ -6,7 +6,9 @@ public sealed class uBossSelect : BaseUI
     const int BossCount = 5;
     const int SpinMilliseconds = 2700, ReadingMilliseconds = 1800;
 
-    readonly uReel reel = new([.. Enumerable.Range(0, BossCount).Select(id => new Image(Utils.GetBossSprite(id)).Sized(290))]) { spacing = 0 };
+    static readonly Box Window = Theme.Well with { Outline = Theme.Gold, OutlineWidth = 8 };
+
+    readonly uReel reel = new([.. Enumerable.Range(0, BossCount).Select(Face)]) { spacing = 0 };
     readonly Label lName = Kit.Title("nextBoss");
     readonly Label lDesc = Kit.Body().Hidden();
     readonly Node rays = new Marker("Battle/Fx/rays", 620) { Spin = 40, Color = Theme.Gold }.At(0, 0).Hidden();
@@ -14,7 +16,7 @@ public sealed class uBossSelect : BaseUI
     public uBossSelect()
     {
         (showFX, IgnoresPointer) = (EShow.PopupDlg, true);
-        var window = new Panel(Theme.Well with { Outline = Theme.Gold, OutlineWidth = 8 }, new Node(rays).Fill().Clipped(), reel.Sized(320));
+        var window = new Panel(Window, new Node(rays).Fill().Clipped(), reel.Sized(320));
         popupDlg = Kit.Row(window.Padded(10).Sized(340), Kit.Column(lName, lDesc).Justified(Align.Center).Grow())
             .Styled(Theme.Dialog).Spaced(40).Padded(40, 40, 40, 60).Sized(1080, 480);
         this.At(0, SideLayout.Opponent.Puzzle.Center.Y).Add(popupDlg);
@@ -23,6 +25,8 @@ public sealed class uBossSelect : BaseUI
     public EMonster nextBoss { get; set; }
 
     protected override void OnStarted() => Reveal(nextBoss - EMonster.boss1).Forget();
+
+    static Image Face(int id) => new Image(Utils.GetBossSprite(id)).Sized(290);
 
     async Task Reveal(int id)
     {

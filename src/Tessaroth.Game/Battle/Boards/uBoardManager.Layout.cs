@@ -23,7 +23,7 @@ public sealed partial class uBoardManager
     public uBoardManager(uBattleManager screen, EFaction faction, SideLayout layout)
     {
         (Screen, this.faction, this.layout) = (screen, faction, layout);
-        cardIcons = [.. Enumerable.Range(0, GamePlayer.DeckSize).Select(slot => new CardIconGame(layout.CardSize) { pos = slot }.Named($"Card{slot}"))];
+        cardIcons = [.. Enumerable.Range(0, GamePlayer.DeckSize).Select(CardAt)];
         iLife = [.. Enumerable.Range(0, HeartCount).Select(_ => Kit.Icon("heart", 80))];
         RTPuzzleArea = new Node(new DropMark(this), Mask, goDamage).Named("PuzzleArea");
         flow = new FlowStream(this).Hidden();
@@ -43,6 +43,8 @@ public sealed partial class uBoardManager
     public FlowStream flow { get; }
 
     public float FigureScale => layout.FigureScale;
+
+    CardIconGame CardAt(int slot) => new(layout.CardSize) { pos = slot, Name = $"Card{slot}" };
 
     Node[] OwnCounters() =>
     [

@@ -20,7 +20,8 @@ public sealed partial class CardIconGame
         if (pos < 0)
             return;
         var flight = CardAttack.tofTick - (GameCore.instance.gameTick - tick);
-        bm.Screen.Show(uRef.projectile[(int)ca.card.attr], WorldPosition).Scaled(bm.FigureScale).FlyTo(bm.GetMonsterPos(pos), flight.ToSec());
+        var shot = bm.Screen.Show(uRef.projectile[(int)ca.card.attr], WorldPosition).Scaled(bm.FigureScale);
+        shot.FlyTo(bm.GetMonsterPos(pos), flight.ToSec());
     }
 
     public void OnSkill(ESkill skill)

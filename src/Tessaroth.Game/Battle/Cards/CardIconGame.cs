@@ -22,7 +22,8 @@ public sealed partial class CardIconGame : CardIcon
     {
         side = size;
         var font = Math.Max(Theme.SmallestText, size * 0.2f);
-        Add(cardBG = new Panel(new Box(Color.White) { Radius = size * 0.2f }).Sized(size * 1.09f).At(0, 0).Colored(Color.Clear)).SendToBack();
+        cardBG = new Panel(new Box(Color.White) { Radius = size * 0.2f }).Sized(size * 1.09f).At(0, 0).Colored(Color.Clear);
+        Add(cardBG).SendToBack();
         lLevel = Kit.Small().Font(font * 1.3f).Saying("1");
         AddAll(
             levelPlate = new Row(Kit.Small().Font(font).Saying("Lv"), lLevel).Spaced(6).At(0, -size * 0.44f).Hidden(),
