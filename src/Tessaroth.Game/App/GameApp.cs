@@ -12,6 +12,9 @@ public static class GameApp
         Options = options;
         ReportLog.Open(Path.Combine(Device.DataPath, "reports.log"));
         Scenes.Persistent.Add(new GameManager().Backdrop());
+        if (options.Harness)
+            Scenes.Persistent.Add(new uTest());
+
         Scenes.Register(SceneNames.Startup, () => new SceneStartup(new BuiltInAssetCatalog()));
         Scenes.Register(SceneNames.Intro, () => new SceneRoot().With(scene => scene.Content.Add(new SceneIntro())));
         Scenes.Register(SceneNames.Menu, () => new SceneMenu());
