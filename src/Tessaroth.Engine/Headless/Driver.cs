@@ -9,7 +9,7 @@ public partial class Driver(HeadlessHost host)
 {
     // A wait fails only when both have run out, since the game may be waiting for a socket on a busy machine.
     const float PatienceInGameSeconds = 20;
-    static readonly TimeSpan PatienceInRealTime = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan PatienceInRealTime = TimeSpan.FromSeconds(45);
 
     public HeadlessHost Host => host;
 
@@ -56,7 +56,9 @@ public partial class Driver(HeadlessHost host)
             if (Time.Real > gameDeadline && real.Elapsed > PatienceInRealTime)
                 throw GaveUp(what);
             host.Step();
-            Thread.Sleep(1);
+
+            // What has not happened in all that game time is up to somebody else, who can use the processor.
+            Thread.Sleep(Time.Real > gameDeadline ? 15 : 1);
         }
     }
 

@@ -14,6 +14,14 @@ public sealed class World : IDisposable
     readonly string[] serverOptions;
     Process? server;
 
+    // The games and servers inherit these. They live for seconds, most of which go to compiling and to idle threads that spin.
+    static World()
+    {
+        Environment.SetEnvironmentVariable("DOTNET_EnableWriteXorExecute", "0");
+        Environment.SetEnvironmentVariable("DOTNET_TieredPGO", "0");
+        Environment.SetEnvironmentVariable("DOTNET_ThreadPool_UnfairSemaphoreSpinLimit", "0");
+    }
+
     /// <param name="aiMatchDelay">The seconds that a player waits for another before the server offers an AI.</param>
     public World(int aiMatchDelay = 0)
     {

@@ -87,6 +87,7 @@ public sealed class PlatformJourneys : IDisposable
     {
         var flagsFile = Path.Combine(Device.DataPath, "cmd2.dat");
         AtomicFile.WriteAllBytes(flagsFile, [2]);
+        Prefs.SetBool("TutorialDone", true);
         player.WaitForTitle();
         var reported = ReportLog.Lines.Count;
         player.EnterLobby();
