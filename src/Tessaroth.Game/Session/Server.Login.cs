@@ -11,6 +11,7 @@ public sealed partial class Server
 {
     const int DuplicateLoginRetrySeconds = 3;
     const int MaxDeviceNameLength = 9;
+    const int FirstNameNumber = 10000, NameNumberLimit = 99999;
     const int LoginsBeforeReview = 11, DaysBeforeReview = 3;
     const string LoginCountKey = "LoginCount", CreateSTKey = "CreateST", ReviewAskedKey = "ReviewAsked";
 
@@ -128,8 +129,8 @@ public sealed partial class Server
                 case { ResultCode: Total.OK }:
                     await AcceptLogin(res.SuccessUnit);
                     break;
-                case { ResultCode: Login.PlayerCreationRequired }:
-                    CreatePlayer(res.SuccessUnit?.IssuedGuestLoginKey);
+                case { ResultCode: Login.PlayerCreationRequired, SuccessUnit: { } success }:
+                    CreatePlayer(success.IssuedGuestLoginKey);
                     break;
                 // With no key to discard, a second attempt would only meet the same answer.
                 case { ResultCode: Login.InvalidId } when DeleteGuestLoginKeyFile():
@@ -138,12 +139,11 @@ public sealed partial class Server
                 case { ResultCode: Login.Duplicate }:
                     await BeginLoginWithPlatformLoginAfter(DuplicateLoginRetrySeconds);
                     break;
-                case { ResultCode: Login.BlockedPlayer, FailureUnit.Blocked: { BlockExpiredSecTime: not 0 } block }:
-                    (blockReason_, stBlockExpire) = (block.BlockReason, block.BlockExpiredSecTime);
-                    CompleteLogin(res.ResultCode);
+                case null or { ResultCode: Login.PlayerCreationRequired }:
+                    CompleteLogin(Total.Disconnected);
                     break;
                 default:
-                    CompleteLogin(res?.ResultCode ?? Total.Disconnected);
+                    RefuseLogin(res);
                     break;
             }
         }
@@ -165,13 +165,28 @@ public sealed partial class Server
         CountLogin();
     }
 
+    void RefuseLogin(LoginRes res)
+    {
+        if (res is { ResultCode: Login.BlockedPlayer, FailureUnit.Blocked: { BlockExpiredSecTime: not 0 } block })
+        {
+            blockReason_ = block.BlockReason;
+            stBlockExpire = block.BlockExpiredSecTime;
+        }
+
+        // Nobody hears how a silent login ends. The title patches the game data, and its login says what is still wrong.
+        if (loginTask_ is null)
+            DisconnectAndShowIntroScene();
+        else
+            CompleteLogin(res.ResultCode);
+    }
+
     void CreatePlayer(GuestLoginKey? issuedKey)
     {
         if (issuedKey is not null)
             SaveGuestLoginKeyToFile(issuedKey);
         Prefs.SetLong(CreateSTKey, QarnDateTime.NowSecTime);
-        var req = new PlayerCreateReq { CreationData = new() { PlayerName = $"Player{Random.Shared.Next(10000, 99999)}" } };
-        GetLobbySvrConnector().Send(new MessagePacket(req));
+        var name = $"Player{Random.Shared.Next(FirstNameNumber, NameNumberLimit)}";
+        GetLobbySvrConnector().Send(new MessagePacket(new PlayerCreateReq { CreationData = new() { PlayerName = name } }));
     }
 
     static void CountLogin()

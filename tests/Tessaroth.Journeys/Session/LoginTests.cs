@@ -60,25 +60,49 @@ public sealed class LoginTests : IDisposable
         player.OpenEmptyLobby();
         var link = Link.Insert();
 
-        // The handshake is never answered, so no login request is ever sent.
+        var blockEnd = QarnDateTime.NowSecTime + QarnDateTime.DayInSec;
+        var login = BeginUnansweredLogin();
+        Answer(Login.BlockedPlayer, new() { Blocked = new() { BlockExpiredSecTime = blockEnd } });
+        player.WaitFor<uRemainDialog>();
+        Assert.Equal(blockEnd, Session.stBlockExpire);
+        Assert.False(player.Finish(login));
+
+        FailWith(Login.InvalidId, () => Answer(Login.InvalidId));
+        FailWith(Total.Disconnected, () => Answer(Login.PlayerCreationRequired));
+        // Last, because the connector begins to reconnect after a drop.
         FailWith(Total.Disconnected, link.Cut);
-        FailWith(Login.InvalidId, () => Answer(new() { ResultCode = Login.InvalidId }));
-        FailWith(Login.MismatchVersion, () => Answer(new() { ResultCode = Login.MismatchVersion }));
+
+        player.Finish(Comm.CheckResultCode(Login.MismatchVersion, Comm.EFrom.LogIn));
         Assert.True(player.Host.HasQuit);
 
-        void FailWith(uint code, Action failure)
+        // The handshake is never answered, so no login request is ever sent.
+        Task<bool> BeginUnansweredLogin()
         {
             link.Cut();
             link.Silence();
-            var login = PlayerContext.InitAndLogin(inTutorial: false);
+            var begun = PlayerContext.InitAndLogin(inTutorial: false);
             player.WaitUntil(() => Session.GetLobbySvrConnector().IsConnected && link.IsInUse);
+            return begun;
+        }
+
+        void FailWith(uint code, Action failure)
+        {
+            var failing = BeginUnansweredLogin();
             failure();
-            Assert.False(player.Finish(login));
+            Assert.False(player.Finish(failing));
             AssertLastDialog(code);
             Assert.Equal(0, uLoading.refCount);
         }
+    });
 
-        static void Answer(LoginRes res) => Session.LobbySvr_OnRecvLoginRes(new(), res);
+    [Fact]
+    public Task A_duplicate_login_is_repeated_and_a_refused_silent_one_returns_to_the_title() => world.Play(static player =>
+    {
+        player.StartLoggedIn();
+        // The server refuses the repeat, because this connection is in fact logged in.
+        Answer(Login.Duplicate);
+        player.WaitForScene(SceneNames.Intro);
+        Assert.False(Session.GetLobbySvrConnector().IsConnected);
     });
 
     [Fact]
@@ -104,11 +128,16 @@ public sealed class LoginTests : IDisposable
             taker.GetRich();
             taker.Finish(Comm.ClanCreate("Old clan", "", 1, 0, SystemLanguage.English, false));
             Assert.NotNull(ClanManager.playerClan);
-            (Frame.items[^1].having, Emoji.items[^1].have) = (true, true);
+            Frame.SetOwned(Frame.items[^1].id);
+            Emoji.SetOwned(Emoji.items[^1].id);
+            Mail.AddMails(taker.Finish(Comm.LobbySvr_MailBoxOpen())!.MailBox.Mails);
+            Friend.friendList.Add(77);
+            ClanManager.reqMe2Clan.Add(7);
 
             Assert.NotEqual(Total.OK, taker.Finish(Comm.SyncDeviceFrom("WRONG")));
             Assert.Equal(Total.OK, taker.Finish(Comm.SyncDeviceFrom(taker.WaitForNote("code"))));
             ModelDump.AssertSameAs([.. taker.WaitForNote("model").Split('\n')]);
+            Assert.Equal((0, 0, 0), (Mail.list.Count, Friend.friendList.Count, ClanManager.reqMe2Clan.Count));
             taker.AssertServerAgrees();
 
             taker.GetRich();
@@ -149,4 +178,7 @@ public sealed class LoginTests : IDisposable
             player.Notes.Write("guest", PlayerContext.player.id);
         }
     }
+
+    static void Answer(uint code, LoginRes.Types.FailureUnit? failure = null) =>
+        Session.LobbySvr_OnRecvLoginRes(new(), new() { ResultCode = code, FailureUnit = failure });
 }
