@@ -12,12 +12,14 @@ public static partial class Comm
 
     public static async Task<bool> ReqBattleRoomEnter()
     {
+        var scene = Scenes.Active;
         var entered = await Run(Session.ReqBattleRoomEnter, EFrom.ReqBattleRoomEnter, () =>
         {
             Analytics.LogEvent("Battle", ("Enter", RoomKind(GameCore.instance.gameInfo)));
             ProcessRoomEnter();
         });
-        if (!entered)
+        // While the error was on show, a silent login may have led back into the room.
+        if (!entered && scene is { IsDestroyed: false } && !Scenes.IsLoading)
             Scenes.Load(SceneNames.Menu);
         return entered;
     }
@@ -87,7 +89,8 @@ public static partial class Comm
     {
         Quest.AddCount(EQuest.playBattle, 1);
         Career.AddCount(ECareer.playBattle, 1);
-        if (Career.GetCount(ECareer.playBattle) is var played and (3 or 5))
+        var played = Career.GetCount(ECareer.playBattle);
+        if (played is 3 or 5)
             Utils.AF_LogEvent($"af_pvp{played}");
     }
 }

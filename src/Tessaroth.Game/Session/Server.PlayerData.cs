@@ -16,8 +16,7 @@ public sealed partial class Server
         PlayerDataLoader.Load(data);
         CompleteLogin(Total.OK);
         PlayerContext.OnLogin();
-        // A battle that runs on the device needs no connection and has played on meanwhile.
-        if (!(SceneNames.IsBattle(Scenes.ActiveName) && PlayerContext.isClientOnly))
+        if (!KeepsBattleOnScreen(data.Battle.LastMatchedInfo))
             ResumeLastBattle(data.Battle.LastMatchedInfo);
     }
 }

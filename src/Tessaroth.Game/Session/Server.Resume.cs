@@ -7,6 +7,13 @@ public sealed partial class Server
 {
     const uint MaxResumeAgeSeconds = 180;
 
+    /// <summary>
+    /// After a silent login the screen still needs its set-up: for a battle on the device, which has played on meanwhile,
+    /// and for the result of one that is over.
+    /// </summary>
+    static bool KeepsBattleOnScreen(LastMatchedInfo? last) =>
+        SceneNames.IsBattle(Scenes.ActiveName) && (last is null || PlayerContext.isClientOnly);
+
     /// <summary>Returns to the battle that the server still holds open, or closes one that cannot go on.</summary>
     void ResumeLastBattle(LastMatchedInfo? last)
     {

@@ -29,6 +29,10 @@ public sealed class RoomTests : IDisposable
             alice.Notes.Write("compared");
             alice.WaitUntil(() => PlayerContext.player.victories == 1);
             Assert.True(PlayerContext.player.trophies > 0);
+
+            // The result screen reads the set-up, and stays through a new login.
+            alice.LogInAgain();
+            Assert.NotNull(GameCore.instance.gameInfo);
         },
         static bob =>
         {
@@ -56,6 +60,26 @@ public sealed class RoomTests : IDisposable
             bob.WaitUntil(() => PlayerContext.player.defeats == 1);
         });
 
+    [Fact]
+    public Task A_room_entry_that_a_drop_has_failed_does_not_undo_the_return_to_the_room() => world.PlayTogether(
+        static alice =>
+        {
+            EnterBattle(alice);
+            alice.WaitForNote("entered");
+        },
+        static bob =>
+        {
+            FindOpponent(bob);
+            var firstScene = Scenes.Active;
+            Session.DisconnectWithReconnect();
+            var entry = Comm.ReqBattleRoomEnter();
+            bob.WaitUntil(() => Scenes.Active != firstScene && entry.IsCompleted);
+            bob.Run(1);
+            Assert.Equal(SceneNames.GameNormal, Scenes.ActiveName);
+            bob.Succeed(Comm.ReqBattleRoomEnter());
+            bob.Notes.Write("entered");
+        });
+
     static void RefuseSnapshotWithAStranger()
     {
         var core = GameCore.instance;
@@ -69,11 +93,16 @@ public sealed class RoomTests : IDisposable
         Assert.Same(core, GameCore.instance);
     }
 
-    static void EnterBattle(Player player)
+    static void FindOpponent(Player player)
     {
         player.StartLoggedIn();
         player.Succeed(Comm.BattleMatchStart(EGame.PVP, StarterDeck));
         player.WaitForScene(SceneNames.GameNormal);
+    }
+
+    static void EnterBattle(Player player)
+    {
+        FindOpponent(player);
         player.Succeed(Comm.ReqBattleRoomEnter());
         player.WaitUntil(() => GameCore.instance.bGameStarted);
     }
