@@ -4,8 +4,6 @@ namespace Tessaroth.Game.Flows;
 // "User2Clan" and "Clan2User" are the same two seen from inside the clan.
 public static partial class Comm
 {
-    const int SecondsPerHour = 3600;
-
     /// <summary>Null while the rejoin cooldown runs.</summary>
     public static async Task<Server.CSResult<Clan>?> ClanCreate(
         string name, string desc, int embemId, int minTrophy, SystemLanguage language, bool bPrivate)
@@ -31,14 +29,14 @@ public static partial class Comm
         return result;
     }
 
-    /// <summary>Joins a public clan; a private one only receives a join request.</summary>
+    /// <summary>Joins a public clan; a private one only receives a join request, unless it has invited the player.</summary>
     public static async Task<bool> ClanJoin(Clan clan)
     {
         if (!ClanManager.CheckRejoinable())
             return false;
 
         var code = await WithOverlay(() => Session.ClanJoin(clan));
-        if (code == Total.OK && clan.bPrivate)
+        if (code == Total.OK && clan.bPrivate && !ClanManager.reqClan2Me.Contains(clan.id))
         {
             // The list of requests looks its clans up in the registry, where one found by name is not yet.
             ClanManager.dicClan.TryAdd(clan.id, clan);
@@ -130,7 +128,7 @@ public static partial class Comm
         PlayerContext.player.clanMemberType = EClanMemberType.none;
         ChatManager.chatMsgs.Clear();
         if (bSetRejoinTime)
-            ClanManager.stRejoinable = QarnDateTime.NowSecTime + (uint)(ClanManager.rejoinCooldownHour * SecondsPerHour);
+            ClanManager.stRejoinable = QarnDateTime.NowSecTime + (uint)(ClanManager.rejoinCooldownHour * TimeSpan.SecondsPerHour);
         AnnounceClanChange(EClanChange.ExitClan);
     }
 

@@ -64,7 +64,7 @@ public sealed class SocialTests : IDisposable
         {
             alice.StartLoggedIn();
             alice.GetRich();
-            Assert.Equal(Total.OK, alice.Finish(Comm.ClanCreate("Owls", "Hoot", 3, 0, SystemLanguage.English, bPrivate: false))?.resultCode);
+            Assert.NotNull(alice.Finish(Comm.ClanCreate("Owls", "Hoot", 3, 0, SystemLanguage.English, bPrivate: false))?.resultClass);
             alice.Await(Task.WhenAll(Comm.GetClanJoinedInfo(), Comm.GetClanJoinedInfo()));
             Assert.Equal(EClanDataFetched.ChannelEntered, Clan.fetched);
             foreach (var name in new[] { "Barn Owls", "Night Owls" })
@@ -153,6 +153,44 @@ public sealed class SocialTests : IDisposable
             bob.Await(Comm.GetClanJoinedInfo());
             bob.Succeed(Comm.ChatRequestBattle(new(StarterDeck, EGame.Coop)));
             bob.WaitForScene(SceneNames.GameCoop);
+        });
+
+    [Fact]
+    public Task Requests_can_be_withdrawn_and_an_invited_player_joins_a_private_clan_at_once() => world.PlayTogether(
+        static alice =>
+        {
+            alice.StartLoggedIn();
+            alice.GetRich();
+            alice.Finish(Comm.ClanCreate("Bats", "", 0, 0, SystemLanguage.English, bPrivate: true));
+            alice.Notes.Write("founded", PlayerContext.player.id);
+            var bob = User.AddUser(long.Parse(alice.WaitForNote("withdrawn")), "Bob");
+            alice.Succeed(Comm.ClanSetJoinRequestingP2CList());
+            Assert.Empty(ClanManager.reqUser2Clan);
+            Assert.Empty(Friend.reqUser2Me);
+
+            alice.Succeed(Comm.ClanReqClan2User(bob));
+            alice.Succeed(Comm.ClanWithrawClan2User(bob));
+            Assert.Empty(ClanManager.reqClan2User);
+            alice.Succeed(Comm.ClanReqClan2User(bob));
+            alice.Notes.Write("invited");
+        },
+        static bob =>
+        {
+            bob.StartLoggedIn();
+            var alice = long.Parse(bob.WaitForNote("founded"));
+            Assert.NotNull(bob.Finish(Comm.FriendSendReqMe2User(alice)));
+            bob.Succeed(Comm.FriendCancelReqMe2User(alice));
+            var clan = Assert.Single(bob.Finish(Comm.ClanSearch("Bats"))!);
+            bob.Succeed(Comm.ClanJoin(clan));
+            bob.Succeed(Comm.ClanJoinWithraw(clan));
+            Assert.Equal((0, 0), (Friend.reqMe2User.Count, ClanManager.reqMe2Clan.Count));
+            bob.Notes.Write("withdrawn", PlayerContext.player.id);
+
+            bob.WaitForNote("invited");
+            bob.Succeed(Comm.ClanSetJoinRequestingListGetC2M());
+            bob.Succeed(Comm.ClanJoin(clan));
+            Assert.Equal(clan.id, ClanManager.playerClan?.id);
+            bob.AssertServerAgrees();
         });
 
     [Fact]
