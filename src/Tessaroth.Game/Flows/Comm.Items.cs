@@ -72,7 +72,7 @@ public static partial class Comm
                 AddCards(item.id, item.count);
                 break;
             case EItemType.emoji:
-                Emoji.items.Find(emoji => emoji.id == item.id)?.have = true;
+                Emoji.SetOwned(item.id);
                 break;
             case EItemType.wildcard:
                 CardManager.AddWildcardCount((ERarity)item.id, item.count);

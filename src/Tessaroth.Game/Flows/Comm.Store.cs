@@ -8,8 +8,7 @@ public static partial class Comm
     public static async Task<bool> RestoreIAP()
     {
         var pending = await WithOverlay(IAP.instance.BeginRestorePurchase);
-        // Consuming a product takes it off the store's list.
-        foreach (var product in pending?.ToList() ?? [])
+        foreach (var product in pending ?? [])
         {
             if (ShopManager.iapShopItemsBySku.TryGetValue(product.Id, out var si))
                 await Redeem(si, product);

@@ -39,6 +39,20 @@ static class PlayerDataLoader
         PlayerContext.lastBlessedAttrST = QarnDateTime.NowSecTime;
     }
 
+    /// <summary>Makes the player current with just what the choice between two players shows.</summary>
+    public static User Preview(PlayerData data)
+    {
+        var player = PlayerContext.player = User.AddUser(data.PlayerIdx, data.PlayerName);
+        foreach (var icons in data.ItemContainer.IconsByProductType)
+            Equip(icons);
+        // The current player's critical damage is worked out from the collection.
+        CardManager.Init();
+        LoadCards(data.ItemContainer);
+        player.criticalDamage = data.ItemContainer.CriticalDmgCentuple;
+        player.trophies = data.Battle.Score.Trophies;
+        return player;
+    }
+
     // The data lists only what the player has, so whatever an earlier player had must go first.
     static void Clear()
     {
@@ -95,20 +109,6 @@ static class PlayerDataLoader
             PlayerContext.player.frameId = equipped;
         else if (icons.IconProductType == ProductType.Avatar)
             PlayerContext.player.avatarId = equipped;
-    }
-
-    /// <summary>Makes the player current with just what the choice between two players shows.</summary>
-    public static User Preview(PlayerData data)
-    {
-        var player = PlayerContext.player = User.AddUser(data.PlayerIdx, data.PlayerName);
-        foreach (var icons in data.ItemContainer.IconsByProductType)
-            Equip(icons);
-        // The current player's critical damage is worked out from the collection.
-        CardManager.Init();
-        LoadCards(data.ItemContainer);
-        player.criticalDamage = data.ItemContainer.CriticalDmgCentuple;
-        player.trophies = data.Battle.Score.Trophies;
-        return player;
     }
 
     static void LoadBuyLimits(ItemContainer items)

@@ -53,11 +53,13 @@ public sealed partial class Server
 
     public Task<uint?> ChatRequestBattleCancel() => Request(new ClanMemberBattleRequestCancelReq());
 
-    /// <summary>Adds a message to the chat, unless the chat could not show it.</summary>
-    public static void RecvChat(TypesChat.Types.ChatMsg message)
+    /// <summary>Adds a message to the chat and returns it; null for one that the chat could not show.</summary>
+    public static ChatMsg? RecvChat(TypesChat.Types.ChatMsg message)
     {
-        if (ChatReader.Read(message) is { } msg)
+        var msg = ChatReader.Read(message);
+        if (msg is not null)
             Comm.NfyChat(msg);
+        return msg;
     }
 
     public override void ChatSvr_OnRecvChatChannelEnterRes(ChatChannelEnterReq req, ChatChannelEnterRes? res)
@@ -92,10 +94,8 @@ public sealed partial class Server
 
     public override void ChatSvr_OnRecvChannelChatNfy(ChannelChatNfy nfy)
     {
-        if (ChatReader.Read(nfy.ChatMsg) is not { } msg)
-            return;
-        Comm.NfyChat(msg);
-        Comm.FollowClanEvent(msg).Forget();
+        if (RecvChat(nfy.ChatMsg) is { } msg)
+            Comm.FollowClanEvent(msg).Forget();
     }
 
     public override void ChatSvr_OnRecvChannelChatDeleteNfy(ChannelChatDeleteNfy nfy)

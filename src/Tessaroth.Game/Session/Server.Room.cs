@@ -86,7 +86,8 @@ public sealed partial class Server
         if (opponent.ProfileInfo.Id is not { PlayerIdx: not 0 })
             opponent.ProfileInfo.Id = new() { PlayerIdx = UnnumberedOpponentId };
         var user = User.AddUser(opponent.ProfileInfo);
-        (user.victories, user.defeats) = (opponent.Victories, opponent.Defeats);
+        user.victories = opponent.Victories;
+        user.defeats = opponent.Defeats;
         return user;
     }
 
@@ -97,8 +98,11 @@ public sealed partial class Server
     {
         foreach (var (slot, card) in cards.Take(GamePlayer.DeckSize).Index())
         {
-            if (CardManager.IsValidId((int)card.CardIdx))
-                (side.deck[slot], side.deckRank[slot]) = ((int)card.CardIdx, card.Rank);
+            if (!CardManager.IsValidId((int)card.CardIdx))
+                continue;
+
+            side.deck[slot] = (int)card.CardIdx;
+            side.deckRank[slot] = card.Rank;
         }
     }
 }

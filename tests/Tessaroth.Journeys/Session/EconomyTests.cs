@@ -55,6 +55,29 @@ public sealed class EconomyTests : IDisposable
     });
 
     [Fact]
+    public Task Only_a_completed_store_purchase_grants_and_reports_revenue() => world.Play(static player =>
+    {
+        player.StartLoggedIn();
+        var pack = ShopManager.Section(EShop.Crystal)[0];
+        var crystals = PlayerContext.crystalCount;
+        player.WaitUntil(() => IAP.instance.GetPrice(pack.sku) is not null);
+
+        var cancelled = Comm.BuyItem(pack, 1);
+        player.Tap("cancel");
+        Assert.Equal(Shop.IAPFailed, player.Finish(cancelled).resultCode);
+        Assert.Empty(Dialogs);
+
+        var paid = Comm.BuyItem(pack, 1);
+        player.Tap("testStore.buy");
+        Assert.Equal(Total.OK, player.Finish(paid).resultCode);
+        Assert.Equal(crystals + 2 * pack.item.count, PlayerContext.crystalCount);
+        Assert.Empty(player.Finish(IAP.instance.BeginRestorePurchase())!);
+
+        player.Redeem(pack);
+        Assert.EndsWith($"af_content_type={pack.sku}", Assert.Single(ReportLog.Lines, line => line.Contains("af_purchase")));
+    });
+
+    [Fact]
     public Task A_double_tap_buys_once_and_a_refused_purchase_changes_nothing() => world.Play(static player =>
     {
         player.StartLoggedIn();
@@ -62,6 +85,7 @@ public sealed class EconomyTests : IDisposable
         var refusal = player.Finish(Comm.BuyItem(chest, 1)).resultCode;
         Assert.NotEqual(Total.OK, refusal);
         AssertLastDialog(refusal);
+        Assert.Contains($"analytics Error BuyItem={refusal}", ReportLog.Lines);
         ModelDump.AssertSameAs(before);
 
         player.GetRich();

@@ -26,6 +26,14 @@ public sealed class LocalBattleTests : IDisposable
         Assert.Equal((3, 1, 2), (PlayerContext.player.victories, PlayerContext.player.defeats, Career.GetCount(ECareer.streakWin)));
         Assert.True(Career.GetCount(ECareer.ComboSum) > 0 && Career.GetCount(ECareer.killMob) > 0);
 
+        // The model's former pass level, here one that earns no more, must not decide what becomes of the coins.
+        var passCoins = BattlePass.bpCoin;
+        Assert.NotEqual(0, passCoins);
+        BattlePass.bpCoin = 0;
+        BattlePass.curLevel = BattlePass.list.Length;
+        player.LogInAgain();
+        Assert.Equal(passCoins, BattlePass.bpCoin);
+
         var reward = TrophyReward.list.First(row => row.CanReceive());
         player.Succeed(Comm.ReceiveTrophyReward(reward.trId));
         reward.received = true;
