@@ -12,7 +12,7 @@ public sealed partial class uArenaUp : ArenaAnnouncement
         base.OnStarted();
         AudioManager.PlaySFX(Clip.UserRankup);
         var tier = PlayerContext.player.arenaRank;
-        ArenaKit.Show(Math.Max(0, tier - 1), arenaIcon, lRank);
+        ArenaKit.Show(Math.Max(ArenaRules.FirstTier, tier - 1), arenaIcon, lRank);
         ArenaKit.Show(tier, arenaIconNew, lRankNew);
 
         var cards = Arena.GetOpenCard(tier);
