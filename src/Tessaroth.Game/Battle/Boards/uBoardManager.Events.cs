@@ -53,7 +53,8 @@ public sealed partial class uBoardManager
 
     public void OnClickEmoji(Func<uSendEmoji> template) => Utils.Instantiate(template).callback += ShowEmoji;
 
-    public void ShowEmoji(int emojiId) => emojiTM.Add(new uEmojiItem { id = emojiId, bBattle = true }.At(0, 0));
+    public void ShowEmoji(int emojiId) =>
+        Screen.Captions.Add(new uEmojiItem { id = emojiId, bBattle = true }.At(emojiTM.WorldPosition.X, emojiTM.WorldPosition.Y));
 
     void Subscribe(Board board)
     {

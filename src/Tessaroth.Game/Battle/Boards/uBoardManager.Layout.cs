@@ -51,7 +51,7 @@ public sealed partial class uBoardManager
         Put(new Column(keyTM, lKeyCount.Font(84).Sized(150, 90)).Named("Keys").Aligned(Align.Center).Spaced(-14), -626, layout.CardsY),
         Put(new Column(HeartSockets()).Named("Life").Spaced(-4), 634, layout.CardsY),
         Put(userIcon, 630, Screen.mapGame == EGame.Coop ? -170 : 230),
-        Put(emojiTM, 420, 190),
+        Put(emojiTM, 450, 230),
     ];
 
     Node[] OpponentHeader() =>
