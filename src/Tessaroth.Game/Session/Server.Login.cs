@@ -13,7 +13,7 @@ public sealed partial class Server
     const int MaxDeviceNameLength = 9;
     const int FirstNameNumber = 10000, NameNumberLimit = 99999;
     const int LoginsBeforeReview = 11, DaysBeforeReview = 3;
-    const string LoginCountKey = "LoginCount", CreateSTKey = "CreateST", ReviewAskedKey = "ReviewAsked";
+    const string LoginCountKey = "LoginCount", CreateSTKey = "CreateST";
 
     /// <summary>The login that a flow waits for; none during the silent login after a reconnection.</summary>
     TaskCompletionSource<uint>? loginTask_;
@@ -194,7 +194,7 @@ public sealed partial class Server
         var logins = Prefs.GetInt(LoginCountKey, 0) + 1;
         Prefs.SetInt(LoginCountKey, logins);
         var age = QarnDateTime.NowSecTime - Prefs.GetLong(CreateSTKey, 0);
-        if (logins >= LoginsBeforeReview && !Prefs.GetBool(ReviewAskedKey, false) && age > DaysBeforeReview * QarnDateTime.DayInSec)
+        if (logins >= LoginsBeforeReview && !Prefs.GetBool(uInAppReview.AskedKey, false) && age > DaysBeforeReview * QarnDateTime.DayInSec)
             uInAppReview.CanAsk = true;
     }
 

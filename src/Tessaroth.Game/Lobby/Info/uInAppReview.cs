@@ -3,6 +3,8 @@ namespace Tessaroth.Game.Lobby;
 /// <summary>Asks once whether the player enjoys the game, and then for a review or for feedback.</summary>
 public sealed partial class uInAppReview : BaseUI
 {
+    public const string AskedKey = "ReviewAsked";
+
     const int QuestionPage = 0, ReviewPage = 1, FeedbackPage = 2;
 
     /// <summary>The login finds that it is time to ask; the next victory does.</summary>
@@ -27,7 +29,7 @@ public sealed partial class uInAppReview : BaseUI
     protected override void OnStarted()
     {
         pg.selectedIndex = QuestionPage;
-        Prefs.SetBool("ReviewAsked", true);
+        Prefs.SetBool(AskedKey, true);
         CanAsk = false;
         Utils.FirebaseScreenName("InAppReview");
     }

@@ -16,8 +16,13 @@ public sealed partial class uKBView : BaseUI
         base.OnStarted();
         index = Knowledgebase.curList?.IndexOf(id) ?? -1;
         pBottom.Active = index >= 0;
+        // One height for the whole list, so that the arrows stay under the finger.
+        if ((Knowledgebase.curList ?? [id]).TrueForAll(IsOneLiner))
+            popupDlg?.Tall(CharacterHeight);
         Turn(0);
     }
+
+    static bool IsOneLiner(int articleId) => Knowledgebase.Get(articleId)?.type is EKnowledgebase.Card or EKnowledgebase.Monster;
 
     void Turn(int pages)
     {

@@ -3,12 +3,13 @@ namespace Tessaroth.Game.Lobby;
 public sealed partial class uNewsView
 {
     /// <summary>The list is as tall, so that the reader covers it.</summary>
-    public const float PopupHeight = 1600;
+    public const float PopupHeight = 1500;
 
     public readonly LocalLabel lTitle = Kit.Heading().Left().Wrapping(), lPage = Kit.Heading();
 
     readonly Image icon = Kit.Picture(180);
-    readonly LocalLabel lContent = Kit.Body().Left(), lLink = Kit.Caption().Left().Colored(Theme.Info);
+    readonly LocalLabel lContent = Kit.Body().Font(Theme.ReadingSize).Left();
+    readonly LocalLabel lLink = Kit.Caption().Left().Colored(Theme.Info);
     readonly KyvButton btnLink;
     readonly ScrollList page;
 

@@ -18,7 +18,7 @@ public abstract partial class ProfilePicker : BaseUI
             cell.iSelected.Active = cell.id == id;
         Preview(id);
         lName.Text = entry?.getName() ?? "";
-        lState.SetKey(id == usingId ? "profile.inUse" : btnSelect.disabled ? "profile.locked" : "profile.owned");
+        lState.SetKey(id == usingId ? "profile.inUse" : entry is { having: true } ? "profile.owned" : "profile.locked");
         userIcon.TweenScale(1, 0.25f).From(0.85f).SetEase(Ease.OutBack);
     }
 
@@ -38,7 +38,7 @@ public abstract partial class ProfilePicker : BaseUI
         foreach (var entry in table)
         {
             entries[entry.id] = entry;
-            Content.Add(new SimpleItem(entry, OnClickItem));
+            Content.Add(new SimpleItem(entry, cellSize, OnClickItem));
         }
         // Not through the icon's user, which it would show again when it starts.
         userIcon.SetAvatar(PlayerContext.player.avatarId);

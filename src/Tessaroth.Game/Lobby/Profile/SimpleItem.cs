@@ -3,16 +3,16 @@ namespace Tessaroth.Game.Lobby;
 /// <summary>One avatar or frame in a picker, grey and locked while it is not owned.</summary>
 public sealed class SimpleItem : BaseUI
 {
-    const float CellSize = 220, PictureSize = 190;
+    const float SelectionRim = 15;
 
-    public SimpleItem(ItemsHaving entry, Action<int> onClick)
+    public SimpleItem(ItemsHaving entry, float size, Action<int> onClick)
     {
         (id, itemEnabled) = (entry.id, entry.having);
-        var icon = new Image(entry.getSprite()) { Name = "Icon", Grayscale = !itemEnabled, Alpha = itemEnabled ? 1 : 0.55f };
-        var mask = new Panel(Theme.Row, icon.Sized(PictureSize)).Named("mask").Clipped(30);
+        var icon = new Image(entry.getSprite()) { Name = "Icon", Grayscale = !itemEnabled, Alpha = itemEnabled ? 1 : 0.8f };
+        var mask = new Panel(Theme.Plate(Tone.Plain) with { OutlineWidth = 0 }, icon.Sized(size - 2 * SelectionRim)).Named("mask").Clipped(30);
         var padlock = Kit.Icon("lock", Theme.SmallIconSize).Pin(Anchor.BottomRight, -Theme.Gap, Theme.Gap);
         padlock.Active = !itemEnabled;
-        Add(Kit.Tappable(new Node(iSelected, mask, padlock).Sized(CellSize)).OnTap(() => onClick(id)));
+        Add(Kit.Tappable(new Node(iSelected, mask, padlock).Sized(size)).OnTap(() => onClick(id)));
     }
 
     public int id { get; }

@@ -1,7 +1,7 @@
 namespace Tessaroth.Game.Lobby;
 
 /// <summary>Picks the player's avatar.</summary>
-public sealed class uAvatar() : ProfilePicker("profile.avatar", height: 2200)
+public sealed class uAvatar() : ProfilePicker("profile.avatar", columns: 5)
 {
     protected override void OnStarted()
     {

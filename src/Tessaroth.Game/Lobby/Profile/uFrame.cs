@@ -1,7 +1,7 @@
 namespace Tessaroth.Game.Lobby;
 
 /// <summary>Picks the frame around the player's avatar.</summary>
-public sealed class uFrame() : ProfilePicker("profile.frame", height: 1780)
+public sealed class uFrame() : ProfilePicker("profile.frame", columns: 4)
 {
     const float RoomBelowTheLastRow = 200;
 

@@ -25,8 +25,7 @@ public sealed partial class uSetting
                 Setting("bell", "setting.notifications", tgNotification)),
             Account(),
             Channels(),
-            Kit.Spacer(),
-            lVersion));
+            lVersion)).Main.Spaced(60);
     }
 
     static ListRow Setting(string icon, string key, params ReadOnlySpan<Node> controls) =>

@@ -5,6 +5,7 @@ public static class Theme
 {
     public const float SmallGap = 10, Gap = 20, WideGap = 40, ScreenEdge = 40;
     public const float CaptionSize = 40, BodySize = 48, HeadingSize = 56, TitleSize = 72, DisplaySize = 110, SmallestText = 34;
+    public const float ReadingSize = 52;
     public const float TapSize = 130, ButtonHeight = 150, IconSize = 100, SmallIconSize = 64;
     public const float Radius = 40, Stroke = 7, LipHeight = 16;
 
