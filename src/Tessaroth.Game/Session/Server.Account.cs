@@ -46,6 +46,8 @@ public sealed partial class Server
             logginedChatChannelIdx_ = 0;
             ShopManager.lastDailyAutoRefresh = 0;
             SetPlayerData(res.PlayerData);
+            // The open screens redraw on this event, and would otherwise go on showing the former player.
+            PlayerContext.onLogIn?.Invoke();
         }
         EndRequest(req, res?.ResultCode);
     }

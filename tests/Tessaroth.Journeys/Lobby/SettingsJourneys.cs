@@ -61,6 +61,9 @@ public sealed class SettingsJourneys : IDisposable
             player.Tap("btnOK");
             player.Capture<uSyncDeviceFrom>("done");
             Assert.EndsWith(player.WaitForNote("tag"), settings.lUserId.Text);
+            player.Close<uSyncDeviceFrom>();
+            player.Close<uSetting>();
+            player.OpenShop();
         }, "--profile", "new");
     }
 

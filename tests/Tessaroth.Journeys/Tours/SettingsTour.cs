@@ -14,7 +14,8 @@ public sealed class SettingsTour : ITour
 
         // Only a login that finds two players opens this one.
         var choice = Utils.Instantiate(uRef.selectPlayer);
-        (choice.player1, choice.player2) = (new User(-1, "Marigold") { avatarId = 21, trophies = 2480, criticalDamage = 342 }, PlayerContext.player);
+        choice.player1 = new User(-1, "Marigold") { avatarId = 21, trophies = 2480, criticalDamage = 342 };
+        choice.player2 = PlayerContext.player;
         player.Back();
         player.Capture<uSelectPlayer>();
         player.Tap("btnProfile2");

@@ -9,7 +9,7 @@ public sealed class SimpleItem : BaseUI
     {
         (id, itemEnabled) = (entry.id, entry.having);
         var icon = new Image(entry.getSprite()) { Name = "Icon", Grayscale = !itemEnabled, Alpha = itemEnabled ? 1 : 0.8f };
-        var mask = new Panel(Theme.Plate(Tone.Plain) with { OutlineWidth = 0 }, icon.Sized(size - 2 * SelectionRim)).Named("mask").Clipped(30);
+        var mask = new Panel(Theme.Fill(Tone.Plain) with { Gloss = 0 }, icon.Sized(size - 2 * SelectionRim)).Named("mask").Clipped(30);
         var padlock = Kit.Icon("lock", Theme.SmallIconSize).Pin(Anchor.BottomRight, -Theme.Gap, Theme.Gap);
         padlock.Active = !itemEnabled;
         Add(Kit.Tappable(new Node(iSelected, mask, padlock).Sized(size)).OnTap(() => onClick(id)));
