@@ -7,9 +7,6 @@ sealed class MatchStarter(
     GameData data, ServerClock clock, Store store, Profiles profiles, AiOpponents aiOpponents,
     Scorer scorer, Rooms rooms, Outbox outbox)
 {
-    /// <summary>Monsters gain their base hit points once more every so many arena tiers, as decks grow stronger.</summary>
-    const int TiersPerHpStep = 7;
-
     public void StartInRoom(MatchRequest one, MatchRequest other)
     {
         var (a, b) = (Enlist(one), Enlist(other));
@@ -57,7 +54,7 @@ sealed class MatchStarter(
     {
         var (first, second) = Random.Shared.Next(2) == 0 ? (a, b) : (b, a);
         var tier = Math.Min(a.Profile.Score.ArenaIdx, b.Profile.Score.ArenaIdx);
-        return new Match(
-            request.Kind, request.Mode, first, second, clock.BlessedAttribute, MonsterHpFactor: 1 + tier / TiersPerHpStep);
+        var hpFactor = new ArenaStrength(data, tier).MonsterHpFactor;
+        return new Match(request.Kind, request.Mode, first, second, clock.BlessedAttribute, hpFactor);
     }
 }

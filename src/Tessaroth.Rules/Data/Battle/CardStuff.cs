@@ -43,6 +43,9 @@ public sealed record CardStuff
     public EBG bg { get; init; }
     public int idHitFX { get; init; }
 
+    /// <summary>Whether it is sound in any deck: it deals damage, and starves no other card of its colour.</summary>
+    public bool FightsAlone => baseDamage > 0 && skill is not (ESkill.Blackhole or ESkill.Whitehole);
+
     public bool IsHiddenAt(int cardOpenLevel) => hideLevel > cardOpenLevel;
 
     /// <summary>Whether the card is released, and shown at this open level.</summary>

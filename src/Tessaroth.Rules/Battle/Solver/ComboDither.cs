@@ -1,4 +1,4 @@
-namespace Tessaroth.Game.Battle;
+namespace Tessaroth.Rules.Battle;
 
 /// <summary>Picks the solver's combo cap turn by turn, alternating between two caps so that the AI averages its target.</summary>
 public sealed class ComboDither
