@@ -1,6 +1,6 @@
-using Tessaroth.Game.Battle;
+using Tessaroth.Rules.Battle;
 
-namespace Tessaroth.Game.Tests;
+namespace Tessaroth.Rules.Tests;
 
 public sealed class ComboDitherTests
 {
