@@ -8,8 +8,8 @@ public sealed partial class CardIconGame : CardIcon
 
     readonly float side;
     readonly Panel cardBG;
-    readonly Label lLevel, lMul;
-    readonly Node levelPlate;
+    readonly LevelLabel lLevel;
+    readonly Label lMul;
     uBoardManager? bm;
     CardAttack? ca;
     int level = 1;
@@ -24,9 +24,8 @@ public sealed partial class CardIconGame : CardIcon
         var font = Math.Max(Theme.SmallestText, size * 0.2f);
         cardBG = new Panel(new Box(Color.White) { Radius = size * 0.2f }).Sized(size * 1.09f).At(0, 0).Colored(Color.Clear);
         Add(cardBG).SendToBack();
-        lLevel = Kit.Small().Font(font * 1.3f).Saying("1");
         AddAll(
-            levelPlate = new Row(Kit.Small().Font(font).Saying("Lv"), lLevel).Spaced(6).At(0, -size * 0.44f).Hidden(),
+            lLevel = new LevelLabel(font).At(0, -size * 0.44f).Hidden(),
             lMul = Kit.Small().Font(font * 1.15f).Colored(Theme.Gold).Pin(Anchor.TopRight, 0, size * 0.06f).Hidden());
     }
 
@@ -57,7 +56,7 @@ public sealed partial class CardIconGame : CardIcon
 
         level = attack.finalLevel;
         OnLevelUp(level);
-        (levelPlate.Active, lMul.Active, shownCounter) = (true, false, 0);
+        (lLevel.Active, lMul.Active, shownCounter) = (true, false, 0);
         AddBonusMarkers(attack);
     }
 
@@ -131,7 +130,7 @@ public sealed partial class CardIconGame : CardIcon
     void CelebrateRise(int levels)
     {
         Glow();
-        levelPlate.TweenScale(1, 0.5f).From(1.7f).SetEase(Ease.OutBack);
-        bm?.Screen.Show(() => BattleFx.LevelRise(levels).Scaled(EffectScale), WorldPosition);
+        lLevel.TweenScale(1, 0.5f).From(1.7f).SetEase(Ease.OutBack);
+        bm?.Screen.Show(() => new LevelRise(levels).Scaled(EffectScale), WorldPosition);
     }
 }

@@ -36,16 +36,6 @@ public static class BattleFx
 
     public static Flare HeartLost() => new("UI/Icon/heart", 260, 0.7f) { Hold = 0.2f, Turn = -20 };
 
-    /// <summary>A ring, and the levels gained floating up from a card.</summary>
-    public static Node LevelRise(int levels)
-    {
-        var gain = Kit.Title().Saying($"+{levels}").Colored(Theme.Good).At(0, 40);
-        var rise = new Node(new Flare("Battle/Fx/ring", 340, 0.45f) { Hold = 0.1f, Color = Theme.Gold }, gain);
-        gain.TweenY(130, 0.9f).SetEase(Ease.OutCubic);
-        gain.TweenAlpha(0, 0.9f).SetEase(Ease.InCubic).OnComplete(rise.Destroy);
-        return rise;
-    }
-
     /// <summary>Specks that drift up from something that burns or seethes.</summary>
     public static ParticleEmitter Fumes(string picture, Color color, float width) => new(picture)
     {
