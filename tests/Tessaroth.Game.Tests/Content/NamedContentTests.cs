@@ -42,7 +42,8 @@ public sealed partial class NamedContentTests
         List<string> paths = [.. Named(PicturePath()), .. Named(IconName()).Select(name => $"UI/Icon/{name}")];
 
         Assert.NotEmpty(paths);
-        Assert.DoesNotContain(paths, path => Resources.FindSprite(path) == null);
+        var missing = paths.Where(path => Resources.FindSprite(path) == null).ToList();
+        Assert.True(missing.Count == 0, $"Missing pictures: {string.Join(", ", missing)}");
     }
 
     static Dictionary<string, string> Table(string table, ELanguage language) =>
@@ -58,7 +59,8 @@ public sealed partial class NamedContentTests
     [GeneratedRegex("""(?<!\$)"(?<name>[\w.+-]+)"\.ToLocal\(|(SetKey|Kit\.(Button|Popup|Page|Display|Title|Heading|Body|Caption|Small|Section|Field|List|Empty|Tab))\("(?<name>[^"]+)"[,)]""")]
     private static partial Regex StringKey();
 
-    [GeneratedRegex("""(?<!\$)"(?<name>(UI|Battle|Sprites|byName)/[\w/-]*\w)"(?! ?\+)""")]
+    // A folder given to PreloadSprites is not a picture.
+    [GeneratedRegex("""(?<!\$|PreloadSprites\()"(?<name>(UI|Battle|Sprites|byName)/[\w/-]*\w)"(?! ?\+)""")]
     private static partial Regex PicturePath();
 
     [GeneratedRegex("""Kit\.(Icon|IconButton|Amount|Counter|BottomTab)\("(?<name>\w+)"[,)]""")]
