@@ -1,0 +1,117 @@
+using System.Diagnostics;
+
+namespace Tessaroth.Journeys;
+
+/// <summary>Taps, drags, types and goes back at random, and checks that the game always finds its way back to the lobby.</summary>
+sealed class Monkey(Player player, int seed)
+{
+    // A request answers within this much of both clocks, or the game is stuck behind its loading overlay.
+    const float LongestLoadingGameSeconds = 60;
+    static readonly TimeSpan LongestLoadingRealTime = TimeSpan.FromSeconds(40);
+
+    const float LongestWayHomeSeconds = 240;
+
+    static readonly string[] Typed = ["Bo", "<color=red>x</color>", "名前テスト", "ثعلب", "  ", "1234567890123456789012345", "'; DROP TABLE x;--"];
+
+    readonly Random random = new(seed);
+    double loadingSince = double.NaN;
+    readonly Stopwatch loadingReal = new();
+
+    public int Actions { get; private set; }
+
+    /// <summary>The screens and scenes that the monkey has been on.</summary>
+    public SortedSet<string> Seen { get; } = [];
+
+    /// <summary>Plays at random for this much game time.</summary>
+    public void Play(float seconds)
+    {
+        for (var end = Time.Real + seconds; Time.Real < end; Actions++)
+        {
+            Act();
+            player.Run(random.NextSingle() * 0.6f);
+            Seen.Add(Scenes.ActiveName ?? "none");
+            Seen.UnionWith(player.Shown.OfType<BaseUI>().Select(screen => screen.GetType().Name));
+            WatchLoading();
+        }
+    }
+
+    /// <summary>Goes back, closes, gives up and taps through until the lobby's battle button can be tapped.</summary>
+    public void GoHome()
+    {
+        var deadline = Time.Real + LongestWayHomeSeconds;
+        while (!IsHome())
+        {
+            if (Time.Real > deadline)
+                throw new DriverException($"No way back to the lobby from {Scenes.ActiveName} (monkey seed {seed}).");
+
+            if (player.Find("btnGiveUp") is { } giveUp && Reachable(giveUp))
+                player.Tap(giveUp);
+            else if (player.Find<uBattleManager>() is { HasEnded: true } || Scenes.ActiveName == SceneNames.Intro)
+                player.Tap(Vector2.Zero);
+            else if (player.Find("tabBattle") is { } tab && Reachable(tab))
+                player.Tap(tab);
+            else
+                player.Back();
+            player.Run(0.5f);
+            WatchLoading();
+        }
+    }
+
+    void Act()
+    {
+        var roll = random.Next(100);
+        switch (roll)
+        {
+            case < 55 when Tappables() is { Count: > 0 } tappables:
+                player.Tap(tappables[random.Next(tappables.Count)]);
+                break;
+            case < 70 when player.Find<uBattleManager>() is { bStarted: true } battle && battle.bm[0] is { } board:
+                player.Drag([.. Enumerable.Range(0, random.Next(2, 9)).Select(_ => board.GetTilePos(random.Next(6), random.Next(5)))], 3);
+                break;
+            case < 78:
+                player.Drag([RandomPoint(), RandomPoint()], random.Next(2, 8));
+                break;
+            case < 84 when player.Find<TextField>() is { } field && Reachable(field):
+                player.Type(field, Typed[random.Next(Typed.Length)]);
+                if (random.Next(2) == 0)
+                    player.Press(Key.Enter);
+                break;
+            case < 92:
+                player.Back();
+                break;
+            default:
+                player.Tap(RandomPoint());
+                break;
+        }
+    }
+
+    void WatchLoading()
+    {
+        if (player.Find<uLoading>() == null)
+        {
+            loadingSince = double.NaN;
+            loadingReal.Reset();
+            return;
+        }
+
+        if (double.IsNaN(loadingSince))
+        {
+            loadingSince = Time.Real;
+            loadingReal.Restart();
+        }
+        else if (Time.Real - loadingSince > LongestLoadingGameSeconds && loadingReal.Elapsed > LongestLoadingRealTime)
+        {
+            throw new DriverException($"The loading overlay stays up in {Scenes.ActiveName} (monkey seed {seed}).");
+        }
+    }
+
+    bool IsHome() => Scenes.ActiveName == SceneNames.Menu && !Scenes.IsLoading && player.Find<uLoading>() == null
+        && player.Find("btnPVP") is { } battle && Reachable(battle);
+
+    List<Node> Tappables() => [.. player.Shown.Where(node => node is Button or Toggle && Reachable(node))];
+
+    static bool Reachable(Node node) =>
+        node.IsStarted && Input.NodeAt(node.ToWorld(Vector2.Zero)) is { } hit && (hit == node || hit.IsWithin(node));
+
+    Vector2 RandomPoint() => new((random.NextSingle() - 0.5f) * 1400, (random.NextSingle() - 0.5f) * 2500);
+}

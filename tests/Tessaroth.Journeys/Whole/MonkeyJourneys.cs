@@ -1,0 +1,63 @@
+using System.Globalization;
+using Xunit.Abstractions;
+
+namespace Tessaroth.Journeys;
+
+/// <summary>
+/// A seeded monkey plays while the server is killed and started again under it. TESSAROTH_MONKEY_MINUTES and
+/// TESSAROTH_MONKEY_SEED make a longer or another run: tools/monkey.sh runs an hour.
+/// </summary>
+public sealed class MonkeyJourneys(ITestOutputHelper output) : IDisposable
+{
+    const int Rounds = 4;
+
+    // Rasterised pictures and shaped texts are kept once made, so the heap may grow while new screens are seen, but not by this much.
+    const long MostHeapGrowthBytes = 48L << 20;
+
+    static readonly TimeSpan ServerRestartInterval = TimeSpan.FromSeconds(6);
+
+    readonly World world = new(aiMatchDelay: 1);
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public async Task A_monkey_meets_no_exception_and_no_dead_end_while_the_server_comes_and_goes()
+    {
+        var minutes = Environment.GetEnvironmentVariable("TESSAROTH_MONKEY_MINUTES") is { } text
+            ? float.Parse(text, CultureInfo.InvariantCulture) : 8f;
+        world.Notes.Write("seconds", FormattableString.Invariant($"{minutes * 60}"));
+        world.Notes.Write("seed", Environment.GetEnvironmentVariable("TESSAROTH_MONKEY_SEED") ?? "1994");
+
+        var play = world.Play(static player =>
+        {
+            var seconds = float.Parse(player.WaitForNote("seconds"), CultureInfo.InvariantCulture);
+            var seed = int.Parse(player.WaitForNote("seed"), CultureInfo.InvariantCulture);
+            var monkey = new Monkey(player, seed);
+            player.EnterLobby();
+
+            var heaps = new List<long>();
+            for (var round = 0; round < Rounds; round++)
+            {
+                monkey.Play(seconds / Rounds);
+                monkey.GoHome();
+                heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
+            }
+
+            var line = $"monkey seed {seed}: {monkey.Actions} actions in {seconds:F0} s; heap after each round (MB): "
+                + string.Join(' ', heaps.Select(bytes => (bytes >> 20).ToString(CultureInfo.InvariantCulture)))
+                + $"; {monkey.Seen.Count} screens: {string.Join(' ', monkey.Seen)}";
+            player.Notes.Write("monkey", line);
+            Assert.True(heaps[^1] - heaps[0] < MostHeapGrowthBytes, line);
+        });
+
+        while (await Task.WhenAny(play, Task.Delay(ServerRestartInterval)) != play)
+        {
+            world.KillServer();
+            await Task.Delay(TimeSpan.FromSeconds(2));
+            world.StartServer();
+        }
+
+        await play;
+        output.WriteLine(world.Notes.Read("monkey"));
+    }
+}
