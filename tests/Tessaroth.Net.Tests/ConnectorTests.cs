@@ -284,6 +284,66 @@ public class ConnectorTests
         Assert.Equal(1, rig.Disconnects);
     }
 
+    [Fact]
+    public void Connecting_and_closing_never_hold_up_the_main_thread()
+    {
+        using var rig = new ConnectorRig();
+        using var busy = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        busy.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        busy.Listen(0);
+        var unanswered = rig.Config with { addr = new("127.0.0.1", ((IPEndPoint)busy.LocalEndPoint!).Port) };
+        using var queue = FillAcceptQueue((IPEndPoint)busy.LocalEndPoint);
+
+        // Its accept queue is full, so the connect waits for an answer that never comes, until the close ends it.
+        var attempt = Timed(() => rig.Connector.ConnectAsync(unanswered), out var calling);
+        rig.Pass(2);
+        Assert.False(attempt.IsCompleted);
+        Timed(rig.Connector.DisconnectWithoutReconnect, out var closing);
+        Assert.False(rig.Main.Await(attempt));
+
+        // A close lingers until the peer has taken what is unsent, and this peer takes nothing.
+        rig.Connect();
+        var slowest = TimeSpan.Zero;
+        while (rig.Connector.IsConnected)
+        {
+            Timed(() => rig.Connector.Send(new MessagePacket(Snapshot(40_000))), out var sending);
+            slowest = sending > slowest ? sending : slowest;
+        }
+
+        Assert.All([calling, closing], took => Assert.True(took < TimeSpan.FromSeconds(1), $"{took}"));
+
+        // Only the write that times out takes long, and the close that follows it does not add to that.
+        Assert.True(slowest < TimeSpan.FromSeconds(3), $"{slowest}");
+    }
+
+    static T Timed<T>(Func<T> call, out TimeSpan took)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var result = call();
+        took = watch.Elapsed;
+        return result;
+    }
+
+    /// <summary>Connects to the listener until a connection is left waiting: the queue then holds no more.</summary>
+    static Sockets FillAcceptQueue(IPEndPoint listener)
+    {
+        var queued = new Sockets();
+        for (var i = 0; i < 16; i++)
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            queued.Add(socket);
+            if (!socket.ConnectAsync(listener).Wait(TimeSpan.FromMilliseconds(300)))
+                return queued;
+        }
+
+        throw new InvalidOperationException("The listener takes every connection.");
+    }
+
+    sealed class Sockets : List<Socket>, IDisposable
+    {
+        public void Dispose() => ForEach(socket => socket.Dispose());
+    }
+
     static BattleRoomSyncReq Snapshot(int size) => new() { Snapshot = ByteString.CopyFrom(new byte[size]) };
 
     static void Cause(Drop how, ConnectorRig rig, Peer peer, List<MessagePacket> requests)

@@ -51,6 +51,13 @@ public class SchemaTests
     public void Any_other_message_is_logged_with_its_content() =>
         Assert.Equal("""ClanJoinReq, { "clanIdx": 7 }""", TextOf(Create("Lobby.Social.ClanJoinReq", "{'clanIdx':7}")));
 
+    [Fact]
+    public void Every_message_has_a_text_form_that_begins_with_its_name()
+    {
+        foreach (var name in Schema.Messages.Keys)
+            Assert.StartsWith(Schema.Messages[name].Name, TextOf(Schema.Create(name)));
+    }
+
     static string TextOf(IMessage message) => new MessagePacket(default, null, 0, message).ToString();
 
     static IMessage Create(string name, string json) => Schema.Create($"QarnProto.{name}", json.Replace('\'', '"'));
