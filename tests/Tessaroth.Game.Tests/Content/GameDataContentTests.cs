@@ -90,7 +90,8 @@ public class GameDataContentTests : ModelTest
         Assert.Equal(Enum.GetValues<ERarity>(), Data.Cards.Select(card => card.rarity).Distinct().Order());
         Assert.Equal(54, working.Length);
         Assert.Subset(Data.Cards.Select(card => card.skill).ToHashSet(), working.ToHashSet());
-        Assert.All(aims, aim => Assert.All(Data.Cards.Where(card => card.skill == aim.Skill), card => Assert.Equal(aim.Target, card.targetType)));
+        Assert.All(aims, aim =>
+            Assert.All(Data.Cards.Where(card => card.skill == aim.Skill), card => Assert.Equal(aim.Target, card.targetType)));
         Assert.All(Data.Cards.Where(card => card.skill == ESkill.Berserker), card => Assert.Equal(EAttr.wind, card.attr));
 
         // A card without damage that places nothing on the path only helps the others, and must never take a shot.
