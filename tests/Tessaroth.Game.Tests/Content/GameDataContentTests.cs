@@ -72,7 +72,64 @@ public class GameDataContentTests : ModelTest
         Assert.All(Data.Cards, card => Assert.NotEqual(card.attr, card.attr2));
         Assert.All(Data.Cards, card => Assert.InRange(card.openRank, 0, Data.Arenas[^1].Tier));
         Assert.Empty(FloorCondition.BrokenFloors(Data));
-        Assert.True(Data.TowerDecks.Count >= GameData.MaxTowerDecks - 1);
+    }
+
+    [Fact]
+    public void The_cards_hold_every_working_skill_each_aimed_and_timed_as_it_works()
+    {
+        ESkill[] working = [.. Enum.GetValues<ESkill>().Except([ESkill.None, ESkill._Deprecated, ESkill.Dummy])];
+        (ESkill Skill, ETargetType Target)[] aims =
+        [
+            (ESkill.Multi, ETargetType.Last), (ESkill.Lightning, ETargetType.Last),
+            (ESkill.Strengthen, ETargetType.oppRandom), (ESkill.Poison, ETargetType.NoPoison),
+        ];
+        using var document = JsonDocument.Parse(Resources.Text($"data/{GameData.FileName}")!);
+
+        Assert.Equal(60, Data.Cards.Count);
+        Assert.All(Data.Cards.GroupBy(card => card.attr), colour => Assert.Equal(12, colour.Count()));
+        Assert.Equal(Enum.GetValues<ERarity>(), Data.Cards.Select(card => card.rarity).Distinct().Order());
+        Assert.Equal(54, working.Length);
+        Assert.Subset(Data.Cards.Select(card => card.skill).ToHashSet(), working.ToHashSet());
+        Assert.All(aims, aim =>
+            Assert.All(Data.Cards.Where(card => card.skill == aim.Skill), card => Assert.Equal(aim.Target, card.targetType)));
+        Assert.All(Data.Cards.Where(card => card.skill == ESkill.Berserker), card => Assert.Equal(EAttr.wind, card.attr));
+
+        // A card without damage that places nothing on the path only helps the others, and must never take a shot.
+        var helpers = Data.Cards.Where(card => card.baseDamage == 0 && card.skill is not (ESkill.Strengthen or ESkill.Wall or ESkill.Sand));
+        Assert.All(helpers, card => Assert.Equal(0, card.baseInterval));
+
+        // An absent second attribute reads as fire.
+        Assert.All(document.RootElement.GetProperty("Card").EnumerateArray(), row => Assert.True(row.TryGetProperty("attr2", out _)));
+    }
+
+    [Fact]
+    public void The_monsters_and_the_waves_are_those_that_the_battle_spawns()
+    {
+        var battle = Data.Battle;
+        EMonster[] bosses = [EMonster.boss1, EMonster.boss2, EMonster.boss3, EMonster.boss4, EMonster.boss5];
+
+        Assert.Equal(Enum.GetValues<EMonster>().Except([EMonster.none]), battle.Stuffs.Keys.Order());
+        Assert.Equal(bosses, battle.Stuffs.Values.Where(monster => monster.bossType != 0).Select(monster => monster.type).Order());
+        Assert.All(battle.Stuffs.Values.Where(monster => monster.type >= EMonster.boss1), monster => Assert.True(monster.big));
+        Assert.Equal(0, battle.Stuffs[EMonster.key].damage);
+
+        // A board starts without a key, and a key is what a boss asks for.
+        Assert.All([battle.waveBattle, .. battle.waveCoop], wave => Assert.Equal(EMonster.key, wave.First(kind => kind != EMonster.none)));
+        Assert.All(battle.waveCoop.SelectMany(wave => wave), kind => Assert.True(battle.Stuffs.ContainsKey(kind)));
+        Assert.True(battle.spikePosArray.Length >= 18);
+    }
+
+    [Fact]
+    public void The_collections_and_the_ladders_have_their_sizes()
+    {
+        Assert.True(Data.Emojis.Count >= 15);
+        Assert.Equal(17, Data.FrameIds.Count);
+        Assert.All(Data.Articles, article => Assert.InRange(article.Id, 0, 99));
+        Assert.Equal(Data.Arenas.OrderBy(arena => arena.BeginTrophies), Data.Arenas);
+        Assert.Equal((ArenaRules.FirstTier, 20), (Data.Arenas[0].Tier, Data.Arenas[^1].Tier));
+        Assert.Equal(
+            Data.Settings.SeasonResetTrophies, Data.Arenas.Single(arena => arena.Tier == ArenaRules.FirstChampionTier).BeginTrophies);
+        Assert.Equal(GameData.MaxTowerDecks - 1, Data.TowerDecks.Count);
     }
 
     [Fact]
@@ -94,7 +151,8 @@ public class GameDataContentTests : ModelTest
         Assert.Single(Data.Shop, row => row is { Item: { type: EItemType.ticket, count: 5 }, Price: > 0 });
         Assert.Single(Data.Shop, row => row is { Item: { type: EItemType.ticket, count: 1 }, Price: 0 });
         Assert.Single(Data.Shop, row => row is { Shop: EShop.Hidden, Item.type: EItemType.BPLevelUp });
-        Assert.Equal(ShopRules.RubyBoxPrice, Assert.Single(Data.Shop, row => row.Currency == ECurrency.ruby).Price);
+        Assert.True(Assert.Single(Data.Shop, row => row.Currency == ECurrency.ruby) is
+            { Price: ShopRules.RubyBoxPrice, Item: { type: EItemType.chest, id: Chest.ChampionId } });
         Assert.Equal(Data.Shop.Count(row => row.Currency == ECurrency.cash), ShopManager.iapShopItemsBySku.Count);
     }
 

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using Tessaroth.Rules.Battle;
 using Tessaroth.Rules.Data;
 
@@ -53,6 +56,24 @@ public class TowerGeneratorTests
         Assert.Equal([13, 38, 31, 29, 7], opponent.deck);
         Assert.Equal([10, 10, 11, 11, 10], opponent.deckRank);
         Assert.Equal((37, 10), (opponent.profile.avatarId, opponent.profile.frameId));
+    }
+
+    // All that the floor number decides on floors 1 to 700, on cards and decks that no content change alters.
+    [Fact]
+    public void Every_floor_is_the_same_in_every_process()
+    {
+        var cards = string.Join(',', Enumerable.Range(0, 40).Select(id => $"{{'id':{id},'attr':{id % 5},'skill':{{}}}}"));
+        var generator = Generator(EditedData.With(("Card", $"[{cards}]"), ("Decks", "[]")));
+        var floors = Enumerable.Range(1, 700).Select(level => Assert.IsType<TowerNormal>(generator.Build(level, 0))).SelectMany(floor =>
+            (int[])
+            [
+                .. floor.opp.deck, .. floor.opp.deckRank, floor.opp.profile.avatarId, floor.opp.profile.frameId,
+                BitConverter.SingleToInt32Bits(floor.opp.fAITargetCombo), floor.opp.critDmg, floor.hpMul,
+                (int)floor.condition, (int)floor.conditionAttr,
+            ]).Select(number => number.ToString(CultureInfo.InvariantCulture));
+
+        var digest = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join(' ', floors))));
+        Assert.Equal("B9F2A3583BBE7F9F", digest[..16]);
     }
 
     [Fact]

@@ -106,17 +106,22 @@ sealed class BalanceReport(GameData data)
         foreach (var (card, share) in shares.OrderByDescending(entry => entry.Share))
             Row($"card {card.id} {card.skill}, {card.rarity}", Percent(share));
 
-        foreach (var card in data.Cards.Where(card => card.skill is ESkill.Amplify or ESkill.Fasten or ESkill.Attr))
-        {
-            Row($"card {card.id} among its own colour", Wins(Trial.Many(Battles, random =>
-            {
-                var rival = AtRank(OfArena(Tier, random), Arena(Tier).Rank) with { Combo = 4 };
-                var kin = data.Cards.Where(other => other.attr == card.attr && other != card && other.baseDamage > 0);
-                int[] deck = [card.id, .. kin.OrderBy(_ => random.Next()).Take(GamePlayer.DeckSize - 1).Select(other => other.id)];
-                return Versus(rival with { Deck = deck }, rival, Tier, random);
-            })));
-        }
+        // Each helper beside four fighters of its colour, and those colours' fighters alone, to tell the two apart.
+        var helpers = data.Cards.Where(card => card.skill is ESkill.Amplify or ESkill.Fasten or ESkill.Attr).ToList();
+        foreach (var card in helpers)
+            Row($"card {card.id} among its own colour", OneColour(card.attr, card, Tier));
+        foreach (var colour in helpers.Select(card => card.attr).Distinct().Order())
+            Row($"{colour} fighters alone", OneColour(colour, null, Tier));
     }
+
+    /// <summary>Wins of a deck of one colour's fighters, with the helper in the first slot if there is one.</summary>
+    string OneColour(EAttr colour, CardStuff? helper, int tier) => Wins(Trial.Many(Battles, random =>
+    {
+        var rival = AtRank(OfArena(tier, random), Arena(tier).Rank) with { Combo = 4 };
+        var kin = data.Cards.Where(other => other.attr == colour && other != helper && other.baseDamage > 0).OrderBy(_ => random.Next());
+        int[] deck = [.. helper is null ? [] : new[] { helper.id }, .. kin.Select(other => other.id)];
+        return Versus(rival with { Deck = deck[..GamePlayer.DeckSize] }, rival, tier, random);
+    }));
 
     static Entrant AtRank(Entrant entrant, int rank) => entrant with { Ranks = [.. entrant.Ranks.Select(_ => rank)] };
 
