@@ -128,6 +128,6 @@ public sealed partial class Monster
         if (weaken > 0 && bd.GetCardPos(ESkill.Weaken, out var weakener))
             bd.DamageFromPos[weakener] += int.CreateSaturating((float)dmg.damageFinal - ownShare);
         if (weaken < 0 && bd.oppBd.GetCardPos(ESkill.Strengthen, out var strengthener))
-            bd.oppBd.DamageFromPos[strengthener] += int.CreateSaturating(ownShare - (float)dmg.damageFinal.Saturate());
+            bd.oppBd.DamageFromPos[strengthener] += int.CreateSaturating((float)ownShare - dmg.damageFinal);
     }
 }

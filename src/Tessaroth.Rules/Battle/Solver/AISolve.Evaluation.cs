@@ -23,8 +23,11 @@ public sealed partial class AISolve
     /// <summary>The cells with room for a run of three to their right.</summary>
     const uint RunStarts = LeftColumn * 0b1111;
 
-    /// <summary>A random number for each value of each cell; a board's hash is the XOR of its cells' numbers.</summary>
-    static readonly ulong[] hashField = [.. xor128().Take(Cells * (Inert + 1))];
+    /// <summary>
+    /// A random number for each value of each cell; a board's hash is the XOR of its cells' numbers. The values 0 to 6 of the
+    /// cells in reading order come first, then one number for each inert cell.
+    /// </summary>
+    static readonly ulong[] hashField = [.. xor128().Take(Cells * (DROP + 1) + Cells)];
 
     /// <summary>What it costs that two cells of one value lie apart, by pair of cells.</summary>
     static readonly int[] SpreadPenalty =
@@ -64,7 +67,7 @@ public sealed partial class AISolve
     {
         (combo, hash) = (0, 0);
         for (var cell = 0; cell < Cells; cell++)
-            hash ^= hashField[cell * (Inert + 1) + field[cell]];
+            hash ^= hashField[field[cell] == Inert ? Cells * (DROP + 1) + cell : cell * (DROP + 1) + field[cell]];
 
         var score = 0;
         while (ScorePass(field, ref score, ref combo) is not 0 and var matched)
