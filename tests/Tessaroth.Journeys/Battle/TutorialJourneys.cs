@@ -154,7 +154,7 @@ public sealed class TutorialJourneys : IDisposable
         await game;
     }
 
-    static void Begin(Player player)
+    internal static void Begin(Player player)
     {
         player.WaitForTitle();
         player.Tap("tapArea");
@@ -168,7 +168,7 @@ public sealed class TutorialJourneys : IDisposable
     }
 
     /// <summary>Does what a step asks for, and waits for the next.</summary>
-    static void Answer(Player player, Tutorial step)
+    internal static void Answer(Player player, Tutorial step)
     {
         bool IsOver() => GetCurrent() != step;
         player.Run(step.delay / 1000f + 0.5f);
