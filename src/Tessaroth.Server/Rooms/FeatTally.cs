@@ -20,31 +20,14 @@ sealed class FeatTally
     {
         foreach (var (feat, highest) in best)
         {
-            var sum = sums[feat];
-            switch (feat)
+            foreach (var counter in FeatCounters.Of(feat))
             {
-                case BattleFeat.GroupCleared:
-                    progress.Reach(ECareer.eraseBlockSizeN, highest);
-                    break;
-                case BattleFeat.DragCombos:
-                    progress.Reach(ECareer.ComboN, highest);
-                    progress.Add(ECareer.ComboSum, sum);
-                    break;
-                case BattleFeat.Damage:
-                    progress.Reach(ECareer.damageN, highest);
-                    break;
-                case BattleFeat.CardLevel:
-                    progress.Reach(ECareer.cardLevelN, highest);
-                    break;
-                case BattleFeat.MonsterKilled:
-                    progress.Add(EQuest.killMob, ECareer.killMob, sum);
-                    break;
-                case BattleFeat.BossKilled:
-                    progress.Add(EQuest.killBoss, ECareer.killBoss, sum);
-                    break;
-                case BattleFeat.KeyEarned:
-                    progress.Add(ECareer.getKey, sum);
-                    break;
+                if (counter.IsRecord)
+                    progress.Reach(counter.Career, highest);
+                else
+                    progress.Add(counter.Career, sums[feat]);
+                if (counter.Quest is { } quest)
+                    progress.Add(quest, sums[feat]);
             }
         }
     }
