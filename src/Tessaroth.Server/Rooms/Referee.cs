@@ -26,7 +26,7 @@ sealed class Referee
     readonly FeatTally[] tallies = [new(), new()];
     readonly Queue<(int Tick, BattleFeat Feat, int Amount)>[] unseen = [new(), new()];
 
-    // For each board, the tick after which its player's phone counts what the board does; null while no phone of theirs holds it.
+    // For each board, the tick after which its player's phone counts what it does; null while no phone of theirs holds it.
     readonly int?[] countingAfter = [null, null];
     TimeSpan startedAt;
     int slowestPhoneLag;
@@ -98,7 +98,7 @@ sealed class Referee
     /// <summary>A restored phone goes on from its snapshot, and so stays behind by as long as the exchange took.</summary>
     public void AllowForPhoneResumingAt(int tick) => slowestPhoneLag = Math.Max(Elapsed - tick, 0) / Step * Step;
 
-    /// <summary>The player's phone counts its board's feats from here on, or those after the snapshot that it starts from.</summary>
+    /// <summary>The player's phone counts its board's feats from here on, or those after the snapshot it starts from.</summary>
     public void StartCounting(long playerId, int afterTick = -1)
     {
         var board = core.BoardOf(playerId);
