@@ -147,6 +147,25 @@ public sealed class RoomTests : ServerTest
         Assert.Equal(a.Core.Winner?.userId, players.Single(player => player.Battle.Record.Victories == 1).PlayerIdx);
     }
 
+    /// <summary>A login overwrites the game's counters, and the game counts its board's feats as they happen.</summary>
+    [Fact]
+    public async Task What_a_phone_counted_before_it_dropped_comes_with_its_next_login_and_counts_once()
+    {
+        var (a, b) = await Start();
+        PassUntilKey(a, b);
+        await DragIfAble(a, b, mostDrags: 1);
+        var (combos, mostCombos) = (a.Core.myBd.comboCount, a.Core.myBd.bestCombo);
+        Assert.True(combos > 0);
+        await Drop(a, b);
+
+        var back = await ComeBack(a);
+        await b.Bot.Ok(new BattleGiveupReq());
+        var after = (await LogInAgain(back)).Player;
+
+        Assert.Equal((combos, mostCombos), (back.Player.Count(ECareer.ComboSum), back.Player.Count(ECareer.ComboN)));
+        Assert.Equal((combos, 1), (after.Count(ECareer.ComboSum), after.Battle.Record.Victories));
+    }
+
     [Fact]
     public async Task Entering_a_finished_room_gives_its_result_and_the_reward_only_once()
     {

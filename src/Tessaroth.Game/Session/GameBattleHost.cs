@@ -22,32 +22,14 @@ public sealed class GameBattleHost : IBattleHost, IBattleLog
 
     public void OnFeat(BattleFeat feat, int amount)
     {
-        switch (feat)
+        foreach (var counter in FeatCounters.Of(feat))
         {
-            case BattleFeat.GroupCleared:
-                Career.SetMax(ECareer.eraseBlockSizeN, amount);
-                break;
-            case BattleFeat.DragCombos:
-                Career.SetMax(ECareer.ComboN, amount);
-                Career.AddCount(ECareer.ComboSum, amount);
-                break;
-            case BattleFeat.Damage:
-                Career.SetMax(ECareer.damageN, amount);
-                break;
-            case BattleFeat.CardLevel:
-                Career.SetMax(ECareer.cardLevelN, amount);
-                break;
-            case BattleFeat.MonsterKilled:
-                Quest.AddCount(EQuest.killMob, amount);
-                Career.AddCount(ECareer.killMob, amount);
-                break;
-            case BattleFeat.BossKilled:
-                Quest.AddCount(EQuest.killBoss, amount);
-                Career.AddCount(ECareer.killBoss, amount);
-                break;
-            case BattleFeat.KeyEarned:
-                Career.AddCount(ECareer.getKey, amount);
-                break;
+            if (counter.Quest is { } quest)
+                Quest.AddCount(quest, amount);
+            if (counter.IsRecord)
+                Career.SetMax(counter.Career, amount);
+            else
+                Career.AddCount(counter.Career, amount);
         }
     }
 

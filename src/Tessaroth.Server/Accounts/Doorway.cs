@@ -13,6 +13,7 @@ sealed class Doorway(
         Dismiss(player.Id);
         presence.Add(session, player.Id);
         CountLogin(player);
+        rooms.OpenRoomOf(player.Id)?.CountFeatsSoFar(player);
 
         var playerData = writer.Write(player);
         player.Record.TrophiesBeforeCut = 0;

@@ -65,8 +65,9 @@ sealed class Scorer(GameData data, Treasury treasury)
 
     BattleReward Close(Player player, Outcome outcome)
     {
+        outcome.Feats?.CountFor(player.Progress);
         if (outcome.Records is { } records)
-            CountPlay(player, outcome.Mode, records);
+            CountPlay(player, outcome.Mode, records, countFeats: outcome.Feats is null);
         player.Shop.IsSupportChestOffered |= outcome is { Mode: GameMode.Single, WinCode: WinCode.Lose };
 
         var wave = outcome.Records?.waveNum ?? 0;
@@ -134,10 +135,23 @@ sealed class Scorer(GameData data, Treasury treasury)
             player.Progress.Add(ECareer.winWithFireOnly + (int)attribute, 1);
     }
 
-    static void CountPlay(Player player, GameMode mode, BattleRecords records)
+    static void CountPlay(Player player, GameMode mode, BattleRecords records, bool countFeats)
     {
-        var (progress, feats) = (player.Progress, records.careerArgs);
+        var progress = player.Progress;
         player.Record.BestCombo = Math.Max(player.Record.BestCombo, records.maxComboCount);
+        if (countFeats)
+            CountFeats(progress, records);
+        if (mode != GameMode.Coop)
+            return;
+
+        player.Record.BestWave = Math.Max(player.Record.BestWave, records.waveNum);
+        progress.Reach(ECareer.coopWaveN, records.waveNum);
+        progress.Add(EQuest.coopWaveSum, ECareer.coopWaveSum, records.waveNum);
+    }
+
+    static void CountFeats(Progress progress, BattleRecords records)
+    {
+        var feats = records.careerArgs;
         progress.Reach(ECareer.ComboN, records.maxComboCount);
         progress.Add(ECareer.ComboSum, records.totalComboCount);
         progress.Reach(ECareer.eraseBlockSizeN, feats.blockClearCountAtOnce);
@@ -146,11 +160,5 @@ sealed class Scorer(GameData data, Treasury treasury)
         progress.Add(EQuest.killMob, ECareer.killMob, feats.mobKillCount);
         progress.Add(EQuest.killBoss, ECareer.killBoss, feats.bossKillCount);
         progress.Add(ECareer.getKey, feats.keyEarnCount);
-        if (mode != GameMode.Coop)
-            return;
-
-        player.Record.BestWave = Math.Max(player.Record.BestWave, records.waveNum);
-        progress.Reach(ECareer.coopWaveN, records.waveNum);
-        progress.Add(EQuest.coopWaveSum, ECareer.coopWaveSum, records.waveNum);
     }
 }

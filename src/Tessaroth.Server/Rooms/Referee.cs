@@ -17,17 +17,31 @@ sealed class Referee
     /// <summary>An unattended battle that is still undecided after this long is a draw.</summary>
     const int LongestPlayOut = 30 * 60 * 1000;
 
+    /// <summary>How far back the feats that no phone saw are kept, for a snapshot that was taken before them.</summary>
+    const int UnseenKept = 10_000;
+
     readonly GameCore core;
     readonly ServerClock clock;
     readonly TileWatch[] tiles;
+    readonly FeatTally[] tallies = [new(), new()];
+    readonly Queue<(int Tick, BattleFeat Feat, int Amount)>[] unseen = [new(), new()];
+
+    // For each board, the tick after which its player's phone counts what it does; null while no phone of theirs holds it.
+    readonly int?[] countingAfter = [null, null];
     TimeSpan startedAt;
     int slowestPhoneLag;
+    bool isStepping;
 
     public Referee(BattleTables tables, GameInfo setUp, ServerClock clock)
     {
         (this.clock, startedAt) = (clock, clock.Uptime);
         core = GameCore.Start(new UnattendedHost(tables), setUp);
         tiles = [.. core.bd.Select(board => new TileWatch(board, setUp.IsCoop))];
+        foreach (var board in core.bd)
+        {
+            var index = board.boardIndex;
+            board.onFeat += (feat, amount) => OnFeat(index, feat, amount);
+        }
     }
 
     /// <summary>The battle's clock, in ticks.</summary>
@@ -84,9 +98,62 @@ sealed class Referee
     /// <summary>A restored phone goes on from its snapshot, and so stays behind by as long as the exchange took.</summary>
     public void AllowForPhoneResumingAt(int tick) => slowestPhoneLag = Math.Max(Elapsed - tick, 0) / Step * Step;
 
+    /// <summary>The player's phone counts its board's feats from here on, or those after the snapshot it starts from.</summary>
+    public void StartCounting(long playerId, int afterTick = -1)
+    {
+        var board = core.BoardOf(playerId);
+        var tally = tallies[board.boardIndex];
+        countingAfter[board.boardIndex] = afterTick;
+        foreach (var (_, feat, amount) in unseen[board.boardIndex].Where(seen => seen.Tick > afterTick))
+            tally.Add(feat, amount);
+        unseen[board.boardIndex].Clear();
+
+        // A phone sets its cards up when it starts or restores the battle, and counts each card's level as it does.
+        if (!core.gameEnd)
+        {
+            foreach (var card in board.cards)
+                tally.Add(BattleFeat.CardLevel, card.finalLevel);
+        }
+    }
+
+    public void StopCounting(long playerId) => countingAfter[core.BoardOf(playerId).boardIndex] = null;
+
+    /// <summary>What the player's phone has counted since the last time that this was asked.</summary>
+    public FeatTally TakeFeats(long playerId)
+    {
+        var board = core.BoardOf(playerId).boardIndex;
+        var taken = tallies[board];
+        tallies[board] = new();
+        return taken;
+    }
+
+    void OnFeat(int board, BattleFeat feat, int amount)
+    {
+        if (countingAfter[board] is not { } after)
+        {
+            var seen = unseen[board];
+            seen.Enqueue((core.gameTick, feat, amount));
+            while (seen.Peek().Tick < core.gameTick - UnseenKept)
+                seen.Dequeue();
+        }
+        else if (!isStepping || core.gameTick > after)
+        {
+            // A drag's feats count as it lands. A step's count if they follow the tick that the phone went on from.
+            tallies[board].Add(feat, amount);
+        }
+    }
+
     void RunUntil(int tick)
     {
-        while (!core.gameEnd && core.gameTick + Step <= tick)
-            core.UpdateTick(Step);
+        isStepping = true;
+        try
+        {
+            while (!core.gameEnd && core.gameTick + Step <= tick)
+                core.UpdateTick(Step);
+        }
+        finally
+        {
+            isStepping = false;
+        }
     }
 }

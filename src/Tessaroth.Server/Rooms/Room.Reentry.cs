@@ -22,6 +22,7 @@ sealed partial class Room
         other.State = SeatState.Restoring;
         exchangeDue = Now + ExchangePatience;
         snapshotTick = referee.FollowSnapshot(askedAtTick, snapshot.ClientTick);
+        referee.StartCounting(other.PlayerId, snapshotTick);
         Tell(other, new BattleRoomSyncNfy { ClientTick = snapshot.ClientTick, Snapshot = snapshot.Snapshot });
     }
 

@@ -64,6 +64,9 @@ sealed partial class Room(uint id, Match match, RoomServices services)
         if (was == SeatState.Away || referee is null)
             return;
 
+        // The phone counted its board's feats until it went, and it was ahead of the server's run.
+        referee.CatchUp();
+        referee.StopCounting(playerId);
         if (other.State is SeatState.Away or SeatState.AwaitingSnapshot)
         {
             // No phone holds the battle any more, so nobody could ever come back into it.
@@ -77,13 +80,24 @@ sealed partial class Room(uint id, Match match, RoomServices services)
         Tell(other, new BattleRoomOtherLeaveNfy { PlayerIdx = playerId });
     }
 
+    /// <summary>
+    /// A login overwrites what the game has counted, so it must find there what the player's phone counted of the battle so far.
+    /// </summary>
+    public void CountFeatsSoFar(Player player) => referee?.TakeFeats(player.Id).CountFor(player.Progress);
+
     /// <summary>A give-up that crosses the battle's end changes nothing.</summary>
     public void GiveUp(long playerId)
     {
         if (IsFinished)
             return;
-        Require(HasStarted && SeatOf(playerId).State != SeatState.Away, Battle.NotEnteredBattleRoom);
-        Finish(BattleEndCode.Giveup, playerId);
+        Require(referee is not null && SeatOf(playerId).State != SeatState.Away, Battle.NotEnteredBattleRoom);
+
+        // The giver's phone stops where it is, which the server's run has to reach to count what the phone counted.
+        referee.CatchUp();
+        if (referee.IsDecided)
+            Finish(BattleEndCode.GameEnd, referee.LoserId);
+        else
+            Finish(BattleEndCode.Giveup, playerId);
     }
 
     public void Tick()
@@ -115,6 +129,7 @@ sealed partial class Room(uint id, Match match, RoomServices services)
         services.Settler.CountStart(match);
         foreach (var seat in seats.Where(seat => seat.State == SeatState.Present))
         {
+            referee.StartCounting(seat.PlayerId);
             Tell(seat, new BattleStartNfy { StartMsecTime = services.Clock.NowMilliseconds });
             TellIfAlone(seat);
         }
@@ -124,7 +139,9 @@ sealed partial class Room(uint id, Match match, RoomServices services)
     void Finish(BattleEndCode endCode, long? loserId)
     {
         var results = services.Settler.Settle(
-            match, side => new Outcome(match.Mode, side.Deck, WinCodeOf(side), endCode, referee?.RecordsOf(side.Id)));
+            match,
+            side => new Outcome(
+                match.Mode, side.Deck, WinCodeOf(side), endCode, referee?.RecordsOf(side.Id), referee?.TakeFeats(side.Id)));
         Announce(seat => results[seat.PlayerId]);
 
         WinCode WinCodeOf(Contender side) => loserId switch

@@ -30,8 +30,8 @@ public sealed class RoomTests : IDisposable
             alice.WaitUntil(() => PlayerContext.player.victories == 1);
             Assert.True(PlayerContext.player.trophies > 0);
 
-            // The result screen reads the set-up, and stays through a new login.
-            alice.LogInAgain();
+            // The result screen reads the set-up, and stays through a new login, which finds what the game counted.
+            alice.AssertServerAgrees();
             Assert.NotNull(GameCore.instance.gameInfo);
         },
         static bob =>
@@ -58,6 +58,7 @@ public sealed class RoomTests : IDisposable
             bob.WaitForNote("compared");
             bob.Succeed(Comm.BattleGiveUp());
             bob.WaitUntil(() => PlayerContext.player.defeats == 1);
+            bob.AssertServerAgrees();
         });
 
     [Fact]

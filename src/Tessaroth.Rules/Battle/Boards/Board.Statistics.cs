@@ -33,6 +33,7 @@ public sealed partial class Board
                 break;
         }
 
+        onFeat?.Invoke(feat, amount);
         if (bPlayer)
             core.Host.OnFeat(feat, amount);
     }

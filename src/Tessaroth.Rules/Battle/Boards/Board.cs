@@ -101,6 +101,9 @@ public sealed partial class Board
     /// <summary>A drag's outcome was applied.</summary>
     public event Action? onLevelUp;
 
+    /// <summary>This side did something that its player's quests and career count, whoever's board it is.</summary>
+    public event Action<BattleFeat, int>? onFeat;
+
     /// <summary>The opponent's board, or the partner's.</summary>
     public Board oppBd => core.bd[1 - boardIndex];
 
