@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Tessaroth.Engine;
 using Tessaroth.Game.Data;
+using Tessaroth.Game.Ui;
 using Tessaroth.Rules.Battle;
 using Tessaroth.Rules.Data;
 using Tessaroth.Rules.Economy;
@@ -189,6 +190,33 @@ public class GameDataContentTests : ModelTest
         ];
 
         Assert.All(paths, path => Assert.NotNull(Resources.FindSprite(path)));
+    }
+
+    [Fact]
+    public void Every_lookup_by_id_finds_a_picture()
+    {
+        Sprite?[] sprites =
+        [
+            .. Data.Cards.SelectMany(card => new[]
+            {
+                Utils.GetCardIcon(card.id), Utils.GetCardIllust(card.id), Utils.GetCardIllustBG(card.id), Utils.GetAvatarIcon(card.id),
+            }),
+            .. Enum.GetValues<ERarity>().SelectMany(rarity => new[] { Utils.GetCardFrame(rarity), Utils.GetWildcardIcon(rarity) }),
+            .. Enumerable.Range(0, 5).Select(attr => Utils.GetCardAttrIcon((EAttr)attr)),
+            .. Enumerable.Range((int)EAttr.fire, 6).Select(attr => Utils.GetTileSprite((EAttr)attr)),
+            .. Enumerable.Range(0, 50).Select(Utils.GetClanEmblemBorderSprite),
+            .. Enumerable.Range(0, 5).Select(Utils.GetBossSprite),
+            .. new[] { EMonster.normal, EMonster.key, EMonster.big, EMonster.fast, EMonster.oppSend }.Select(Utils.GetMosnterSprite),
+            .. Enumerable.Range(0, 4).SelectMany(map => new[] { Utils.GetMapSprite(EGame.Coop, map), Utils.GetMapSprite(EGame.PVP, map) }),
+            .. Enum.GetValues<EItemType>()
+                .Where(type => type is not (EItemType.trophy or EItemType.fwqp or EItemType.CurrencyCount or EItemType.field
+                    or EItemType.BPLevelUp or EItemType.none or EItemType.cash))
+                .Select(type => Utils.GetItemIcon(new Item(type))),
+        ];
+
+        Assert.All(sprites, Assert.NotNull);
+        Sprite?[] nothing = [Utils.GetTileSprite(EAttr.stone), Utils.GetTileSprite(EAttr.none), Utils.GetMosnterSprite(EMonster.boss5Sub1)];
+        Assert.All(nothing, Assert.Null);
     }
 
     [Theory]

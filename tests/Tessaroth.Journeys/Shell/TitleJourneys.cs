@@ -83,6 +83,35 @@ public sealed class TitleJourneys : IDisposable
         }
     });
 
+    [Fact]
+    public Task Every_scene_on_the_way_to_a_battle_brings_the_dialog_service() => world.Play(static player =>
+    {
+        List<string> scenes = [];
+        void Check()
+        {
+            var gui = Assert.IsAssignableFrom<SceneRoot>(Scenes.Active).Gui;
+            Assert.Same(gui, GUIManager.instance);
+            Assert.Equal([gui.Content, gui.popupBase, gui.tutorialBase, gui.popupBase2], gui.Children.Take(4));
+            scenes.Add(Scenes.ActiveName!);
+        }
+
+        void OnLoaded(string name) => Check();
+        player.WaitUntil(() => Scenes.Active != null);
+        Check();
+        Scenes.Loaded += OnLoaded;
+        try
+        {
+            player.EnterLobby();
+            player.StartBattle();
+        }
+        finally
+        {
+            Scenes.Loaded -= OnLoaded;
+        }
+
+        Assert.Equal([SceneNames.Startup, SceneNames.Intro, SceneNames.Menu, SceneNames.GameNormal], scenes.Distinct());
+    });
+
     static void AnswerError(Player player, uint code)
     {
         Assert.Equal(code.ToRCStr(), player.WaitFor<uOKCancelDialog>().lText.Text);

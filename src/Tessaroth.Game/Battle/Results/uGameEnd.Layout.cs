@@ -29,7 +29,7 @@ public sealed partial class uGameEnd
             Reward(iTrophy, lRewardTrophies),
             Reward(Kit.Icon("byName/Icon/Currency/coin", 150), lRewardCoins),
             Reward(Kit.Icon("byName/Icon/Currency/BP_token", 150), lRewardBP))).Wide(1260);
-        btnStat = Kit.Button("battleStats", Tone.Secondary, "stats").Named(nameof(btnStat)).OnTap(() => ShowPopup(uRef.GameStats));
+        btnStat = Kit.Button("battleStats", Tone.Secondary, "stats").Named(nameof(btnStat)).OnTap(() => ShowPopup(uRef.gameStats));
         btnOK = Kit.Button("ok").Named(nameof(btnOK)).OnTap(Close);
 
         ResultBanner.Withhold(pProfile, pReward, btnStat, btnOK);

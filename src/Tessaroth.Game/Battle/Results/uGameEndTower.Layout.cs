@@ -19,7 +19,7 @@ public sealed partial class uGameEndTower
             loseBanner = new ResultBanner(lLose, "tower", Tone.Unavailable));
         pCondition = Kit.Panel(Kit.Section("tower.goal"), lCondition.AtLeast(height: 110)).Wide(PanelWidth);
         pReward = Kit.Panel(Kit.Section("rewards"), Kit.Row(gReward).Justified(Align.Center)).Wide(PanelWidth);
-        btnStats = Kit.Button("battleStats", Tone.Secondary, "stats").Named(nameof(btnStats)).OnTap(() => ShowPopup(uRef.GameStats));
+        btnStats = Kit.Button("battleStats", Tone.Secondary, "stats").Named(nameof(btnStats)).OnTap(() => ShowPopup(uRef.gameStats));
         pButton = Kit.Buttons(btnStats, Kit.Button("ok").Named("btnOK").OnTap(Close));
 
         ResultBanner.Withhold(lTowerLevel, pCondition, pReward, pButton);
