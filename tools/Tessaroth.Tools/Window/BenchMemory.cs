@@ -1,0 +1,95 @@
+using System.Reflection;
+using Tessaroth.Desktop;
+using Tessaroth.Engine;
+using Tessaroth.Game.App;
+using Tessaroth.Game.Data;
+using Tessaroth.Game.Lobby;
+using Tessaroth.Game.Ui;
+using Tessaroth.Rules.Data;
+
+namespace Tessaroth.Tools;
+
+/// <summary>The game's peak resident memory after the crowded battle, the lobby's scrolling, and a tour of every lobby screen.</summary>
+sealed class BenchMemory : ICommand
+{
+    const int FramesOnEachScreen = 30;
+
+    public string Name => "bench-memory";
+
+    public string Summary => "Peak resident memory after a battle and a tour of the lobby (needs a display)";
+
+    public int Run(string[] args)
+    {
+        // The other benchmarks' own figures are not this one's.
+        var output = Console.Out;
+        Console.SetOut(TextWriter.Null);
+        try
+        {
+            new BenchBattle().Run(args);
+            new BenchLobby().Run(args);
+            var shown = TourTheLobby();
+            Console.SetOut(output);
+            Console.WriteLine($"lobby_tour_screens {shown}");
+        }
+        finally
+        {
+            Console.SetOut(output);
+        }
+
+        Console.WriteLine($"peak_rss_mb {PeakResidentBytes() >> 20}");
+        return 0;
+    }
+
+    /// <summary>Opens each screen template of the lobby in turn, as far as it opens without a server.</summary>
+    static int TourTheLobby()
+    {
+        using var home = new ScratchHome();
+        using var host = new WindowHost(GameApp.Title, (540, 960), home.Options.DataPath);
+        Utils.InitLocale();
+        GameContext.LoadGameData();
+        Scenes.Register(SceneNames.Menu, () => new SceneRoot().With(scene => scene.Content.Add(new uMain())));
+        Scenes.Load(SceneNames.Menu);
+        RunFrames(host, FramesOnEachScreen);
+
+        var shown = 0;
+        foreach (var page in Enum.GetValues<EPage>())
+        {
+            GUIManager.Current.mainTab?.SetSelectedIndex((int)page, fromStart: false);
+            RunFrames(host, FramesOnEachScreen);
+        }
+
+        foreach (var template in ScreenTemplates())
+        {
+            try
+            {
+                var screen = GUIManager.Current.popupBase.AddChild(template);
+                RunFrames(host, FramesOnEachScreen);
+                screen.Destroy();
+                RunFrames(host, 2);
+                shown++;
+            }
+            catch (Exception failure) when (failure is NullReferenceException or InvalidOperationException or ArgumentException)
+            {
+                // A screen that needs what an opener gives it is seen in the journeys instead.
+            }
+        }
+        return shown;
+    }
+
+    static IEnumerable<Func<Node>> ScreenTemplates() =>
+        typeof(uRef).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Where(property => property.PropertyType.IsGenericType && property.PropertyType.GetGenericTypeDefinition() == typeof(Func<>)
+                && typeof(BaseUI).IsAssignableFrom(property.PropertyType.GetGenericArguments()[0]))
+            .Select(property => (Func<Node>)property.GetValue(null)!);
+
+    static void RunFrames(WindowHost host, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++, host.WaitForNextFrame())
+            host.RunFrame();
+    }
+
+    /// <summary>The high-water mark of the resident set, as the kernel keeps it.</summary>
+    static long PeakResidentBytes() =>
+        File.ReadLines("/proc/self/status").First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1] is var kilobytes ? long.Parse(kilobytes, System.Globalization.CultureInfo.InvariantCulture) * 1024 : 0;
+}
