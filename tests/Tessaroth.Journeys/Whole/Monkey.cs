@@ -10,6 +10,7 @@ sealed class Monkey(Player player, int seed)
     static readonly TimeSpan LongestLoadingRealTime = TimeSpan.FromSeconds(40);
 
     const float LongestWayHomeSeconds = 240;
+    static readonly TimeSpan LongestWayHomeRealTime = TimeSpan.FromSeconds(60);
 
     static readonly string[] Typed = ["Bo", "<color=red>x</color>", "名前テスト", "ثعلب", "  ", "1234567890123456789012345", "'; DROP TABLE x;--"];
 
@@ -39,17 +40,19 @@ sealed class Monkey(Player player, int seed)
     public void GoHome()
     {
         var deadline = Time.Real + LongestWayHomeSeconds;
+        var real = Stopwatch.StartNew();
         while (!IsHome())
         {
-            if (Time.Real > deadline)
+            // Both clocks, since the way may lead through a login while the server is starting again.
+            if (Time.Real > deadline && real.Elapsed > LongestWayHomeRealTime)
                 throw new DriverException($"No way back to the lobby from {Scenes.ActiveName} (monkey seed {seed}).");
 
             if (player.Find("btnGiveUp") is { } giveUp && Reachable(giveUp))
-                player.Tap(giveUp);
+                player.Tap(giveUp.ToWorld(Vector2.Zero));
             else if (player.Find<uBattleManager>() is { HasEnded: true } || Scenes.ActiveName == SceneNames.Intro)
                 player.Tap(Vector2.Zero);
             else if (player.Find("tabBattle") is { } tab && Reachable(tab))
-                player.Tap(tab);
+                player.Tap(tab.ToWorld(Vector2.Zero));
             else
                 player.Back();
             player.Run(0.5f);
@@ -63,7 +66,8 @@ sealed class Monkey(Player player, int seed)
         switch (roll)
         {
             case < 55 when Tappables() is { Count: > 0 } tappables:
-                player.Tap(tappables[random.Next(tappables.Count)]);
+                // At once, as a person would: waiting for it could wait for ever behind a dialog that has just come up.
+                player.Tap(tappables[random.Next(tappables.Count)].ToWorld(Vector2.Zero));
                 break;
             case < 70 when player.Find<uBattleManager>() is { bStarted: true } battle && battle.bm[0] is { } board:
                 player.Drag([.. Enumerable.Range(0, random.Next(2, 9)).Select(_ => board.GetTilePos(random.Next(6), random.Next(5)))], 3);
