@@ -61,6 +61,8 @@ public sealed class GameBattleHost : IBattleHost, IBattleLog
 
     public void OnSnapshotInstalled()
     {
+        // Only a phone that has come back, and has logged in again on the way, installs a snapshot.
+        Comm.CountFeatsSoFar(GameCore.instance.GetAIArgs());
         uBattleManager.instance?.SetRubyCount();
         Comm.BattleReadyContinue().Forget();
     }

@@ -70,6 +70,9 @@ public sealed class LocalBattleTests : IDisposable
             GameCore.Reset();
             Assert.Equal(player.Notes.Read("battle"), $"{GameCore.instance.StateHash()} {PlayerContext.ticket}");
             Assert.Equal(ShopRules.DailyTickets - 1, PlayerContext.ticket);
+            // What the battle did before the game was killed is counted again, as the server will at its end.
+            Assert.Equal(GameCore.instance.GetAIArgs().totalComboCount, Career.GetCount(ECareer.ComboSum));
+            Assert.NotEqual(0, Career.GetCount(ECareer.ComboSum));
 
             GameCore.instance.stGameStart = QarnDateTime.NowSecTime - 181;
             ResumeFile.Save();
