@@ -120,6 +120,27 @@ public sealed class LocalBattleTests : IDisposable
     });
 
     [Fact]
+    public Task A_drop_in_an_AI_battle_loses_none_of_what_it_counts() => world.Play(static player =>
+    {
+        player.StartLoggedIn();
+        var core = player.StartAIBattle(EGame.PVP);
+        core.PlayFor(seconds: 30);
+        var combos = core.GetAIArgs().totalComboCount;
+        Assert.NotEqual(0, combos);
+
+        Session.DisconnectWithReconnect();
+        player.WaitUntil(() => !PlayerContext.logined);
+        player.WaitUntil(() => PlayerContext.logined);
+        Assert.Same(core, GameCore.instance);
+        Assert.Equal(combos, Career.GetCount(ECareer.ComboSum));
+
+        core.PlayFor(seconds: 30);
+        player.Finish(Comm.AIBattleEnd(WinCode.Win, BattleEndCode.GameEnd, core.GetAIArgs().ToMessage()));
+        LeaveBattle(player);
+        player.AssertServerAgrees();
+    });
+
+    [Fact]
     public Task A_request_whose_handler_threw_is_completed_by_the_drop_that_follows() => world.Play(static player =>
     {
         player.StartLoggedIn();
