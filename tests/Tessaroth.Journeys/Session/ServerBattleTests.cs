@@ -114,34 +114,33 @@ public sealed class ServerBattleTests : IDisposable
     static void IdleUntilTheEnd(Player player) =>
         player.RunUntil(() => player.Battle.HasEnded, seconds: 240, "the battle's natural end");
 
-    /// <summary>Waits for the server's result, and notes it with where and how the own core stopped.</summary>
+    /// <summary>
+    /// Waits for the server's result, and notes it with where and how the own core ended. The result may reach a phone that
+    /// runs behind, as one does that has just come back or is short of time, before its core has played the last steps, so
+    /// the core plays them first.
+    /// </summary>
     static void NoteTheEnd(Player player, string name)
     {
+        const int MostStepsBehind = 100;
         var core = GameCore.instance;
         var result = player.WaitFor<uGameEnd>(screen => screen.be != null).be!.result;
+        for (var step = 0; step < MostStepsBehind && !core.gameEnd; step++)
+            core.UpdateTick(GameCore.updateIntervalTick);
+        Assert.True(core.gameEnd);
+
         var expected = core.gameInfo!.gameType == EGame.Coop || core.Winner == core.myBd ? EBattleResult.Win : EBattleResult.Lose;
         Assert.Equal(expected, result);
         player.Notes.Write(name, $"{core.gameTick} {core.StateHash()} {result}");
     }
 
-    /// <summary>
-    /// Both cores end at the same step in the same state; in versus one won, in co-op both. The server's result may reach
-    /// a phone that runs behind, as one that has just come back does, before its core has played the last steps, so the
-    /// phone that is behind plays them before the two are compared.
-    /// </summary>
+    /// <summary>Both cores ended at the same step in the same state; in versus one won, in co-op both.</summary>
     static void AssertBothEndedAlike(Player player, string own, string other)
     {
         var (mine, theirs) = (player.Notes.Read(own)!.Split(' '), player.WaitForNote(other).Split(' '));
+        Assert.Equal((mine[0], mine[1]), (theirs[0], theirs[1]));
         if (GameCore.instance.gameInfo!.gameType == EGame.Coop)
             Assert.Equal(mine[2], theirs[2]);
         else
             Assert.NotEqual(mine[2], theirs[2]);
-
-        var (core, end) = (GameCore.instance, int.Parse(theirs[0], CultureInfo.InvariantCulture));
-        if (core.gameTick > end)
-            return;
-        while (!core.gameEnd)
-            core.UpdateTick(GameCore.updateIntervalTick);
-        Assert.Equal((theirs[0], theirs[1]), ($"{core.gameTick}", core.StateHash()));
     }
 }
