@@ -71,6 +71,7 @@ public sealed class ServerBattleTests : IDisposable
             IdleUntilTheEnd(bob);
             NoteTheEnd(bob, "bob");
             AssertBothEndedAlike(bob, "bob", "alice");
+            bob.AssertServerAgrees();
         }
     }
 
@@ -123,14 +124,17 @@ public sealed class ServerBattleTests : IDisposable
     {
         const int MostStepsBehind = 100;
         var core = GameCore.instance;
-        var result = player.WaitFor<uGameEnd>(screen => screen.be != null).be!.result;
+        var end = player.WaitFor<uGameEnd>(screen => screen.be != null).be!;
         for (var step = 0; step < MostStepsBehind && !core.gameEnd; step++)
             core.UpdateTick(GameCore.updateIntervalTick);
         Assert.True(core.gameEnd);
 
-        var expected = core.gameInfo!.gameType == EGame.Coop || core.Winner == core.myBd ? EBattleResult.Win : EBattleResult.Lose;
-        Assert.Equal(expected, result);
-        player.Notes.Write(name, $"{core.gameTick} {core.StateHash()} {result}");
+        // The server's own run of the battle decides the result, and in co-op the rubies that the boards earned.
+        var isCoop = core.gameInfo!.gameType == EGame.Coop;
+        Assert.Equal(isCoop || core.Winner == core.myBd ? EBattleResult.Win : EBattleResult.Lose, end.result);
+        if (isCoop)
+            Assert.Equal(core.rubyEarned, end.rewardRuby);
+        player.Notes.Write(name, $"{core.gameTick} {core.StateHash()} {end.result}");
     }
 
     /// <summary>Both cores ended at the same step in the same state; in versus one won, in co-op both.</summary>
