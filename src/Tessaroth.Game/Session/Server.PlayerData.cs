@@ -16,7 +16,10 @@ public sealed partial class Server
         PlayerDataLoader.Load(data);
         CompleteLogin(Total.OK);
         PlayerContext.OnLogin();
-        if (!KeepsBattleOnScreen(data.Battle.LastMatchedInfo))
-            ResumeLastBattle(data.Battle.LastMatchedInfo);
+        var last = data.Battle.LastMatchedInfo;
+        if (!KeepsBattleOnScreen(last))
+            ResumeLastBattle(last);
+        else if (last is { AiMatched: not null } && GameCore.instance is { bGameStarted: true, gameEnd: false } playing)
+            Comm.CountFeatsSoFar(playing.GetAIArgs());
     }
 }

@@ -45,6 +45,7 @@ public sealed partial class Server
         }
         else if (info.player2.profile.id == aiPlayerIdx && QarnDateTime.NowSecTime - saved.stGameStart <= MaxResumeAgeSeconds)
         {
+            Comm.CountFeatsSoFar(saved.GetAIArgs(saved.BoardOf(PlayerContext.player.id)));
             GameCore.bContinue = true;
             LoadBattleScene(info.gameType);
         }
@@ -52,6 +53,7 @@ public sealed partial class Server
         {
             // Until it is readied, a loaded core cannot tell which board is the player's.
             saved.ReadyGame(continuing: true);
+            Comm.CountFeatsSoFar(saved.GetAIArgs());
             Comm.AIBattleEnd(info.IsCoop ? WinCode.Win : WinCode.Lose, BattleEndCode.Giveup, saved.GetAIArgs().ToMessage()).Forget();
             GameCore.Reset();
         }

@@ -1,28 +1,32 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using System.Threading.Channels;
 
 namespace Tessaroth.Journeys;
 
-/// <summary>A relay between the game and its server that a test can silence and cut.</summary>
+/// <summary>A relay between the game and its server that a test can slow down, silence and cut.</summary>
 sealed class Link
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly ConcurrentQueue<Socket> sockets = [];
+    readonly TimeSpan delay;
     volatile bool silent;
 
-    Link(HostAddrJsonObj server)
+    Link(HostAddrJsonObj server, TimeSpan delay)
     {
+        this.delay = delay;
         listener.Start();
         _ = Task.Run(() => Accept(server));
     }
 
     /// <summary>Creates the session and routes it through a new link; call it before the first login.</summary>
-    public static Link Insert()
+    /// <param name="delayMs">How long whatever either side sends takes to arrive.</param>
+    public static Link Insert(int delayMs = 0)
     {
         PlayerContext.server = new Server();
         var entry = Framework.GetServerConfigs().Find((uint)ServerType.LobbySvr);
-        var link = new Link(entry.addr!.live);
+        var link = new Link(entry.addr!.live, TimeSpan.FromMilliseconds(delayMs));
         var relay = new HostAddrJsonObj($"{IPAddress.Loopback}", ((IPEndPoint)link.listener.LocalEndpoint).Port);
         var config = ServerConfigs.ToConfigText(entry with { addr = new(relay, relay), reconnectSecInterval = 1 });
         Framework.Init(config, [new((uint)ServerType.LobbySvr, entry.serverName)]);
@@ -58,13 +62,34 @@ sealed class Link
 
     async Task Pump(Socket from, Socket to)
     {
-        using (to)
+        // What is read goes on at its time, in order, so that a delay slows the link without reordering it.
+        var late = Channel.CreateUnbounded<(long Due, byte[] Bytes)>();
+        var sending = Deliver(late.Reader, to);
+        try
         {
             var buffer = new byte[4096];
             while (await from.ReceiveAsync(buffer) is > 0 and var count)
             {
                 if (!silent)
-                    await to.SendAsync(buffer.AsMemory(0, count));
+                    late.Writer.TryWrite((Environment.TickCount64 + (long)delay.TotalMilliseconds, buffer[..count]));
+            }
+        }
+        finally
+        {
+            late.Writer.Complete();
+            await sending;
+        }
+    }
+
+    static async Task Deliver(ChannelReader<(long Due, byte[] Bytes)> late, Socket to)
+    {
+        using (to)
+        {
+            await foreach (var (due, bytes) in late.ReadAllAsync())
+            {
+                if (due - Environment.TickCount64 is > 0 and var wait)
+                    await Task.Delay(TimeSpan.FromMilliseconds(wait));
+                await to.SendAsync(bytes);
             }
         }
     }

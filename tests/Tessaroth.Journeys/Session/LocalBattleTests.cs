@@ -70,6 +70,9 @@ public sealed class LocalBattleTests : IDisposable
             GameCore.Reset();
             Assert.Equal(player.Notes.Read("battle"), $"{GameCore.instance.StateHash()} {PlayerContext.ticket}");
             Assert.Equal(ShopRules.DailyTickets - 1, PlayerContext.ticket);
+            // What the battle did before the game was killed is counted again, as the server will at its end.
+            Assert.Equal(GameCore.instance.GetAIArgs().totalComboCount, Career.GetCount(ECareer.ComboSum));
+            Assert.NotEqual(0, Career.GetCount(ECareer.ComboSum));
 
             GameCore.instance.stGameStart = QarnDateTime.NowSecTime - 181;
             ResumeFile.Save();
@@ -114,6 +117,27 @@ public sealed class LocalBattleTests : IDisposable
         Assert.True(PlayerContext.isTower && core == GameCore.instance && Scenes.ActiveName == SceneNames.GameNormal);
         Assert.Equal(Total.OK, player.Finish(Comm.TowerBattleEnd(isWin: true)).resultCode);
         player.Buy(tickets);
+    });
+
+    [Fact]
+    public Task A_drop_in_an_AI_battle_loses_none_of_what_it_counts() => world.Play(static player =>
+    {
+        player.StartLoggedIn();
+        var core = player.StartAIBattle(EGame.PVP);
+        core.PlayFor(seconds: 30);
+        var combos = core.GetAIArgs().totalComboCount;
+        Assert.NotEqual(0, combos);
+
+        Session.DisconnectWithReconnect();
+        player.WaitUntil(() => !PlayerContext.logined);
+        player.WaitUntil(() => PlayerContext.logined);
+        Assert.Same(core, GameCore.instance);
+        Assert.Equal(combos, Career.GetCount(ECareer.ComboSum));
+
+        core.PlayFor(seconds: 30);
+        player.Finish(Comm.AIBattleEnd(WinCode.Win, BattleEndCode.GameEnd, core.GetAIArgs().ToMessage()));
+        LeaveBattle(player);
+        player.AssertServerAgrees();
     });
 
     [Fact]

@@ -46,20 +46,24 @@ public sealed class PlatformJourneys : IDisposable
     public Task An_ad_rewards_only_when_it_ran_out_and_the_second_network_follows_the_first() => world.Play(static player =>
     {
         player.EnterLobby();
-        var skipped = Utils.ShowAd(AdType.CoopTicket);
+        PlayerContext.SetCurrency(ECurrency.ticket, 0);
+        player.Tap("btnCoop");
+        player.Tap("uAddTicket/btnAd");
         player.Capture<uTestAd>();
         player.Tap("uTestAd/btnClose");
         player.Tap("uTestAd/btnClose");
-        Assert.False(player.Await(skipped));
+        player.WaitUntilGone<uTestAd>();
+        player.Run(1);
+        Assert.Equal(0, PlayerContext.ticket);
         Assert.Contains("analytics ErrorClient ShowRewardedAd=fail", ReportLog.Lines);
 
         ((TestAds)MobileAdsManager.instance.Primary.Service).Error = "offline";
         player.Run(0.1f);
-        var watched = Utils.ShowAd(AdType.CoopTicket);
+        player.Tap("uAddTicket/btnAd");
         player.WaitFor<uTestAd>();
         player.Run(6);
         player.Back();
-        Assert.True(player.Await(watched));
+        player.WaitUntil(() => PlayerContext.ticket == 1);
         Assert.Contains("analytics AdView ad_unit_name=CoopTicket", ReportLog.Lines);
     });
 

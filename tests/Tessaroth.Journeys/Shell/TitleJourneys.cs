@@ -112,6 +112,19 @@ public sealed class TitleJourneys : IDisposable
         Assert.Equal([SceneNames.Startup, SceneNames.Intro, SceneNames.Menu, SceneNames.GameNormal], scenes.Distinct());
     });
 
+    [Fact]
+    public Task A_start_up_that_fails_is_logged_and_goes_on_to_the_title() => Play(static player =>
+    {
+        Prefs.SetBool("TutorialDone", true);
+        player.WaitForTitle();
+        Scenes.Register(SceneNames.Startup, () => new SceneStartup(new BrokenCatalog()));
+        Scenes.Load(SceneNames.Startup);
+        var logged = Assert.Throws<DriverException>(() => player.WaitUntil(() => false, "the failure"));
+        Assert.Contains(BrokenCatalog.Failure, logged.Message);
+        player.WaitForTitle();
+        player.EnterLobby();
+    });
+
     static void AnswerError(Player player, uint code)
     {
         Assert.Equal(code.ToRCStr(), player.WaitFor<uOKCancelDialog>().lText.Text);
@@ -131,5 +144,22 @@ public sealed class TitleJourneys : IDisposable
         var endpointFile = Path.Combine(world.Home, "elsewhere.json");
         (ServerEndpoint.Read(new ServerFolder(world.Home).EndpointFile) with { ContentBaseAddress = content.Address }).Write(endpointFile);
         return world.Play(script, "--connect", endpointFile);
+    }
+
+    sealed class BrokenCatalog : IAssetCatalog
+    {
+        public const string Failure = "The catalogue is unreadable.";
+
+        public void ClearCache() { }
+
+        public Task Initialize() => Wait.NextFrame();
+
+        public Task<IReadOnlyList<string>> CheckForCatalogUpdates() => throw new IOException(Failure);
+
+        public Task UpdateCatalogs(IReadOnlyList<string> catalogs) => Task.CompletedTask;
+
+        public Task<long> GetDownloadSize(IReadOnlyList<string> keys) => Task.FromResult(0L);
+
+        public Task DownloadDependencies(string key, Action<float> progress) => Task.CompletedTask;
     }
 }
