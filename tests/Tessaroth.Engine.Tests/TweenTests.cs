@@ -63,6 +63,32 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void A_node_starts_its_tweens_on_joining_the_stage_and_one_never_added_is_not_kept_alive_by_them()
+    {
+        var later = new Node();
+        later.TweenAlpha(0, 0.1f);
+        Pass(0.2);
+        Assert.Equal(1, later.Alpha);
+        Show(later);
+        Pass(0.2);
+        Assert.Equal(0, later.Alpha);
+
+        var forgotten = Forgotten();
+        Pass(0.2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(forgotten.IsAlive);
+
+        // In a method of its own, so that nothing on this frame holds it.
+        static WeakReference Forgotten()
+        {
+            var never = new Node();
+            never.TweenScale(1.1f, 0.5f).SetLoops(Tween.Forever, LoopType.Yoyo);
+            return new WeakReference(never);
+        }
+    }
+
+    [Fact]
     public void A_counter_ends_exactly_on_a_value_that_no_float_holds()
     {
         const long Target = (1L << 60) + 1;

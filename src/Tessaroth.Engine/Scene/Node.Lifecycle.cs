@@ -5,6 +5,10 @@ public partial class Node
     bool isLive;
     bool isEnabled;
 
+    // Held by the node until it joins the stage: a control that a layout makes but never adds is then collected with its
+    // endless tweens, and with all that its handlers reach, instead of being kept by the stage for ever.
+    List<Tween>? tweensBeforeLive;
+
     /// <summary>Raised after <see cref="OnDestroyed"/>.</summary>
     public event Action? Destroyed;
 
@@ -93,11 +97,29 @@ public partial class Node
             EngineLog.Guard(this, static node => node.OnUpdate());
     }
 
+    /// <summary>Has the stage run a tween of this node's from the moment that the node is on it.</summary>
+    internal void RunTween(Tween tween)
+    {
+        if (isLive)
+            Stage.Current.Tweens.Add(tween);
+        else
+            (tweensBeforeLive ??= []).Add(tween);
+    }
+
+    internal void KillTweensBeforeLive(bool complete)
+    {
+        foreach (var tween in tweensBeforeLive ?? [])
+            tween.Kill(complete);
+    }
+
     void BecomeLive()
     {
         if (isLive || IsDestroyed)
             return;
         isLive = true;
+        foreach (var tween in tweensBeforeLive ?? [])
+            Stage.Current.Tweens.Add(tween);
+        tweensBeforeLive = null;
         foreach (var child in children.ToArray())
             child.BecomeLive();
         EngineLog.Guard(this, static node => node.OnCreated());

@@ -48,6 +48,10 @@ public static class NodeTweens
                 .SetEase(Ease.Linear);
 
         /// <summary>Kills every tween and sequence that the node owns.</summary>
-        public void KillTweens(bool complete = false) => Stage.Current.Tweens.KillAll(node, complete);
+        public void KillTweens(bool complete = false)
+        {
+            node.KillTweensBeforeLive(complete);
+            Stage.Current.Tweens.KillAll(node, complete);
+        }
     }
 }

@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Tessaroth.Engine;
 
-/// <summary>An animation in game time. It runs from the moment it is made until it ends, is killed, or its owner is destroyed.</summary>
+/// <summary>
+/// An animation in game time. It runs from the moment it is made, or that its owner joins the stage, until it ends, is killed, or
+/// its owner is destroyed.
+/// </summary>
 public abstract class Tween
 {
     public const int Forever = -1;
@@ -17,7 +20,10 @@ public abstract class Tween
     private protected Tween(Node? owner)
     {
         Owner = owner;
-        Stage.Current.Tweens.Add(this);
+        if (owner == null)
+            Stage.Current.Tweens.Add(this);
+        else
+            owner.RunTween(this);
     }
 
     public bool IsActive => !IsKilled && !reachedEnd;

@@ -45,11 +45,14 @@ sealed class Monkey(Player player, int seed)
         {
             // Both clocks, since the way may lead through a login while the server is starting again.
             if (Time.Real > deadline && real.Elapsed > LongestWayHomeRealTime)
-                throw new DriverException($"No way back to the lobby from {Scenes.ActiveName} (monkey seed {seed}).");
+                throw new DriverException($"No way back to the lobby from {Scenes.ActiveName} (monkey seed {seed}).\nLog: "
+                    + string.Join('\n', player.Host.Log.TakeLast(15)));
 
             if (player.Find("btnGiveUp") is { } giveUp && Reachable(giveUp))
                 player.Tap(giveUp.ToWorld(Vector2.Zero));
-            else if (player.Find<uBattleManager>() is { HasEnded: true } || Scenes.ActiveName == SceneNames.Intro)
+            else if (Scenes.ActiveName == SceneNames.Intro && player.Find<BaseUI>() == null && player.Find("tapArea") is { } title)
+                player.Tap(title.ToWorld(Vector2.Zero));
+            else if (player.Find<uBattleManager>() is { HasEnded: true })
                 player.Tap(Vector2.Zero);
             else if (player.Find("tabBattle") is { } tab && Reachable(tab))
                 player.Tap(tab.ToWorld(Vector2.Zero));

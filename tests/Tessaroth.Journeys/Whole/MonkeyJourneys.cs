@@ -11,8 +11,8 @@ public sealed class MonkeyJourneys(ITestOutputHelper output) : IDisposable
 {
     const int Rounds = 4;
 
-    // Rasterised pictures and shaped texts are kept once made, so the heap may grow while new screens are seen, but not by this much.
-    const long MostHeapGrowthBytes = 48L << 20;
+    // Shaped texts and the like are cached once made, so the heap may grow a little while new screens are seen.
+    const long MostHeapGrowthBytes = 16L << 20;
 
     static readonly TimeSpan ServerRestartInterval = TimeSpan.FromSeconds(6);
 
@@ -36,15 +36,18 @@ public sealed class MonkeyJourneys(ITestOutputHelper output) : IDisposable
             player.EnterLobby();
 
             var heaps = new List<long>();
+            var trees = new List<int>();
             for (var round = 0; round < Rounds; round++)
             {
                 monkey.Play(seconds / Rounds);
                 monkey.GoHome();
                 heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
+                trees.Add(player.Host.Stage.Root.Descendants().Count());
             }
 
             var line = $"monkey seed {seed}: {monkey.Actions} actions in {seconds:F0} s; heap after each round (MB): "
                 + string.Join(' ', heaps.Select(bytes => (bytes >> 20).ToString(CultureInfo.InvariantCulture)))
+                + $"; nodes in the tree: {string.Join(' ', trees)}"
                 + $"; {monkey.Seen.Count} screens: {string.Join(' ', monkey.Seen)}";
             player.Notes.Write("monkey", line);
             Assert.True(heaps[^1] - heaps[0] < MostHeapGrowthBytes, line);
