@@ -87,6 +87,7 @@ public sealed partial class uBoardManager
             }
         }
 
+        GroupTilesByPicture();
         var milliseconds = (int)(FallSeconds(deepest) * 1000);
         return await Pause(milliseconds) ? milliseconds : null;
     }

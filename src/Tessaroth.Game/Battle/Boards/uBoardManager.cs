@@ -140,7 +140,7 @@ public sealed partial class uBoardManager : Node
 
     /// <summary>
     /// Draws tiles of one picture one after another, which costs the screen one draw for each picture instead of one a tile.
-    /// Tiles at rest do not overlap, so the order shows nowhere else.
+    /// Tiles at rest do not overlap, and falling ones hardly, so the order shows nowhere else.
     /// </summary>
     public void GroupTilesByPicture()
     {
