@@ -85,6 +85,27 @@ public sealed class BattleViewJourneys : IDisposable
     });
 
     [Fact]
+    public Task An_AI_that_can_make_no_combo_swaps_two_neighbours_instead() => world.Play(static player =>
+    {
+        player.EnterLobby();
+        var other = player.Stage(EGame.PVP, PlainDeck, PlainDeck, aiCombos: 8).bm[1];
+        var board = Core.oppBd;
+        for (var x = 0; x < Board.xSize; x++)
+        {
+            for (var y = 0; y < Board.ySize; y++)
+                board.board[x, y] = EAttr.stone;
+        }
+        other.OnResetCore();
+        board.keyCount = 1;
+
+        Point? from = null;
+        player.RunUntil(() => (from ??= other.boardState == EBoardState.Drag ? other.dragTile!.Cell : null) != null, 10, "the AI's drag");
+        player.RunUntil(() => board.dragCount == 1 && other.AIStage == EAIStage.WaitKey, 10, "the AI's swap");
+        var (start, end) = (from!.Value, other.dragTile!.Cell);
+        Assert.Equal(1, Math.Abs(start.x - end.x) + Math.Abs(start.y - end.y));
+    });
+
+    [Fact]
     public Task A_figure_stays_with_its_monster_through_all_that_moves_or_stops_it() => world.Play(static player =>
     {
         const float Leeway = 0.03f;

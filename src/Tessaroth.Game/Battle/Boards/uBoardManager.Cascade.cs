@@ -87,6 +87,7 @@ public sealed partial class uBoardManager
             }
         }
 
+        GroupTilesByPicture();
         var milliseconds = (int)(FallSeconds(deepest) * 1000);
         return await Pause(milliseconds) ? milliseconds : null;
     }
@@ -108,6 +109,7 @@ public sealed partial class uBoardManager
         // Once the outcome is applied the board is the later word: black magic may have struck since.
         foreach (var tile in tiles)
             tile?.Adopt(GetOrbSprite((lu.boardUsed ? Bound.board : lu.newBoard)[tile.x, tile.y]));
+        GroupTilesByPicture();
         boardState = EBoardState.None;
         var keysOwed = lu is { boardUsed: false, comboCount: 0 } ? 1 : 0;
         if (Bound.keyCount - keysOwed < 1)

@@ -135,6 +135,24 @@ public sealed partial class uBoardManager : Node
     {
         foreach (var tile in tiles)
             tile?.Settle(GetOrbSprite(grid[tile.x, tile.y]));
+        GroupTilesByPicture();
+    }
+
+    /// <summary>
+    /// Draws tiles of one picture one after another, which costs the screen one draw for each picture instead of one a tile.
+    /// Tiles at rest do not overlap, and falling ones hardly, so the order shows nowhere else.
+    /// </summary>
+    public void GroupTilesByPicture()
+    {
+        var place = 0;
+        for (var attr = EAttr.none; attr <= EAttr.empty; attr++)
+        {
+            foreach (var tile in tiles)
+            {
+                if (tile != null && AttrOf(tile.sr.Sprite) == attr)
+                    tile.SiblingIndex = place++;
+            }
+        }
     }
 
     void ShowPlayer(User user)

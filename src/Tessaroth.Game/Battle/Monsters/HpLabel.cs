@@ -11,11 +11,29 @@ public sealed class HpLabel : Node
 
     public HpLabel() => this.At(0, -54);
 
+    /// <summary>Left to <see cref="PlateLayer"/>, which draws the labels of all figures together.</summary>
+    public bool DrawnApart { get; init; }
+
     public void Show(long hp) => text = Math.Max(0, hp).ToStringKMBT();
+
+    /// <summary>The plate's place, at a point and a scale.</summary>
+    public Rect PlateAt(Vector2 center, float scale) =>
+        Rect.Centered(center, new Vector2(Face.WidthOf(text) + PlateMargin, PlateHeight) * scale);
+
+    /// <summary>Where the number is written, inside the plate.</summary>
+    public Rect TextAt(Vector2 center, float scale) => PlateAt(center, scale).Inflate(-PlateMargin * scale / 2);
+
+    public void PaintPlate(Painter painter, Vector2 center, float scale, float alpha) =>
+        painter.Rectangle(PlateAt(center, scale), Theme.Ink.Fade(alpha), PlateHeight * scale / 2);
+
+    public void PaintText(Painter painter, Vector2 center, float scale, float alpha) =>
+        painter.Text(Face, text, center, scale, Color.White.Fade(alpha));
 
     protected override void OnDraw(Painter painter)
     {
-        painter.Rectangle(Rect.Centered(Vector2.Zero, new(Face.WidthOf(text) + PlateMargin, PlateHeight)), Theme.Ink, PlateHeight / 2);
-        painter.Text(Face, text, Vector2.Zero, 1, Color.White);
+        if (DrawnApart)
+            return;
+        PaintPlate(painter, Vector2.Zero, 1, 1);
+        PaintText(painter, Vector2.Zero, 1, 1);
     }
 }

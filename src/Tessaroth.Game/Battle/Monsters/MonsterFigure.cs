@@ -33,6 +33,9 @@ public sealed class MonsterFigure : Node
 
     public float BodySize => natural.X;
 
+    /// <summary>Left to <see cref="FigureLayer"/>, which draws the shadows of all figures before their bodies.</summary>
+    public bool ShadowDrawnApart { get; init; }
+
     public void Flinch() => sinceHit = 0;
 
     protected override void OnUpdate()
@@ -45,16 +48,28 @@ public sealed class MonsterFigure : Node
     {
         if (picture == null || shadow == null)
             return;
-        var hop = Pace > 0 || flies ? MathF.Abs(MathF.Sin(stride * MathF.PI)) : 0;
+        var hop = Hop;
         var stretch = Pace > 0 ? (hop - 0.55f) * 0.15f : MathF.Sin(stride * MathF.Tau) * 0.025f;
         var size = natural * new Vector2(1 - stretch, 1 + stretch) * (1 - Flinching());
         var feet = hop * HopHeight + (flies ? HopHeight : 0) - Footing;
 
-        painter.Stamp(shadow, new Vector2(0, 2 - Footing), natural.X * (1.1f - 0.2f * hop), natural.X * 1.1f, 0, Color.White);
+        if (!ShadowDrawnApart)
+            PaintShadow(painter, Vector2.Zero, 1, 1);
         var light = Ease.OutQuad.Evaluate(sinceHit / FlashSeconds);
         var body = Rect.Centered(new Vector2(0, feet + size.Y * 0.45f), size);
         painter.Stamp(picture, body, natural.X, MathF.Sin(stride * MathF.PI) * (Pace > 0 ? 4 : 0), new Color(light, light, light));
     }
+
+    /// <param name="at">Where the figure stands.</param>
+    public void PaintShadow(Painter painter, Vector2 at, float scale, float alpha)
+    {
+        if (shadow == null)
+            return;
+        var width = natural.X * (1.1f - 0.2f * Hop) * scale;
+        painter.Stamp(shadow, at + new Vector2(0, 2 - Footing) * scale, width, natural.X * 1.1f, 0, Color.White.Fade(alpha));
+    }
+
+    float Hop => Pace > 0 || flies ? MathF.Abs(MathF.Sin(stride * MathF.PI)) : 0;
 
     float Flinching()
     {

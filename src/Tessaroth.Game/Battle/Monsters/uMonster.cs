@@ -4,7 +4,6 @@ namespace Tessaroth.Game.Battle;
 public sealed partial class uMonster : Node
 {
     readonly MonsterFigure sprite;
-    readonly HpLabel lHP = new();
 
     /// <summary>Behind the figure, for a boss's casting circle.</summary>
     readonly Node FXTM = new();
@@ -18,7 +17,7 @@ public sealed partial class uMonster : Node
     public uMonster(uBoardManager bm_, Monster m)
     {
         (bm, monster, hp) = (bm_, m, m.hp);
-        sprite = new MonsterFigure(m.type).Scaled(bm.FigureScale);
+        sprite = new MonsterFigure(m.type) { ShadowDrawnApart = true }.Scaled(bm.FigureScale);
         var centre = sprite.Centre * bm.FigureScale;
         AddAll(
             FXTM.At(0, centre.Y).Scaled(bm.FigureScale),
@@ -36,6 +35,9 @@ public sealed partial class uMonster : Node
     public int id => monster.id;
     public long hp { get; private set; }
 
+    /// <summary>Drawn with the others by <see cref="PlateLayer"/>.</summary>
+    public HpLabel lHP { get; } = new() { DrawnApart = true };
+
     /// <summary>Its monster has ended, and it is fading out.</summary>
     public bool killing { get; private set; }
 
@@ -43,6 +45,10 @@ public sealed partial class uMonster : Node
     public Vector2 AimPoint => Position + body.Position;
 
     uBattleManager Screen => bm.Screen;
+
+    /// <summary>Lays its shadow on the ground of a layer, under every figure.</summary>
+    public void PaintShadow(Painter painter, Node layer) =>
+        sprite.PaintShadow(painter, layer.ToLocal(sprite.WorldPosition), sprite.WorldScale.X / layer.WorldScale.X, Alpha);
 
     public void OnKill(Monster.CSKill kill)
     {

@@ -22,6 +22,7 @@ public sealed partial class uBattleManager
         var isCoop = mapGame == EGame.Coop;
         var (own, other) = (SideLayout.Own, isCoop ? SideLayout.Partner : SideLayout.Opponent);
         bm = [new uBoardManager(this, EFaction.Mine, own), new uBoardManager(this, EFaction.Enemy, other)];
+        Plates = Layer(new PlateLayer(Figures), nameof(Plates));
         var barY = isCoop ? 190 : 134;
         AddAll(
             bg = new Battlefield(bm).Backdrop(),
@@ -34,6 +35,7 @@ public sealed partial class uBattleManager
                 .With(it => it.Active = !Tutorial.bInTutorial),
             Ground,
             Figures,
+            Plates,
             Effects,
             Captions,
             pTowerCondition = Notice("target", lTowerCondition, other),
@@ -44,6 +46,9 @@ public sealed partial class uBattleManager
     public Node Ground { get; } = Layer(new Node(), nameof(Ground));
 
     public Node Figures { get; } = Layer(new FigureLayer(), nameof(Figures));
+
+    /// <summary>The hit points of the figures, over all of them.</summary>
+    Node Plates { get; }
     public Node Effects { get; } = Layer(new Node(), nameof(Effects));
     public Node Captions { get; } = Layer(new Node(), nameof(Captions));
 
