@@ -56,20 +56,7 @@ public static partial class Comm
     /// Counts what the own side of an unfinished battle has done so far. The server counts a battle's feats with its end,
     /// so a login in the middle of one brings a model without those that were counted as they happened.
     /// </summary>
-    public static void CountFeatsSoFar(BattleRecords records)
-    {
-        var feats = records.careerArgs;
-        Career.SetMax(ECareer.ComboN, records.maxComboCount);
-        Career.AddCount(ECareer.ComboSum, records.totalComboCount);
-        Career.SetMax(ECareer.eraseBlockSizeN, feats.blockClearCountAtOnce);
-        Career.SetMax(ECareer.damageN, feats.maxDamageAtOnce);
-        Career.SetMax(ECareer.cardLevelN, feats.maxCardLevel);
-        Quest.AddCount(EQuest.killMob, feats.mobKillCount);
-        Career.AddCount(ECareer.killMob, feats.mobKillCount);
-        Quest.AddCount(EQuest.killBoss, feats.bossKillCount);
-        Career.AddCount(ECareer.killBoss, feats.bossKillCount);
-        Career.AddCount(ECareer.getKey, feats.keyEarnCount);
-    }
+    public static void CountFeatsSoFar(BattleRecords records) => FeatCounters.Count(PlayerFeatProgress.Instance, records);
 
     public static void NfyRequestBattleEnd(long userId) => ChatManager.OnRequestBattleEnd(userId);
 

@@ -20,18 +20,7 @@ public sealed class GameBattleHost : IBattleHost, IBattleLog
 
     public EAttr[,] GetTutorialBoard() => Tutorial.GetBoard();
 
-    public void OnFeat(BattleFeat feat, int amount)
-    {
-        foreach (var counter in FeatCounters.Of(feat))
-        {
-            if (counter.Quest is { } quest)
-                Quest.AddCount(quest, amount);
-            if (counter.IsRecord)
-                Career.SetMax(counter.Career, amount);
-            else
-                Career.AddCount(counter.Career, amount);
-        }
-    }
+    public void OnFeat(BattleFeat feat, int amount) => FeatCounters.Count(PlayerFeatProgress.Instance, feat, amount, amount);
 
     public void OnLateDrag(int ticksLate)
     {

@@ -21,6 +21,33 @@ public static class FeatCounters
     static readonly FeatCounter[] BossKilled = [new(ECareer.killBoss, EQuest.killBoss, IsRecord: false)];
     static readonly FeatCounter[] KeyEarned = [new(ECareer.getKey, null, IsRecord: false)];
 
+    /// <summary>Counts a feat of which the greatest single amount and the sum of all are known.</summary>
+    public static void Count(IFeatProgress progress, BattleFeat feat, int best, int sum)
+    {
+        foreach (var counter in Of(feat))
+        {
+            if (counter.IsRecord)
+                progress.Reach(counter.Career, best);
+            else
+                progress.Add(counter.Career, sum);
+            if (counter.Quest is { } quest)
+                progress.Add(quest, sum);
+        }
+    }
+
+    /// <summary>Counts what a battle's records sum up, as its feats one at a time would have been counted.</summary>
+    public static void Count(IFeatProgress progress, BattleRecords records)
+    {
+        var feats = records.careerArgs;
+        Count(progress, BattleFeat.DragCombos, records.maxComboCount, records.totalComboCount);
+        Count(progress, BattleFeat.GroupCleared, feats.blockClearCountAtOnce, feats.blockClearCountAtOnce);
+        Count(progress, BattleFeat.Damage, feats.maxDamageAtOnce, feats.maxDamageAtOnce);
+        Count(progress, BattleFeat.CardLevel, feats.maxCardLevel, feats.maxCardLevel);
+        Count(progress, BattleFeat.MonsterKilled, feats.mobKillCount, feats.mobKillCount);
+        Count(progress, BattleFeat.BossKilled, feats.bossKillCount, feats.bossKillCount);
+        Count(progress, BattleFeat.KeyEarned, feats.keyEarnCount, feats.keyEarnCount);
+    }
+
     public static FeatCounter[] Of(BattleFeat feat) => feat switch
     {
         BattleFeat.GroupCleared => GroupCleared,

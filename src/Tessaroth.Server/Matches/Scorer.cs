@@ -140,25 +140,12 @@ sealed class Scorer(GameData data, Treasury treasury)
         var progress = player.Progress;
         player.Record.BestCombo = Math.Max(player.Record.BestCombo, records.maxComboCount);
         if (countFeats)
-            CountFeats(progress, records);
+            FeatCounters.Count(progress, records);
         if (mode != GameMode.Coop)
             return;
 
         player.Record.BestWave = Math.Max(player.Record.BestWave, records.waveNum);
         progress.Reach(ECareer.coopWaveN, records.waveNum);
         progress.Add(EQuest.coopWaveSum, ECareer.coopWaveSum, records.waveNum);
-    }
-
-    static void CountFeats(Progress progress, BattleRecords records)
-    {
-        var feats = records.careerArgs;
-        progress.Reach(ECareer.ComboN, records.maxComboCount);
-        progress.Add(ECareer.ComboSum, records.totalComboCount);
-        progress.Reach(ECareer.eraseBlockSizeN, feats.blockClearCountAtOnce);
-        progress.Reach(ECareer.damageN, feats.maxDamageAtOnce);
-        progress.Reach(ECareer.cardLevelN, feats.maxCardLevel);
-        progress.Add(EQuest.killMob, ECareer.killMob, feats.mobKillCount);
-        progress.Add(EQuest.killBoss, ECareer.killBoss, feats.bossKillCount);
-        progress.Add(ECareer.getKey, feats.keyEarnCount);
     }
 }

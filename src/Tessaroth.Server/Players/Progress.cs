@@ -1,7 +1,7 @@
 namespace Tessaroth.Server;
 
 /// <summary>A player's quest and career counters, and what has been claimed for them.</summary>
-sealed class Progress
+sealed class Progress : IFeatProgress
 {
     public Dictionary<EQuest, int> Quests { get; set; } = [];
     public SortedSet<int> ClaimedQuests { get; set; } = [];
@@ -19,4 +19,8 @@ sealed class Progress
     }
 
     public void Reach(ECareer kind, int value) => Careers[kind] = Math.Max(Careers.GetValueOrDefault(kind), value);
+
+    void IFeatProgress.Add(ECareer career, int amount) => Add(career, amount);
+
+    void IFeatProgress.Add(EQuest quest, int amount) => Add(quest, amount);
 }

@@ -19,16 +19,6 @@ sealed class FeatTally
     public void CountFor(Progress progress)
     {
         foreach (var (feat, highest) in best)
-        {
-            foreach (var counter in FeatCounters.Of(feat))
-            {
-                if (counter.IsRecord)
-                    progress.Reach(counter.Career, highest);
-                else
-                    progress.Add(counter.Career, sums[feat]);
-                if (counter.Quest is { } quest)
-                    progress.Add(quest, sums[feat]);
-            }
-        }
+            FeatCounters.Count(progress, feat, highest, sums[feat]);
     }
 }

@@ -10,6 +10,7 @@ sealed class Monkey(Player player, int seed)
     static readonly TimeSpan LongestLoadingRealTime = TimeSpan.FromSeconds(40);
 
     const float LongestWayHomeSeconds = 240;
+    const int QuitOneIn = 20;
     static readonly TimeSpan LongestWayHomeRealTime = TimeSpan.FromSeconds(60);
 
     static readonly string[] Typed = ["Bo", "<color=red>x</color>", "名前テスト", "ثعلب", "  ", "1234567890123456789012345", "'; DROP TABLE x;--"];
@@ -23,10 +24,10 @@ sealed class Monkey(Player player, int seed)
     /// <summary>The screens and scenes that the monkey has been on.</summary>
     public SortedSet<string> Seen { get; } = [];
 
-    /// <summary>Plays at random for this much game time.</summary>
+    /// <summary>Plays at random for this much game time, or until the monkey has told the game to quit.</summary>
     public void Play(float seconds)
     {
-        for (var end = Time.Real + seconds; Time.Real < end; Actions++)
+        for (var end = Time.Real + seconds; Time.Real < end && !player.Host.HasQuit; Actions++)
         {
             Act();
             player.Run(random.NextSingle() * 0.6f);
@@ -65,6 +66,13 @@ sealed class Monkey(Player player, int seed)
 
     void Act()
     {
+        // Mostly stays, so that a life lasts long enough for the memory to tell.
+        if (player.Find<uOKCancelDialog>() is { } question && question.lText.Text == "qEndGame".ToLocal() && random.Next(QuitOneIn) != 0)
+        {
+            player.Back();
+            return;
+        }
+
         var roll = random.Next(100);
         switch (roll)
         {

@@ -25,34 +25,53 @@ public sealed class MonkeyJourneys(ITestOutputHelper output) : IDisposable
     {
         var minutes = Environment.GetEnvironmentVariable("TESSAROTH_MONKEY_MINUTES") is { } text
             ? float.Parse(text, CultureInfo.InvariantCulture) : 8f;
-        world.Notes.Write("seconds", FormattableString.Invariant($"{minutes * 60}"));
         world.Notes.Write("seed", Environment.GetEnvironmentVariable("TESSAROTH_MONKEY_SEED") ?? "1994");
 
-        var play = world.Play(static player =>
+        // A monkey that has told the game to quit starts it again, as a person would, for the time that is left.
+        for (var (life, left) = (0, minutes * 60); left > 0; life++)
         {
-            var seconds = float.Parse(player.WaitForNote("seconds"), CultureInfo.InvariantCulture);
-            var seed = int.Parse(player.WaitForNote("seed"), CultureInfo.InvariantCulture);
-            var monkey = new Monkey(player, seed);
-            player.EnterLobby();
+            world.Notes.Write("life", life);
+            world.Notes.Write($"seconds{life}", FormattableString.Invariant($"{left}"));
+            await PlayWhileTheServerComesAndGoes(world.Play(Life));
+            left = world.Notes.Read($"quit{life}") is { } used ? left - float.Parse(used, CultureInfo.InvariantCulture) : 0;
+        }
 
-            var heaps = new List<long>();
-            var trees = new List<int>();
-            for (var round = 0; round < Rounds; round++)
+        output.WriteLine(world.Notes.Read("monkey"));
+    }
+
+    static void Life(Player player)
+    {
+        var life = player.WaitForNote("life");
+        var seconds = float.Parse(player.WaitForNote($"seconds{life}"), CultureInfo.InvariantCulture);
+        var seed = int.Parse(player.WaitForNote("seed"), CultureInfo.InvariantCulture) + int.Parse(life, CultureInfo.InvariantCulture);
+        var monkey = new Monkey(player, seed);
+        player.EnterLobby();
+
+        var (heaps, trees, begun) = (new List<long>(), new List<int>(), Time.Real);
+        for (var round = 0; round < Rounds; round++)
+        {
+            monkey.Play(seconds / Rounds);
+            if (player.Host.HasQuit)
             {
-                monkey.Play(seconds / Rounds);
-                monkey.GoHome();
-                heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
-                trees.Add(player.Host.Stage.Root.Descendants().Count());
+                player.Notes.Write($"quit{life}", FormattableString.Invariant($"{Time.Real - begun}"));
+                return;
             }
 
-            var line = $"monkey seed {seed}: {monkey.Actions} actions in {seconds:F0} s; heap after each round (MB): "
-                + string.Join(' ', heaps.Select(bytes => (bytes >> 20).ToString(CultureInfo.InvariantCulture)))
-                + $"; nodes in the tree: {string.Join(' ', trees)}"
-                + $"; {monkey.Seen.Count} screens: {string.Join(' ', monkey.Seen)}";
-            player.Notes.Write("monkey", line);
-            Assert.True(heaps[^1] - heaps[0] < MostHeapGrowthBytes, line);
-        });
+            monkey.GoHome();
+            heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
+            trees.Add(player.Host.Stage.Root.Descendants().Count());
+        }
 
+        var line = $"monkey seed {seed}, life {life}: {monkey.Actions} actions in {seconds:F0} s; heap after each round (MB): "
+            + string.Join(' ', heaps.Select(bytes => (bytes >> 20).ToString(CultureInfo.InvariantCulture)))
+            + $"; nodes in the tree: {string.Join(' ', trees)}"
+            + $"; {monkey.Seen.Count} screens: {string.Join(' ', monkey.Seen)}";
+        player.Notes.Write("monkey", line);
+        Assert.True(heaps[^1] - heaps[0] < MostHeapGrowthBytes, line);
+    }
+
+    async Task PlayWhileTheServerComesAndGoes(Task play)
+    {
         while (await Task.WhenAny(play, Task.Delay(ServerRestartInterval)) != play)
         {
             world.KillServer();
@@ -61,6 +80,5 @@ public sealed class MonkeyJourneys(ITestOutputHelper output) : IDisposable
         }
 
         await play;
-        output.WriteLine(world.Notes.Read("monkey"));
     }
 }

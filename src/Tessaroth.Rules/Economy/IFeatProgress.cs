@@ -1,0 +1,14 @@
+using Tessaroth.Rules.Data;
+
+namespace Tessaroth.Rules.Economy;
+
+/// <summary>The quest and career counters of one player, as the game and the server each keep them.</summary>
+public interface IFeatProgress
+{
+    /// <summary>Raises a counter that keeps the greatest amount.</summary>
+    void Reach(ECareer career, int amount);
+
+    void Add(ECareer career, int amount);
+
+    void Add(EQuest quest, int amount);
+}
