@@ -85,7 +85,7 @@ public sealed class Stage : IDisposable
         canvas.Scale(pixelsPerUnit);
         Root.EnsureLayout();
         painter.Begin(canvas, pixelsPerUnit);
-        Root.Draw(painter);
+        Root.DrawCovered(painter, Root.WorldBounds);
         canvas.RestoreToCount(saved);
         RasterCache.EndFrame();
     }

@@ -22,8 +22,17 @@ public partial class Node
 
     public float ClipRadius { get; set; }
 
+    /// <summary>
+    /// Whether the node paints every pixel of its rectangle opaquely. While such a node covers the whole stage, nothing under it is
+    /// drawn, so that a screen over the lobby costs no more than the screen.
+    /// </summary>
+    public bool Opaque { get; set; }
+
     /// <summary>Whether children that the layout put out of sight are skipped, which keeps long lists cheap.</summary>
     private protected virtual bool CullsChildren => false;
+
+    // For one frame, on each node above the topmost cover: the child that leads to it. Nothing before that child shows.
+    Node? towardCover;
 
     /// <summary>Draws the node itself, in its own coordinates and under its children.</summary>
     protected virtual void OnDraw(Painter painter) { }
@@ -34,15 +43,46 @@ public partial class Node
             return;
 
         var outer = painter.Enter(LocalMatrix, Tint.Fade(Math.Min(Alpha, 1)), Grayscale);
-        EngineLog.Guard((Node: this, Painter: painter), static call => call.Node.OnDraw(call.Painter));
+        if (towardCover == null)
+            EngineLog.Guard((Node: this, Painter: painter), static call => call.Node.OnDraw(call.Painter));
         if (ClipsChildren)
             painter.ClipTo(LocalRect, ClipRadius);
-        foreach (var child in children)
+        for (var index = towardCover == null ? 0 : children.IndexOf(towardCover); index < children.Count; index++)
         {
+            var child = children[index];
             if (!CullsChildren || child.Floats || painter.CanSee(child.LocalRect.Transform(child.LocalMatrix).Inflate(CullingSlack)))
                 child.Draw(painter);
         }
 
         painter.Leave(outer);
     }
+
+    /// <summary>Draws the tree, starting at the topmost opaque node that covers all of <paramref name="screen"/>.</summary>
+    internal void DrawCovered(Painter painter, Rect screen)
+    {
+        MarkCover(screen.Inflate(-1));
+        Draw(painter);
+        for (var node = this; node != null;)
+            (node, node.towardCover) = (node.towardCover, null);
+    }
+
+    // Looks from the top of the picture down. What is faded, turned or clipped may let through what is under it, so it is no cover.
+    bool MarkCover(Rect screen)
+    {
+        for (var index = children.Count - 1; index >= 0; index--)
+        {
+            var child = children[index];
+            if (!child.Active || child.Alpha < 1 || child.Tint.A < 1 || child.Rotation != 0)
+                continue;
+            if ((child.Opaque && Covers(child.WorldBounds, screen)) || (!child.ClipsChildren && child.MarkCover(screen)))
+            {
+                towardCover = child;
+                return true;
+            }
+        }
+        return false;
+    }
+
+    static bool Covers(Rect bounds, Rect screen) =>
+        bounds.Contains(new Vector2(screen.X, screen.Y)) && bounds.Contains(new Vector2(screen.Right, screen.Top));
 }

@@ -148,6 +148,10 @@ public sealed class ClanJourneys : IDisposable
         player.WaitFor("chatItemPlayerEmoji");
         Assert.Equal([2, 17, 4], Prefs.GetInts("emojiChat"));
         Assert.Equal("Not finished", chat.inputField.Text);
+        Assert.DoesNotContain(player.Shown.OfType<uChatItem>(), item => item.msg.text == "Not finished");
+        player.Tap("btnSend");
+        player.WaitForMessage("Not finished");
+        Assert.Equal("", chat.inputField.Text);
     });
 
     [Fact]

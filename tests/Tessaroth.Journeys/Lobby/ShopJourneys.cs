@@ -50,11 +50,24 @@ public sealed class ShopJourneys : IDisposable
         var stale = player.Offer(EShop.Daily, Gift);
         link.Silence();
         PassADay();
-        player.Tap("uOKCancelDialog/ok");
+
+        // The request for the new day's offers dies with a dialog, unless the silence is noticed first; the old offers go either way.
+        player.WaitUntil(() => stale.IsDestroyed || player.Find("uOKCancelDialog/ok") != null);
+        if (player.Find("uOKCancelDialog/ok") != null)
+            player.Tap("uOKCancelDialog/ok");
         player.WaitUntil(() => stale.IsDestroyed);
         Assert.Empty(ShopManager.Section(EShop.Daily));
         player.Capture<uShop>("failed");
 
+        link.Cut();
+        var unreachable = player.Offer(EShop.Daily, Gift);
+
+        // Offline at midnight: no new offers can come, and the old ones go all the same.
+        link.Silence();
+        player.WaitUntil(() => !PlayerContext.logined);
+        PassADay();
+        player.WaitUntil(() => unreachable.IsDestroyed);
+        Assert.Empty(ShopManager.Section(EShop.Daily));
         link.Cut();
         player.Offer(EShop.Daily, Gift);
 

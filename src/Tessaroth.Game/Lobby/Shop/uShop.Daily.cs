@@ -27,8 +27,13 @@ public sealed partial class uShop
 
     public void InitDailyShop()
     {
-        if (!PlayerContext.logined || Tutorial.bInTutorial || !refreshing.IsCompleted)
+        if (Tutorial.bInTutorial || !refreshing.IsCompleted)
             return;
+        if (!PlayerContext.logined)
+        {
+            DropStaleOffers();
+            return;
+        }
         checkedDay = Today;
         refreshing = CheckRefreshDailyShop();
         refreshing.Forget();
@@ -57,6 +62,16 @@ public sealed partial class uShop
             price = offer.Price,
             item = offer.Item,
         })]);
+    }
+
+    // A day's offers cannot be bought on the next, and without a connection no new ones come until the next login.
+    void DropStaleOffers()
+    {
+        if (!goDaily.Active || ShopManager.lastDailyAutoRefresh == Today || ShopManager.Section(EShop.Daily).Count == 0)
+            return;
+        ShopManager.shopItems[(int)EShop.Daily] = [];
+        Badge.onChange?.Invoke(EBadge.ShopFreeItem);
+        ShowDaily([]);
     }
 
     void ShowDaily(List<ShopItem> offers)

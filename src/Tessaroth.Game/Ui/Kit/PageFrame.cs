@@ -10,6 +10,7 @@ public sealed class PageFrame : Column
         btnClose.Sound = null;
         Header = Kit.Row(btnClose, lTitle.Grow()).Spaced(30).Styled(Theme.Strip).Padded(50, 40, 50, 30).Margins(-10, -10, -10);
         Main = Kit.Column(body).Named("Main").Spaced(30).Padded(Theme.ScreenEdge).Grow();
+        Opaque = true;
         this.Styled(Theme.Ground).Backdrop().Blocking().AddAll(new HideSafeArea(), Header, Main);
     }
 
