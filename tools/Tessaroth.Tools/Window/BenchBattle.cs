@@ -41,7 +41,7 @@ sealed class BenchBattle : ICommand
         return 0;
     }
 
-    static void LoadBattle()
+    internal static void LoadBattle()
     {
         Utils.InitLocale();
         GameContext.LoadGameData();
@@ -67,7 +67,7 @@ sealed class BenchBattle : ICommand
         new() { profile = profile, deck = deck, deckRank = [8, 8, 8, 8, 8], randSeed = (int)profile.id };
 
     /// <returns>Each frame's time from input to presentation, and all that the frames allocated on the main thread.</returns>
-    static (List<double> Milliseconds, long Bytes) Play(WindowHost host, int seconds)
+    internal static (List<double> Milliseconds, long Bytes) Play(WindowHost host, int seconds)
     {
         var (milliseconds, bytes) = (new List<double>(), 0L);
         var hand = new SolverHand(host.Stage.Input);

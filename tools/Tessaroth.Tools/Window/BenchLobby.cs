@@ -35,7 +35,7 @@ sealed class BenchLobby : ICommand
         return 0;
     }
 
-    static void LoadLobby()
+    internal static void LoadLobby()
     {
         Utils.InitLocale();
         GameContext.LoadGameData();
@@ -46,7 +46,7 @@ sealed class BenchLobby : ICommand
     }
 
     // The ranking screen's own rows, without the screen, which would ask a server for them.
-    static PageFrame FullRanking()
+    internal static PageFrame FullRanking()
     {
         List<User> users = [.. Enumerable.Range(1, RankedPlayers).Select(place =>
             new User(9000 + place, $"Player{place}") { trophies = 5000 - place, avatarId = place % CardManager.cardStuffs.Length })];
@@ -60,7 +60,7 @@ sealed class BenchLobby : ICommand
             host.RunFrame();
     }
 
-    static List<double> Scroll(WindowHost host, Node screen)
+    internal static List<double> Scroll(WindowHost host, Node screen)
     {
         Settle(host);
         var list = screen.Descendants<ScrollView>().Single(view => view is { IsActiveInTree: true, MaxOffset: > 0 });

@@ -2,17 +2,16 @@ using System.Reflection;
 using Tessaroth.Desktop;
 using Tessaroth.Engine;
 using Tessaroth.Game.App;
-using Tessaroth.Game.Data;
 using Tessaroth.Game.Lobby;
 using Tessaroth.Game.Ui;
 using Tessaroth.Rules.Data;
 
 namespace Tessaroth.Tools;
 
-/// <summary>The game's peak resident memory after the crowded battle, the lobby's scrolling, and a tour of every lobby screen.</summary>
+/// <summary>The game's peak resident memory in one window, after the crowded battle, the lobby's scrolling and a tour of its screens.</summary>
 sealed class BenchMemory : ICommand
 {
-    const int FramesOnEachScreen = 30;
+    const int FramesOnEachScreen = 30, BattleSeconds = 30;
 
     public string Name => "bench-memory";
 
@@ -20,44 +19,33 @@ sealed class BenchMemory : ICommand
 
     public int Run(string[] args)
     {
-        // The other benchmarks' own figures are not this one's.
-        var output = Console.Out;
-        Console.SetOut(TextWriter.Null);
-        try
-        {
-            new BenchBattle().Run(args);
-            new BenchLobby().Run(args);
-            var shown = TourTheLobby();
-            Console.SetOut(output);
-            Console.WriteLine($"lobby_tour_screens {shown}");
-        }
-        finally
-        {
-            Console.SetOut(output);
-        }
+        using var home = new ScratchHome();
+        using var host = new WindowHost(GameApp.Title, (540, 960), home.Options.DataPath);
+        BenchBattle.LoadBattle();
+        BenchBattle.Play(host, BattleSeconds);
 
+        BenchLobby.LoadLobby();
+        RunFrames(host, FramesOnEachScreen);
+        GUIManager.Current.mainTab?.SetSelectedIndex((int)EPage.Card, fromStart: false);
+        BenchLobby.Scroll(host, host.Stage.Root.Descendants<uCard>().Single());
+        BenchLobby.Scroll(host, Utils.Instantiate(BenchLobby.FullRanking));
+        var shown = TourTheLobby(host);
+
+        Console.WriteLine($"lobby_tour_screens {shown}");
         Console.WriteLine($"peak_rss_mb {PeakResidentBytes() >> 20}");
         return 0;
     }
 
-    /// <summary>Opens each screen template of the lobby in turn, as far as it opens without a server.</summary>
-    static int TourTheLobby()
+    /// <summary>Shows each tab, then each screen template of the lobby in turn, as far as it opens without a server.</summary>
+    static int TourTheLobby(WindowHost host)
     {
-        using var home = new ScratchHome();
-        using var host = new WindowHost(GameApp.Title, (540, 960), home.Options.DataPath);
-        Utils.InitLocale();
-        GameContext.LoadGameData();
-        Scenes.Register(SceneNames.Menu, () => new SceneRoot().With(scene => scene.Content.Add(new uMain())));
-        Scenes.Load(SceneNames.Menu);
-        RunFrames(host, FramesOnEachScreen);
-
-        var shown = 0;
         foreach (var page in Enum.GetValues<EPage>())
         {
             GUIManager.Current.mainTab?.SetSelectedIndex((int)page, fromStart: false);
             RunFrames(host, FramesOnEachScreen);
         }
 
+        var shown = 0;
         foreach (var template in ScreenTemplates())
         {
             try
