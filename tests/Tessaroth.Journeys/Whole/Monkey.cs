@@ -46,12 +46,15 @@ sealed class Monkey(Player player, int seed)
         {
             // Both clocks, since the way may lead through a login while the server is starting again.
             if (Time.Real > deadline && real.Elapsed > LongestWayHomeRealTime)
-                throw new DriverException($"No way back to the lobby from {Scenes.ActiveName} (monkey seed {seed}).\nLog: "
-                    + string.Join('\n', player.Host.Log.TakeLast(15)));
+                throw new DriverException($"No way back to the lobby from {Scenes.ActiveName} (monkey seed {seed}).\nOn top: "
+                    + string.Join(" | ", player.Shown.OfType<BaseUI>().Select(screen => screen.GetType().Name))
+                    + $"; under the title's tap: {(player.Find("tapArea") is { } area ? Input.NodeAt(area.ToWorld(Vector2.Zero)) : null)}"
+                    + $"; quit: {player.Host.HasQuit}\nLog: " + string.Join('\n', player.Host.Log.TakeLast(15)));
 
             if (player.Find("btnGiveUp") is { } giveUp && Reachable(giveUp))
                 player.Tap(giveUp.ToWorld(Vector2.Zero));
-            else if (Scenes.ActiveName == SceneNames.Intro && player.Find<BaseUI>() == null && player.Find("tapArea") is { } title)
+            else if (Scenes.ActiveName == SceneNames.Intro && player.Find<BaseUI>(screen => screen is not SceneIntro) == null
+                && player.Find("tapArea") is { } title)
                 player.Tap(title.ToWorld(Vector2.Zero));
             else if (player.Find<uBattleManager>() is { HasEnded: true })
                 player.Tap(Vector2.Zero);

@@ -36,7 +36,7 @@ public sealed class MonkeyJourneys(ITestOutputHelper output) : IDisposable
             left = world.Notes.Read($"quit{life}") is { } used ? left - float.Parse(used, CultureInfo.InvariantCulture) : 0;
         }
 
-        output.WriteLine(world.Notes.Read("monkey"));
+        output.WriteLine(world.Notes.Read("monkey") ?? "Every life of the monkey ended with its leaving the game.");
     }
 
     static void Life(Player player)
