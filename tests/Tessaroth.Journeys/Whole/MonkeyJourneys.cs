@@ -10,6 +10,7 @@ namespace Tessaroth.Journeys;
 public sealed class MonkeyJourneys(ITestOutputHelper output) : IDisposable
 {
     const int Rounds = 4;
+    const string Calm = "calm";
 
     // Shaped texts and the like are cached once made, so the heap may grow a little while new screens are seen.
     const long MostHeapGrowthBytes = 16L << 20;
@@ -45,7 +46,9 @@ public sealed class MonkeyJourneys(ITestOutputHelper output) : IDisposable
         var seconds = float.Parse(player.WaitForNote($"seconds{life}"), CultureInfo.InvariantCulture);
         var seed = int.Parse(player.WaitForNote("seed"), CultureInfo.InvariantCulture) + int.Parse(life, CultureInfo.InvariantCulture);
         var monkey = new Monkey(player, seed);
+        player.Notes.Write(Calm, true);
         player.EnterLobby();
+        player.Notes.Write(Calm, false);
 
         var (heaps, trees, begun) = (new List<long>(), new List<int>(), Time.Real);
         for (var round = 0; round < Rounds; round++)
@@ -57,7 +60,10 @@ public sealed class MonkeyJourneys(ITestOutputHelper output) : IDisposable
                 return;
             }
 
+            // The way home is looked for while the server stays up: a login may take longer than the server stays between restarts.
+            player.Notes.Write(Calm, true);
             monkey.GoHome();
+            player.Notes.Write(Calm, false);
             heaps.Add(GC.GetTotalMemory(forceFullCollection: true));
             trees.Add(player.Host.Stage.Root.Descendants().Count());
         }
@@ -74,6 +80,8 @@ public sealed class MonkeyJourneys(ITestOutputHelper output) : IDisposable
     {
         while (await Task.WhenAny(play, Task.Delay(ServerRestartInterval)) != play)
         {
+            if (world.Notes.Read(Calm) == $"{true}")
+                continue;
             world.KillServer();
             await Task.Delay(TimeSpan.FromSeconds(2));
             world.StartServer();
