@@ -3,12 +3,8 @@ using static Tessaroth.Journeys.BattleStage;
 namespace Tessaroth.Journeys;
 
 /// <summary>How battles against the AI end and resume, with the real server.</summary>
-public sealed class BattleEndJourneys : IDisposable
+public sealed class BattleEndJourneys : Journey
 {
-    readonly World world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public Task A_give_up_confirmed_after_the_end_reports_nothing_and_a_late_cascade_saves_nothing() => world.Play(static player =>
     {

@@ -3,12 +3,8 @@ using static Tessaroth.Journeys.BattleStage;
 namespace Tessaroth.Journeys;
 
 /// <summary>Brings the effects onto the screen and saves their pictures. Missing content or an exception fails.</summary>
-public sealed class BattleSceneryJourneys : IDisposable
+public sealed class BattleSceneryJourneys : Journey
 {
-    readonly World world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public Task A_versus_and_a_coop_battle_show_their_banners_drags_and_cascades() => world.Play(static player =>
     {

@@ -3,12 +3,8 @@ using static Tessaroth.Journeys.BattleStage;
 namespace Tessaroth.Journeys;
 
 /// <summary>What the battle screen shows must be what the simulation holds.</summary>
-public sealed class BattleViewJourneys : IDisposable
+public sealed class BattleViewJourneys : Journey
 {
-    readonly World world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public Task After_every_cascade_the_fallen_pictures_equal_the_board_on_both_sides() => world.Play(static player =>
     {

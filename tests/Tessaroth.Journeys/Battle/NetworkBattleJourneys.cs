@@ -2,12 +2,8 @@ using static Tessaroth.Journeys.BattleStage;
 
 namespace Tessaroth.Journeys;
 
-public sealed class NetworkBattleJourneys : IDisposable
+public sealed class NetworkBattleJourneys() : Journey(aiMatchDelay: 600)
 {
-    readonly World world = new(aiMatchDelay: 600);
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public Task A_drag_by_pointer_is_replayed_and_resolved_alike_on_the_other_screen() => world.PlayTogether(
         static alice =>

@@ -1,12 +1,8 @@
 namespace Tessaroth.Journeys;
 
-public sealed class ResultJourneys : IDisposable
+public sealed class ResultJourneys : Journey
 {
     const float RevealSeconds = 3.4f;
-
-    readonly World world = new();
-
-    public void Dispose() => world.Dispose();
 
     [Theory]
     [InlineData(ELanguage.english)]

@@ -2,16 +2,12 @@ using static Tessaroth.Game.Battle.Tutorial;
 
 namespace Tessaroth.Journeys;
 
-public sealed class TutorialJourneys : IDisposable
+public sealed class TutorialJourneys : Journey
 {
     const float LongestPracticeSeconds = 240;
 
-    readonly World world = new();
-
     static IEnumerable<string> Events =>
         ReportLog.Lines.Where(line => line.StartsWith("analytics ")).Select(line => line.Split(' ')[1]);
-
-    public void Dispose() => world.Dispose();
 
     [Theory]
     [InlineData(ELanguage.english)]

@@ -3,12 +3,8 @@ using static Tessaroth.Journeys.ClanSteps;
 
 namespace Tessaroth.Journeys;
 
-public sealed class ClanJourneys : IDisposable
+public sealed class ClanJourneys() : Journey(aiMatchDelay: 600)
 {
-    readonly World world = new(aiMatchDelay: 600);
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public Task Two_players_found_and_join_a_clan_promote_chat_and_battle_each_seeing_the_other_at_once() => world.PlayTogether(
         static alice =>

@@ -1,11 +1,7 @@
 namespace Tessaroth.Journeys;
 
-public sealed class FriendJourneys : IDisposable
+public sealed class FriendJourneys() : Journey(aiMatchDelay: 600)
 {
-    readonly World world = new(aiMatchDelay: 600);
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public Task Two_players_see_each_others_every_act_become_friends_and_battle() => world.PlayTogether(
         static alice =>

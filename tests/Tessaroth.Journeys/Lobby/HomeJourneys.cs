@@ -2,12 +2,8 @@ using static Tessaroth.Journeys.SessionSteps;
 
 namespace Tessaroth.Journeys;
 
-public sealed class HomeJourneys : IDisposable
+public sealed class HomeJourneys() : Journey(aiMatchDelay: 600)
 {
-    readonly World world = new(aiMatchDelay: 600);
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public Task A_deck_is_stored_only_when_full_and_a_floor_rule_binds_only_the_tower() => world.Play(static player =>
     {

@@ -1,11 +1,7 @@
 namespace Tessaroth.Journeys;
 
-public sealed class InfoJourneys : IDisposable
+public sealed class InfoJourneys : Journey
 {
-    readonly World world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public Task News_is_read_by_position_whatever_its_ids() => world.Play(static player =>
     {

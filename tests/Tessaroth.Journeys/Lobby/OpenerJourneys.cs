@@ -1,7 +1,7 @@
 namespace Tessaroth.Journeys;
 
 /// <summary>Every opener of the battle tab, its menu, the settings and the clan tab: its badge, its screen, and both ways out.</summary>
-public sealed class OpenerJourneys : IDisposable
+public sealed class OpenerJourneys : Journey
 {
     // The path to tap first, if any, and then the opener, the screen it opens and the badges that it carries.
     static readonly (string? Through, string Opener, Type Screen, EBadge[] Badges)[] BattleTab =
@@ -37,10 +37,6 @@ public sealed class OpenerJourneys : IDisposable
         (null, "btnClanMenu", typeof(uClanMenu), [EBadge.Clan]),
         ("btnClanMenu", "uClanMenu/btnNotice", typeof(uClanNotice), []),
     ];
-
-    readonly World world = new();
-
-    public void Dispose() => world.Dispose();
 
     [Fact]
     public Task Each_opener_carries_its_badge_and_its_screen_closes_by_its_button_and_by_escape() => world.Play(static player =>

@@ -1,11 +1,7 @@
 namespace Tessaroth.Journeys;
 
-public sealed class ProfileJourneys : IDisposable
+public sealed class ProfileJourneys : Journey
 {
-    readonly World world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public Task Only_another_owned_avatar_can_be_selected() => world.Play(static player =>
     {

@@ -2,12 +2,8 @@ using static QarnProto.TypesBattle.Types;
 
 namespace Tessaroth.Journeys;
 
-public sealed class ProgressJourneys : IDisposable
+public sealed class ProgressJourneys : Journey
 {
-    readonly World world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public Task Rewards_of_the_road_are_claimed_in_order_and_the_marker_stands_on_its_threshold() => world.Play(static player =>
     {

@@ -1,12 +1,8 @@
 namespace Tessaroth.Journeys;
 
-public sealed class RewardJourneys : IDisposable
+public sealed class RewardJourneys : Journey
 {
     static readonly Item SilverChest = new(EItemType.chest, 1, 1), Coins = new(EItemType.coin, 0, 300);
-
-    readonly World world = new();
-
-    public void Dispose() => world.Dispose();
 
     [Fact]
     public Task A_chest_shows_its_rewards_once_however_it_is_tapped() => world.Play(static player =>

@@ -1,11 +1,7 @@
 namespace Tessaroth.Journeys;
 
-public sealed class SettingsJourneys : IDisposable
+public sealed class SettingsJourneys : Journey
 {
-    readonly World world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public Task Preferences_apply_at_once_and_only_a_confirmed_reset_forgets_them() => world.Play(static player =>
     {

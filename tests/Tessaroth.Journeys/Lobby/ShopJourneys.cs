@@ -1,12 +1,8 @@
 namespace Tessaroth.Journeys;
 
-public sealed class ShopJourneys : IDisposable
+public sealed class ShopJourneys : Journey
 {
     const int StarterChest = 1, Gift = 0;
-
-    readonly World world = new();
-
-    public void Dispose() => world.Dispose();
 
     [Fact]
     public Task Purchases_redraw_the_shop_and_a_player_who_is_short_is_led_to_the_packs() => world.Play(static player =>

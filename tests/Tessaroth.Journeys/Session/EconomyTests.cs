@@ -3,12 +3,8 @@ using static Tessaroth.Journeys.SessionSteps;
 namespace Tessaroth.Journeys;
 
 /// <summary>No push corrects the game's own bookkeeping, so it must come to what the server keeps.</summary>
-public sealed class EconomyTests : IDisposable
+public sealed class EconomyTests : Journey
 {
-    readonly World world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public Task After_purchases_rank_ups_renames_and_claims_logging_in_again_changes_nothing() => world.Play(static player =>
     {

@@ -1,11 +1,7 @@
 namespace Tessaroth.Journeys;
 
-public sealed class LeaderboardCacheTests : IDisposable
+public sealed class LeaderboardCacheTests : Journey
 {
-    readonly World world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public Task A_board_is_kept_for_a_minute_and_only_the_trophy_board_retries_a_failure() => world.Play(static player =>
     {

@@ -3,12 +3,8 @@ using static Tessaroth.Journeys.SessionSteps;
 
 namespace Tessaroth.Journeys;
 
-public sealed class LocalBattleTests : IDisposable
+public sealed class LocalBattleTests : Journey
 {
-    readonly World world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public Task After_AI_battles_and_tower_floors_logging_in_again_changes_nothing() => world.Play(static player =>
     {

@@ -3,12 +3,8 @@ using static Tessaroth.Journeys.SessionSteps;
 
 namespace Tessaroth.Journeys;
 
-public sealed class LoginTests : IDisposable
+public sealed class LoginTests : Journey
 {
-    readonly World world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public async Task A_guest_is_created_once_and_found_again_by_a_key_that_only_its_owner_can_read()
     {

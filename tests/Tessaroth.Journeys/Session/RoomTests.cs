@@ -5,12 +5,8 @@ using static Tessaroth.Journeys.SessionSteps;
 namespace Tessaroth.Journeys;
 
 /// <summary>The session's part in a battle between two players, with no battle screen.</summary>
-public sealed class RoomTests : IDisposable
+public sealed class RoomTests() : Journey(aiMatchDelay: 600)
 {
-    readonly World world = new(aiMatchDelay: 600);
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public Task A_player_who_drops_is_led_back_into_the_room_and_a_give_up_settles_both_sides() => world.PlayTogether(
         static alice =>

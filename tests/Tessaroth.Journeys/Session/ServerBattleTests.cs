@@ -3,13 +3,9 @@ using System.Globalization;
 namespace Tessaroth.Journeys;
 
 /// <summary>Whole battles between two games on their screens, in real time, through slow links to the server.</summary>
-public sealed class ServerBattleTests : IDisposable
+public sealed class ServerBattleTests() : Journey(aiMatchDelay: 600)
 {
     const int LinkDelayMs = 80;
-
-    readonly World world = new(aiMatchDelay: 600);
-
-    public void Dispose() => world.Dispose();
 
     [Fact]
     public Task A_versus_battle_with_a_refused_drag_ends_alike_on_both_and_as_the_server_decided() => world.PlayTogether(

@@ -4,12 +4,8 @@ using ContentType = QarnProto.TypesChat.Types.ChatMsgContentType;
 
 namespace Tessaroth.Journeys;
 
-public sealed class SocialTests : IDisposable
+public sealed class SocialTests() : Journey(aiMatchDelay: 600)
 {
-    readonly World world = new(aiMatchDelay: 600);
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public Task Friends_are_made_by_tag_and_only_the_right_player_ends_an_invitation() => world.PlayTogether(
         static alice =>

@@ -1,11 +1,7 @@
 namespace Tessaroth.Journeys;
 
-public sealed class HarnessJourneys : IDisposable
+public sealed class HarnessJourneys : Journey
 {
-    readonly World world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public Task The_test_buttons_open_their_screens_and_take_a_battle_back_to_its_snapshot() => world.Play(static player =>
     {

@@ -1,12 +1,8 @@
 namespace Tessaroth.Journeys;
 
-public sealed class PlatformJourneys : IDisposable
+public sealed class PlatformJourneys : Journey
 {
-    readonly World world = new();
-
     static ShopItem CrystalPack => ShopManager.Section(EShop.Crystal)[0];
-
-    public void Dispose() => world.Dispose();
 
     [Fact]
     public async Task A_purchase_that_was_delivered_but_never_redeemed_is_granted_once_by_a_restore()

@@ -3,15 +3,14 @@ using Tessaroth.Game.Tests;
 
 namespace Tessaroth.Journeys;
 
-public sealed class TitleJourneys : IDisposable
+public sealed class TitleJourneys : Journey
 {
-    readonly World world = new();
     readonly FileServer content = new();
 
-    public void Dispose()
+    public override void Dispose()
     {
         content.Dispose();
-        world.Dispose();
+        base.Dispose();
     }
 
     [Fact]

@@ -3,18 +3,17 @@ using System.Diagnostics;
 namespace Tessaroth.Journeys;
 
 /// <summary>The real program, in a real window on a virtual screen.</summary>
-public sealed class WindowJourneys : IDisposable
+public sealed class WindowJourneys : Journey
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    readonly World world = new();
     readonly List<Process> processes = [];
     string? display;
 
     static string GameProgram => AppContext.BaseDirectory
         .Replace(Path.Combine("tests", "Tessaroth.Journeys"), Path.Combine("src", "Tessaroth.Desktop")) + "Tessaroth.Desktop.dll";
 
-    public void Dispose()
+    public override void Dispose()
     {
         foreach (var process in Enumerable.Reverse(processes))
         {
@@ -23,7 +22,7 @@ public sealed class WindowJourneys : IDisposable
             process.Dispose();
         }
 
-        world.Dispose();
+        base.Dispose();
     }
 
     [Theory]

@@ -1,17 +1,13 @@
 namespace Tessaroth.Journeys;
 
 /// <summary>Each file that the game keeps, cut short or overwritten with rubbish, still gives a start that reaches the lobby.</summary>
-public sealed class DamagedFileJourneys : IDisposable
+public sealed class DamagedFileJourneys() : Journey(aiMatchDelay: 1)
 {
     public enum Damage
     {
         CutShort,
         Rubbish,
     }
-
-    readonly World world = new(aiMatchDelay: 1);
-
-    public void Dispose() => world.Dispose();
 
     /// <param name="keepsAccount">Whether the player must come back as the same player: a lost guest key can only be set aside.</param>
     [Theory]

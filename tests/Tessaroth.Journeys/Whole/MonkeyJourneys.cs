@@ -7,7 +7,7 @@ namespace Tessaroth.Journeys;
 /// A seeded monkey plays while the server is killed and started again under it. TESSAROTH_MONKEY_MINUTES and
 /// TESSAROTH_MONKEY_SEED make a longer or another run: tools/monkey.sh runs an hour.
 /// </summary>
-public sealed class MonkeyJourneys(ITestOutputHelper output) : IDisposable
+public sealed class MonkeyJourneys(ITestOutputHelper output) : Journey(aiMatchDelay: 1)
 {
     const int Rounds = 4;
     const string Calm = "calm";
@@ -16,10 +16,6 @@ public sealed class MonkeyJourneys(ITestOutputHelper output) : IDisposable
     const long MostHeapGrowthBytes = 16L << 20;
 
     static readonly TimeSpan ServerRestartInterval = TimeSpan.FromSeconds(6);
-
-    readonly World world = new(aiMatchDelay: 1);
-
-    public void Dispose() => world.Dispose();
 
     [Fact]
     public async Task A_monkey_meets_no_exception_and_no_dead_end_while_the_server_comes_and_goes()

@@ -7,15 +7,12 @@ namespace Tessaroth.Journeys;
 /// The road of somebody new, by pointer: the tutorial, a chest, a rank-up, versus, co-op and the tower's kinds of floor, a purchase,
 /// a quest and another language; then a return that finds all of it kept, and a battle against a second player on this machine.
 /// </summary>
-public sealed class NewPlayerJourney : IDisposable
+public sealed class NewPlayerJourney() : Journey(aiMatchDelay: 4)
 {
     const int StarterChest = 1;
     const float LongestBattleSeconds = 900;
 
     // Long enough for the second player to join the first, short enough for the AI battles.
-    readonly World world = new(aiMatchDelay: 4);
-
-    public void Dispose() => world.Dispose();
 
     [Fact]
     public async Task A_new_player_plays_the_whole_game_and_finds_it_kept_on_return()
