@@ -31,6 +31,10 @@ public sealed partial class Player
         WaitUntilGone<uLoading>();
     }
 
+    /// <summary>Whether a tap on the node's centre would reach it now, with nothing in front.</summary>
+    public static bool CanTapNow(Node node) =>
+        node.IsStarted && Input.NodeAt(node.ToWorld(Vector2.Zero)) is { } hit && hit.IsWithin(node);
+
     /// <summary>Keeps tapping the middle of the screen, as one does to get through a reveal.</summary>
     public void TapUntil(Func<bool> isOver) => WaitUntil(() =>
     {

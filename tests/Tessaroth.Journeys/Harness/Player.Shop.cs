@@ -2,6 +2,9 @@ namespace Tessaroth.Journeys;
 
 public sealed partial class Player
 {
+    /// <summary>The special offer that holds the first arena's chest with copies enough for a rank-up.</summary>
+    public const int StarterChest = 1;
+
     public uShop OpenShop()
     {
         Tap("tabShop");

@@ -2,7 +2,7 @@ namespace Tessaroth.Journeys;
 
 public sealed class ShopJourneys : Journey
 {
-    const int StarterChest = 1, Gift = 0;
+    const int Gift = 0;
 
     [Fact]
     public Task Purchases_redraw_the_shop_and_a_player_who_is_short_is_led_to_the_packs() => world.Play(static player =>
@@ -22,7 +22,7 @@ public sealed class ShopJourneys : Journey
         Assert.True(player.Offer(EShop.Daily, Gift).button.disabled);
         Assert.Null(player.Find("tabShop/uBadge"));
 
-        player.Buy(EShop.Special, StarterChest);
+        player.Buy(EShop.Special, Player.StarterChest);
         var specials = shop.Descendants<uShopItem>().Where(tile => tile.si.shopId == EShop.Special);
         Assert.Equal([0, 2], specials.Select(tile => tile.si.slotId));
         player.AssertServerAgrees();
@@ -84,7 +84,7 @@ public sealed class ShopJourneys : Journey
         player.Back();
 
         player.OpenShop();
-        player.Buy(EShop.Special, StarterChest);
+        player.Buy(EShop.Special, Player.StarterChest);
         player.Tap("tabCard");
         var held = CardManager.myCard.First(card => card.HasCopiesForRankUp);
         var (rank, copies, critical) = (held.cardRank, held.count, PlayerContext.player.criticalDamage);

@@ -2,12 +2,12 @@ namespace Tessaroth.Journeys;
 
 public sealed class CardTour : ITour
 {
-    const int StarterChest = 1, SupportCard = 47, LongestDescription = 44;
+    const int SupportCard = 47, LongestDescription = 44;
 
     public void Walk(Player player)
     {
         player.OpenShop();
-        player.Buy(EShop.Special, StarterChest);
+        player.Buy(EShop.Special, Player.StarterChest);
         player.Tap("tabCard");
         player.Capture<uCard>();
         player.Tap("btnBlessInfo");

@@ -51,14 +51,14 @@ sealed class Monkey(Player player, int seed)
                     + $"; under the title's tap: {(player.Find("tapArea") is { } area ? Input.NodeAt(area.ToWorld(Vector2.Zero)) : null)}"
                     + $"; quit: {player.Host.HasQuit}\nLog: " + string.Join('\n', player.Host.Log.TakeLast(15)));
 
-            if (player.Find("btnGiveUp") is { } giveUp && Reachable(giveUp))
+            if (player.Find("btnGiveUp") is { } giveUp && Player.CanTapNow(giveUp))
                 player.Tap(giveUp.ToWorld(Vector2.Zero));
             else if (Scenes.ActiveName == SceneNames.Intro && player.Find<BaseUI>(screen => screen is not SceneIntro) == null
                 && player.Find("tapArea") is { } title)
                 player.Tap(title.ToWorld(Vector2.Zero));
             else if (player.Find<uBattleManager>() is { HasEnded: true })
                 player.Tap(Vector2.Zero);
-            else if (player.Find("tabBattle") is { } tab && Reachable(tab))
+            else if (player.Find("tabBattle") is { } tab && Player.CanTapNow(tab))
                 player.Tap(tab.ToWorld(Vector2.Zero));
             else
                 player.Back();
@@ -89,7 +89,7 @@ sealed class Monkey(Player player, int seed)
             case < 78:
                 player.Drag([RandomPoint(), RandomPoint()], random.Next(2, 8));
                 break;
-            case < 84 when player.Find<TextField>() is { } field && Reachable(field):
+            case < 84 when player.Find<TextField>() is { } field && Player.CanTapNow(field):
                 player.Type(field, Typed[random.Next(Typed.Length)]);
                 if (random.Next(2) == 0)
                     player.Press(Key.Enter);
@@ -124,12 +124,10 @@ sealed class Monkey(Player player, int seed)
     }
 
     bool IsHome() => Scenes.ActiveName == SceneNames.Menu && !Scenes.IsLoading && player.Find<uLoading>() == null
-        && player.Find("btnPVP") is { } battle && Reachable(battle);
+        && player.Find("btnPVP") is { } battle && Player.CanTapNow(battle);
 
-    List<Node> Tappables() => [.. player.Shown.Where(node => node is Button or Toggle && Reachable(node))];
+    List<Node> Tappables() => [.. player.Shown.Where(node => node is Button or Toggle && Player.CanTapNow(node))];
 
-    static bool Reachable(Node node) =>
-        node.IsStarted && Input.NodeAt(node.ToWorld(Vector2.Zero)) is { } hit && (hit == node || hit.IsWithin(node));
 
     Vector2 RandomPoint() => new((random.NextSingle() - 0.5f) * 1400, (random.NextSingle() - 0.5f) * 2500);
 }

@@ -9,7 +9,6 @@ namespace Tessaroth.Journeys;
 /// </summary>
 public sealed class NewPlayerJourney() : Journey(aiMatchDelay: 4)
 {
-    const int StarterChest = 1;
     const float LongestBattleSeconds = 900;
 
     // Long enough for the second player to join the first, short enough for the AI battles.
@@ -89,7 +88,7 @@ public sealed class NewPlayerJourney() : Journey(aiMatchDelay: 4)
     {
         player.OpenShop();
         player.GetRich();
-        player.Buy(EShop.Special, StarterChest);
+        player.Buy(EShop.Special, Player.StarterChest);
         TapThroughTo(player, "tabCard");
         Assert.Contains(CardManager.myCard, card => card.HasCopiesForRankUp);
     }
@@ -205,7 +204,7 @@ public sealed class NewPlayerJourney() : Journey(aiMatchDelay: 4)
 
     /// <summary>Taps through reveals until a button can be reached.</summary>
     static void TapThroughTo(Player player, string name) => player.TapUntil(() =>
-        player.Find(name) is { IsStarted: true } button && Input.NodeAt(button.ToWorld(Vector2.Zero))?.IsWithin(button) == true);
+        player.Find(name) is { } button && Player.CanTapNow(button));
 
     /// <summary>What a return must find as it was left.</summary>
     static string Summary() => string.Join(' ',
