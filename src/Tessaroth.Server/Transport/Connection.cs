@@ -9,7 +9,8 @@ namespace Tessaroth.Server;
 
 /// <summary>One game's TCP connection: the handshake, then requests in, and answers, notifications and heartbeats out.</summary>
 /// <remarks>Whatever the game gets wrong or does too slowly closes this connection and touches no other.</remarks>
-sealed class Connection(Socket socket, RSA serverKey, Realm realm, ServerLog log) : IPeer
+sealed class Connection(Socket socket, RSA serverKey, Realm realm, ServerLog log, Admission.Ticket place, TimeSpan handshakePatience)
+    : IPeer
 {
     const int MaxQueuedPackets = 4096;
 
@@ -49,12 +50,17 @@ sealed class Connection(Socket socket, RSA serverKey, Realm realm, ServerLog log
     async Task ReceiveAsync(Session session)
     {
         socket.NoDelay = true;
-        var resultCode = Handshake.Accept((await ReadPacketAsync()).ProtoMessage, serverKey, cipher);
+        var resultCode = Handshake.Accept((await ReadHandshakeAsync()).ProtoMessage, serverKey, cipher);
         var answer = new SystemPacket(PacketType.Handshake, new HandshakeRes { ResultCode = resultCode });
         if (resultCode == Total.OK)
+        {
+            place.Handshaken();
             Send(answer);
+        }
         else
+        {
             CloseAfter(answer);
+        }
 
         var throttle = new Throttle();
         while (await ReadPacketAsync() is var packet && packet.PacketType != PacketType.Handshake)
@@ -65,10 +71,26 @@ sealed class Connection(Socket socket, RSA serverKey, Realm realm, ServerLog log
         }
     }
 
-    async Task<PacketBase> ReadPacketAsync()
+    /// <summary>Waits less than for a request: a connection that says nothing holds a place that a player may need.</summary>
+    async Task<PacketBase> ReadHandshakeAsync()
+    {
+        try
+        {
+            return await ReadPacketAsync(handshakePatience);
+        }
+        catch (OperationCanceledException) when (!closing.IsCancellationRequested)
+        {
+            place.MissedHandshake();
+            throw;
+        }
+    }
+
+    async Task<PacketBase> ReadPacketAsync() => await ReadPacketAsync(LongestSilence);
+
+    async Task<PacketBase> ReadPacketAsync(TimeSpan longestSilence)
     {
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
-        patience.CancelAfter(LongestSilence);
+        patience.CancelAfter(longestSilence);
         await stream.ReadExactlyAsync(received.bytes.AsMemory(0, PacketHeader.HeaderSize), patience.Token);
         var header = PacketEncoder.DecodeHeaderParam(received);
         if (header.BodySize > received.bytes.Length)
