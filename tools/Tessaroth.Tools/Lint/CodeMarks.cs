@@ -54,27 +54,113 @@ sealed class CodeMarks
 
     public List<Finding> Findings { get; } = [];
 
-    /// <summary>Reads one project folder, compiled against the built libraries but its own.</summary>
+    /// <summary>
+    /// Reads one project folder as its last build compiled it, with the references, symbols and generated files that the build
+    /// wrote down (Directory.Build.targets). A project that was never built is read against the libraries of this program.
+    /// </summary>
     public void Read(string projectFolder)
     {
         var folder = Path.Combine(root, projectFolder);
         if (!Directory.Exists(folder))
             return;
         var assemblyName = Path.GetFileName(folder);
-        var parse = new CSharpParseOptions(LanguageVersion.Preview);
-        var trees = Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
+        var inputs = BuildInputs(folder);
+        var parse = new CSharpParseOptions(LanguageVersion.Preview, preprocessorSymbols: inputs?.Defines);
+        var own = Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
             .Where(path => !IsBuildOutput(Path.GetRelativePath(folder, path)))
+            .Select(Path.GetFullPath)
             .Order(StringComparer.Ordinal)
-            .Select(path => CSharpSyntaxTree.ParseText(File.ReadAllText(path), parse, Path.GetRelativePath(root, path).Replace('\\', '/')))
-            .Append(CSharpSyntaxTree.ParseText(ImplicitUsings, parse))
             .ToList();
-        var references = Libraries.Value.Where(library =>
+        // Files added since the build are read too; files removed since are not.
+        var sources = inputs == null ? own : [.. inputs.Sources.Where(File.Exists).Union(own, StringComparer.Ordinal)];
+        var trees = sources
+            .Select(path => CSharpSyntaxTree.ParseText(File.ReadAllText(path), parse, Path.GetRelativePath(root, path).Replace('\\', '/')))
+            .ToList();
+        if (inputs == null)
+            trees.Add(CSharpSyntaxTree.ParseText(ImplicitUsings, parse));
+        var references = inputs?.References ?? Libraries.Value.Where(library =>
             !string.Equals(Path.GetFileNameWithoutExtension(((PortableExecutableReference)library).FilePath), assemblyName, StringComparison.Ordinal));
         var compilation = CSharpCompilation.Create(assemblyName, trees, references,
-            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
+            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable,
+                allowUnsafe: inputs?.Unsafe ?? true));
 
-        foreach (var tree in trees.SkipLast(1))
+        var owned = own.Select(path => Path.GetRelativePath(root, path).Replace('\\', '/')).ToHashSet(StringComparer.Ordinal);
+        foreach (var tree in trees.Where(tree => owned.Contains(tree.FilePath)))
             ReadTree(compilation.GetSemanticModel(tree), tree);
+        FollowDelegates();
+    }
+
+    // Within a project: the delegates, held in a field, property or local, whose parameters reach a mark; and their calls.
+    readonly List<(ISymbol Holder, int Ordinal, string Mark, List<Spelling> Into, string Table)> markedDelegates = [];
+    readonly List<(ISymbol Holder, ImmutableArray<IArgumentOperation> Arguments)> delegateCalls = [];
+
+    void FollowDelegates()
+    {
+        // Following a call may mark a further delegate, which the loop then follows in turn.
+        for (var next = 0; next < markedDelegates.Count; next++)
+        {
+            var (holder, ordinal, mark, into, table) = markedDelegates[next];
+            foreach (var (_, arguments) in delegateCalls.Where(call => SymbolEqualityComparer.Default.Equals(call.Holder, holder)).ToList())
+            {
+                if (arguments.FirstOrDefault(argument => argument.Parameter?.Ordinal == ordinal) is { } argument)
+                    Spell(mark, argument.Value, into, table);
+            }
+        }
+
+        markedDelegates.Clear();
+        delegateCalls.Clear();
+    }
+
+    /// <summary>What holds the lambda: the field, property or local that it is the value of.</summary>
+    static ISymbol? HolderOf(IMethodSymbol lambda, SemanticModel? model)
+    {
+        var syntax = lambda.DeclaringSyntaxReferences.FirstOrDefault()?.GetSyntax().Parent;
+        while (syntax is ParenthesizedExpressionSyntax or CastExpressionSyntax)
+            syntax = syntax.Parent;
+        return (syntax, model) switch
+        {
+            ({ Parent: VariableDeclaratorSyntax declarator }, { } known) => known.GetDeclaredSymbol(declarator),
+            ({ Parent: PropertyDeclarationSyntax property }, { } known) => known.GetDeclaredSymbol(property),
+            _ => null,
+        };
+    }
+
+    static ISymbol? HolderOf(IOperation? instance) => instance switch
+    {
+        IFieldReferenceOperation field => field.Field,
+        IPropertyReferenceOperation property => property.Property,
+        ILocalReferenceOperation local => local.Local,
+        _ => null,
+    };
+
+    sealed record Inputs(List<string> Sources, List<MetadataReference> References, string[] Defines, bool Unsafe);
+
+    static readonly Dictionary<string, MetadataReference> Loaded = new(StringComparer.Ordinal);
+
+    /// <summary>What the latest build of the project wrote down, or null.</summary>
+    static Inputs? BuildInputs(string folder)
+    {
+        var obj = Path.Combine(folder, "obj");
+        if (!Directory.Exists(obj)
+            || Directory.EnumerateFiles(obj, "lint.inputs", SearchOption.AllDirectories).MaxBy(File.GetLastWriteTimeUtc) is not { } file)
+            return null;
+        var lines = File.ReadAllLines(file).Select(line => line.Split(':', 2)).Where(pair => pair.Length == 2).ToList();
+        IEnumerable<string> All(string kind) => lines.Where(pair => pair[0] == kind).Select(pair => pair[1]);
+
+        var references = new List<MetadataReference>();
+        lock (Loaded)
+        {
+            foreach (var path in All("reference").Where(File.Exists))
+            {
+                if (!Loaded.TryGetValue(path, out var reference))
+                    Loaded[path] = reference = MetadataReference.CreateFromFile(path);
+                references.Add(reference);
+            }
+        }
+
+        return new Inputs([.. All("compile")], references,
+            [.. All("define").SelectMany(defines => defines.Split(',', StringSplitOptions.RemoveEmptyEntries))],
+            All("unsafe").Any(value => value.Equals("true", StringComparison.OrdinalIgnoreCase)));
     }
 
     static bool IsBuildOutput(string relative) =>
@@ -101,13 +187,35 @@ sealed class CodeMarks
                     break;
                 case ClassDeclarationSyntax declaration:
                     if (model.GetDeclaredSymbol(declaration) is { } type && IsNode(type))
-                        GivenNames.Add(new Spelling(NodeName, type.Name, null, tree.FilePath, LineOf(declaration.Identifier.GetLocation())));
+                        GivenNames.Add(new Spelling(NodeName, type.Name, tree.FilePath, LineOf(declaration.Identifier.GetLocation())));
+                    break;
+                case MethodDeclarationSyntax { ParameterList.Parameters.Count: > 0, AttributeLists.Count: > 0 } method:
+                    if (model.GetDeclaredSymbol(method) is { } declared)
+                        ReadCases(model, method, declared);
                     break;
                 case EnumMemberDeclarationSyntax member:
                     if (model.GetDeclaredSymbol(member) is { ConstantValue: { } value } field
                         && field.GetAttributes().Any(attribute => IsMark(attribute, KeyNamesNode)))
                         NodeKeyedSteps.Add(Convert.ToInt64(value, CultureInfo.InvariantCulture));
                     break;
+            }
+        }
+    }
+
+    /// <summary>The cases of a test theory hand their values to its parameters as a call would.</summary>
+    void ReadCases(SemanticModel model, MethodDeclarationSyntax method, IMethodSymbol declared)
+    {
+        var cases = method.AttributeLists.SelectMany(list => list.Attributes)
+            .Where(attribute => attribute.ArgumentList != null && model.GetTypeInfo(attribute).Type?.Name == "InlineDataAttribute");
+        foreach (var (index, argument) in cases.SelectMany(attribute => attribute.ArgumentList!.Arguments.Index()))
+        {
+            if (index < declared.Parameters.Length && model.GetConstantValue(argument.Expression) is { HasValue: true, Value: string text })
+            {
+                foreach (var mark in Marks.Where(mark => HasMark(declared.Parameters[index], mark)))
+                {
+                    (mark == NodeName ? GivenNames : Spellings).Add(
+                        new Spelling(mark, text, method.SyntaxTree.FilePath, LineOf(argument.GetLocation())));
+                }
             }
         }
     }
@@ -120,6 +228,9 @@ sealed class CodeMarks
             IObjectCreationOperation creation => creation.Arguments,
             _ => [],
         };
+        if (call is IInvocationOperation { TargetMethod.MethodKind: MethodKind.DelegateInvoke, Instance: var instance }
+            && HolderOf(instance) is { } holder)
+            delegateCalls.Add((holder, arguments));
         var table = arguments.FirstOrDefault(argument => argument.Parameter is { } parameter && HasMark(parameter, TextTable))
             ?.Value.ConstantValue is { HasValue: true, Value: string named } ? named : BaseTable;
         foreach (var argument in arguments)
@@ -138,17 +249,14 @@ sealed class CodeMarks
         if (value.ConstantValue is { HasValue: true, Value: var constant })
         {
             if (constant is string text)
-                into.Add(new Spelling(mark, text, null, file, line, table));
+                into.Add(new Spelling(mark, text, file, line, table));
             return;
         }
 
         switch (value)
         {
             case IInterpolatedStringOperation or IBinaryOperation or IInvocationOperation when Pieces(value) is { } pieces:
-                var shown = string.Concat(pieces.Select(piece => piece.Shown));
-                var pattern = pieces.All(piece => piece.Fixed) ? null : new Regex(
-                    "^" + string.Concat(pieces.Select(piece => piece.Pattern)) + "$", RegexOptions.CultureInvariant);
-                into.Add(new Spelling(mark, shown, pattern, file, line, table));
+                into.Add(new Spelling(mark, pieces, file, line, table));
                 break;
             case IConversionOperation conversion:
                 Spell(mark, conversion.Operand, into, table);
@@ -179,52 +287,51 @@ sealed class CodeMarks
                 Findings.Add(new Finding(file, line,
                     $"'{parameter.Name}' of {method.Name} is passed on as a {Describe(mark)}: mark the parameter [{mark}]."));
                 break;
+            case IParameterReferenceOperation { Parameter: { ContainingSymbol: IMethodSymbol { MethodKind: MethodKind.AnonymousFunction } lambda } parameter }
+                when !HasMark(parameter, mark):
+                if (HolderOf(lambda, value.SemanticModel) is { } holder)
+                    markedDelegates.Add((holder, parameter.Ordinal, mark, into, table));
+                break;
         }
     }
 
-    /// <summary>A part of a text put together at run time: a text as it stands, or what a worked-out value can spell.</summary>
-    readonly record struct Piece(string Shown, string Pattern, bool Fixed)
+    /// <summary>A number is digits, a value of an enumeration one of its names, and anything else some text.</summary>
+    static Piece Hole(IOperation value)
     {
-        public static Piece Text(string text) => new(text, Regex.Escape(text), true);
-
-        /// <summary>A number is digits, a value of an enumeration one of its names, and anything else some text.</summary>
-        public static Piece Hole(IOperation value)
+        while (value is IConversionOperation { IsImplicit: true } conversion)
+            value = conversion.Operand;
+        if (value is IInvocationOperation { TargetMethod.Name: "ToString", Instance: { } instance })
+            value = instance;
+        return value.Type switch
         {
-            while (value is IConversionOperation { IsImplicit: true } conversion)
-                value = conversion.Operand;
-            if (value is IInvocationOperation { TargetMethod.Name: "ToString", Instance: { } instance })
-                value = instance;
-            return value.Type switch
-            {
-                INamedTypeSymbol { TypeKind: TypeKind.Enum } enumeration => new($"{{{enumeration.Name}}}",
-                    "(" + string.Join('|', enumeration.GetMembers().OfType<IFieldSymbol>().Select(field => Regex.Escape(field.Name))) + ")", false),
-                { SpecialType: >= SpecialType.System_SByte and <= SpecialType.System_UInt64 } => new("{number}", @"-?\d+", false),
-                _ => new("{…}", ".+", false),
-            };
-        }
+            INamedTypeSymbol { TypeKind: TypeKind.Enum } enumeration => new($"{{{enumeration.Name}}}",
+                "(" + string.Join('|', enumeration.GetMembers().OfType<IFieldSymbol>().Where(field => field.HasConstantValue).Select(field => Regex.Escape(field.Name))) + ")", false),
+            { SpecialType: >= SpecialType.System_SByte and <= SpecialType.System_UInt64 } => new("{number}", @"-?\d+", false),
+            _ => new("{…}", ".+", false),
+        };
     }
 
     /// <summary>The pieces of a text that is put together from parts, or null when the value is not one.</summary>
     static List<Piece>? Pieces(IOperation value) => value switch
     {
-        { ConstantValue: { HasValue: true, Value: string text } } => [Piece.Text(text)],
+        { ConstantValue: { HasValue: true, Value: string text } } => [Piece.Of(text)],
         IConversionOperation { Type.SpecialType: SpecialType.System_String } conversion => Pieces(conversion.Operand),
         IInterpolatedStringOperation interpolated => [.. interpolated.Parts.SelectMany(part => part switch
         {
-            IInterpolatedStringTextOperation text => [Piece.Text((string)text.Text.ConstantValue.Value!)],
+            IInterpolatedStringTextOperation text => [Piece.Of((string)text.Text.ConstantValue.Value!)],
             IInterpolationOperation { Expression: var hole } => PiecesOrHole(hole),
             _ => [],
         })],
         IBinaryOperation { OperatorKind: BinaryOperatorKind.Add, Type.SpecialType: SpecialType.System_String } sum =>
             [.. PiecesOrHole(sum.LeftOperand), .. PiecesOrHole(sum.RightOperand)],
-        IInvocationOperation { TargetMethod.Name: "ToString", Instance: not null } => [Piece.Hole(value)],
+        IInvocationOperation { TargetMethod.Name: "ToString", Instance: not null } => [Hole(value)],
         _ => null,
     };
 
     static List<Piece> PiecesOrHole(IOperation value) =>
         value.ConstantValue is { HasValue: true, Value: { } constant }
-            ? [Piece.Text(Convert.ToString(constant, CultureInfo.InvariantCulture) ?? "")]
-            : Pieces(value) ?? [Piece.Hole(value)];
+            ? [Piece.Of(Convert.ToString(constant, CultureInfo.InvariantCulture) ?? "")]
+            : Pieces(value) ?? [Hole(value)];
 
     public static string Describe(string mark) => mark switch
     {

@@ -13,17 +13,16 @@ sealed class NodeCheck(CodeMarks code, DataCheck data)
         var given = code.GivenNames.Where(name => name.Pattern == null).Select(name => name.Text).ToHashSet(StringComparer.Ordinal);
         var givenPatterns = code.GivenNames.Where(name => name.Pattern != null).ToList();
 
-        bool IsGiven(Spelling looked, string name) =>
+        // A worked-out name is given when some given name fits it, or some worked-out one is spelled alike.
+        bool IsGiven(Spelling looked) =>
             looked.Pattern == null
-                ? given.Contains(name) || givenPatterns.Any(pattern => pattern.Fits(name))
+                ? given.Contains(looked.Text) || givenPatterns.Any(pattern => pattern.Fits(looked.Text))
                 : given.Any(looked.Fits) || givenPatterns.Any(pattern => pattern.Text == looked.Text);
 
         foreach (var looked in code.Spellings.Where(spelling => spelling.Mark == CodeMarks.NodePath))
         {
-            // A worked-out path is checked as a whole name; a written one name by name.
-            var names = looked.Pattern == null ? looked.Text.Split('/') : [looked.Text];
-            foreach (var name in names.Where(name => !IsGiven(looked, name)))
-                yield return new Finding(looked.File, looked.Line, $"No node is given the name \"{name}\" that this looks for.");
+            foreach (var name in looked.Names().Where(name => !IsGiven(name)))
+                yield return new Finding(looked.File, looked.Line, $"No node is given the name \"{name.Text}\" that this looks for.");
         }
 
         foreach (var row in data.TutorialRows)
@@ -31,8 +30,7 @@ sealed class NodeCheck(CodeMarks code, DataCheck data)
             if (row["type"] is { Kind: JsonValueKind.Number } type && long.TryParse(type.Text, out var step)
                 && code.NodeKeyedSteps.Contains(step) && row["key"] is { Kind: JsonValueKind.String } key)
             {
-                var asked = new Spelling(CodeMarks.NodePath, key.Text, null, data.GameDataFile, key.Line);
-                if (!IsGiven(asked, key.Text))
+                if (!IsGiven(new Spelling(CodeMarks.NodePath, key.Text, data.GameDataFile, key.Line)))
                     yield return new Finding(data.GameDataFile, key.Line, $"The step frames a node named \"{key.Text}\", and no node is given that name.");
             }
         }
