@@ -26,6 +26,8 @@ sealed class LintFixture : IDisposable
 
                 static string Title([TextKey] string key) => Text(key);
 
+                static readonly Func<string, string> pfHeader = key => Text(key);
+
                 static void Name([NodeName] string name) { }
 
                 static void Find([NodePath] string path) { }
@@ -37,6 +39,9 @@ sealed class LintFixture : IDisposable
                     Title("home.title");
                     Text(rank > 0 ? "shop.price" : "home.title");
                     Text($"rank{rank}");
+                    var greeting = "home.title";
+                    Text(greeting);
+                    pfHeader("shop.price");
                     Name("btnPlay");
                     Find("btnPlay");
                 }

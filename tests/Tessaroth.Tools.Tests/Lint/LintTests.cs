@@ -19,6 +19,8 @@ public sealed class LintTests
         { LintFixture.Code, "Title(\"home.title\")", "Title(\"home.titel\")", LintFixture.Code, "home.titel", "no text \"home.titel\"" },
         { LintFixture.Code, "\"shop.price\" :", "\"shop.prise\" :", LintFixture.Code, "shop.prise", "no text \"shop.prise\"" },
         { LintFixture.Code, "$\"rank{rank}\"", "$\"rang{rank}\"", LintFixture.Code, "rang{rank}", "rang{number}" },
+        { LintFixture.Code, "greeting = \"home.title\"", "greeting = \"home.titel\"", LintFixture.Code, "home.titel", "no text \"home.titel\"" },
+        { LintFixture.Code, "pfHeader(\"shop.price\")", "pfHeader(\"shop.prise\")", LintFixture.Code, "shop.prise", "no text \"shop.prise\"" },
         { LintFixture.Code, "Title([TextKey] string key)", "Title(string key)", LintFixture.Code, "=> Text(key)", "mark the parameter [TextKey]" },
         { LintFixture.Code, "Find(\"btnPlay\")", "Find(\"btnPaly\")", LintFixture.Code, "btnPaly", "\"btnPaly\"" },
         { LintFixture.Strings(ELanguage.korean), "  \"shop.price\": \"{0} coins\",\n", "", LintFixture.Strings(ELanguage.english), "shop.price", "no korean text" },

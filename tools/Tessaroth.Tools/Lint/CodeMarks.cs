@@ -80,7 +80,7 @@ sealed class CodeMarks
             trees.Add(CSharpSyntaxTree.ParseText(ImplicitUsings, parse));
         var references = inputs?.References ?? Libraries.Value.Where(library =>
             !string.Equals(Path.GetFileNameWithoutExtension(((PortableExecutableReference)library).FilePath), assemblyName, StringComparison.Ordinal));
-        var compilation = CSharpCompilation.Create(assemblyName, trees, references,
+        compilation = CSharpCompilation.Create(assemblyName, trees, references,
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable,
                 allowUnsafe: inputs?.Unsafe ?? true));
 
@@ -89,6 +89,9 @@ sealed class CodeMarks
             ReadTree(compilation.GetSemanticModel(tree), tree);
         FollowDelegates();
     }
+
+    CSharpCompilation? compilation;
+    readonly HashSet<ISymbol> following = new(SymbolEqualityComparer.Default);
 
     // Within a project: the delegates, held in a field, property or local, whose parameters reach a mark; and their calls.
     readonly List<(ISymbol Holder, int Ordinal, string Mark, List<Spelling> Into, string Table)> markedDelegates = [];
@@ -292,7 +295,32 @@ sealed class CodeMarks
                 if (HolderOf(lambda, value.SemanticModel) is { } holder)
                     markedDelegates.Add((holder, parameter.Ordinal, mark, into, table));
                 break;
+            case ILocalReferenceOperation { Local: var local } when Definition(local) is { } initial:
+                Spell(mark, initial, into, table);
+                break;
+            case IPropertyReferenceOperation { Property: var property } when Definition(property) is { } body:
+                Spell(mark, body, into, table);
+                break;
         }
+    }
+
+    /// <summary>
+    /// The value of a local that is set where it is declared, or of a property that is one expression, such as a switch over
+    /// its instance; null for anything else. A symbol already being followed is not followed again.
+    /// </summary>
+    IOperation? Definition(ISymbol symbol)
+    {
+        var expression = symbol.DeclaringSyntaxReferences.FirstOrDefault()?.GetSyntax() switch
+        {
+            VariableDeclaratorSyntax { Initializer.Value: var initial } => initial,
+            PropertyDeclarationSyntax { ExpressionBody.Expression: var body } => body,
+            _ => null,
+        };
+        if (expression == null || compilation == null || !following.Add(symbol))
+            return null;
+        var definition = compilation.GetSemanticModel(expression.SyntaxTree).GetOperation(expression);
+        following.Remove(symbol);
+        return definition;
     }
 
     /// <summary>A number is digits, a value of an enumeration one of its names, and anything else some text.</summary>
@@ -325,8 +353,11 @@ sealed class CodeMarks
         IBinaryOperation { OperatorKind: BinaryOperatorKind.Add, Type.SpecialType: SpecialType.System_String } sum =>
             [.. PiecesOrHole(sum.LeftOperand), .. PiecesOrHole(sum.RightOperand)],
         IInvocationOperation { TargetMethod.Name: "ToString", Instance: not null } => [Hole(value)],
+        IInvocationOperation { TargetMethod.Name: "ToLowerInvariant", Instance: { } text } => Pieces(text)?.Select(Lower).ToList(),
         _ => null,
     };
+
+    static Piece Lower(Piece piece) => piece.Fixed ? Piece.Of(piece.Shown.ToLowerInvariant()) : piece with { Pattern = piece.Pattern.ToLowerInvariant() };
 
     static List<Piece> PiecesOrHole(IOperation value) =>
         value.ConstantValue is { HasValue: true, Value: { } constant }
