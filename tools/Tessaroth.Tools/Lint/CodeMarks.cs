@@ -22,6 +22,7 @@ sealed class CodeMarks
     public const string BaseTable = "tcBase";
 
     static readonly string[] Marks = [TextKey, NodeName, NodePath, DataField];
+    static readonly string[] AllMarks = [.. Marks, TextTable, .. Marks.Append(TextTable).Select(mark => mark + "Attribute")];
 
     // What the SDK adds to every project of ours.
     const string ImplicitUsings = """
@@ -40,10 +41,6 @@ sealed class CodeMarks
             .Select(path => MetadataReference.CreateFromFile(path)),
     ]);
 
-    readonly string root;
-
-    public CodeMarks(string root) => this.root = root;
-
     public List<Spelling> Spellings { get; } = [];
 
     /// <summary>Names that nodes are given: the names of node classes, texts set to a node's Name and [NodeName] arguments.</summary>
@@ -55,14 +52,46 @@ sealed class CodeMarks
     public List<Finding> Findings { get; } = [];
 
     /// <summary>
-    /// Reads one project folder as its last build compiled it, with the references, symbols and generated files that the build
-    /// wrote down (Directory.Build.targets). A project that was never built is read against the libraries of this program.
+    /// Reads the projects side by side, and gathers what they ask for in their order. Only calls of a name that some marked
+    /// parameter, delegate or node's name can be reached by are bound, which spares most of the compiler's work.
     /// </summary>
-    public void Read(string projectFolder)
+    public static CodeMarks Read(string root, IEnumerable<string> projectFolders)
+    {
+        var projects = projectFolders.AsParallel().AsOrdered().Select(folder => Load(root, folder)).OfType<Project>().ToList();
+        var called = projects.SelectMany(project => project.Owned).AsParallel().SelectMany(CalledNames).ToHashSet(StringComparer.Ordinal);
+        var parts = projects.SelectMany(project => project.Owned.Select(tree => (project, tree))).AsParallel().AsOrdered()
+            .Select(pair =>
+            {
+                var part = new CodeMarks() { compilation = pair.project.Compilation, called = called };
+                part.ReadTree(pair.project.Compilation.GetSemanticModel(pair.tree), pair.tree);
+                return (pair.project, part);
+            })
+            .ToList();
+
+        var all = new CodeMarks();
+        foreach (var group in parts.GroupBy(pair => pair.project))
+        {
+            var project = new CodeMarks() { compilation = group.Key.Compilation, called = called };
+            foreach (var (_, part) in group)
+                project.Add(part);
+            project.FollowDelegates();
+            all.Add(project);
+        }
+
+        return all;
+    }
+
+    sealed record Project(CSharpCompilation Compilation, List<SyntaxTree> Owned);
+
+    /// <summary>
+    /// One project folder as its last build compiled it, with the references, symbols and generated files that the build
+    /// wrote down (Directory.Build.targets). A project that was never built is compiled against the libraries of this program.
+    /// </summary>
+    static Project? Load(string root, string projectFolder)
     {
         var folder = Path.Combine(root, projectFolder);
         if (!Directory.Exists(folder))
-            return;
+            return null;
         var assemblyName = Path.GetFileName(folder);
         var inputs = BuildInputs(folder);
         var parse = new CSharpParseOptions(LanguageVersion.Preview, preprocessorSymbols: inputs?.Defines);
@@ -80,21 +109,91 @@ sealed class CodeMarks
             trees.Add(CSharpSyntaxTree.ParseText(ImplicitUsings, parse));
         var references = inputs?.References ?? Libraries.Value.Where(library =>
             !string.Equals(Path.GetFileNameWithoutExtension(((PortableExecutableReference)library).FilePath), assemblyName, StringComparison.Ordinal));
-        compilation = CSharpCompilation.Create(assemblyName, trees, references,
+        var compilation = CSharpCompilation.Create(assemblyName, trees, references,
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable,
                 allowUnsafe: inputs?.Unsafe ?? true));
 
         var owned = own.Select(path => Path.GetRelativePath(root, path).Replace('\\', '/')).ToHashSet(StringComparer.Ordinal);
-        foreach (var tree in trees.Where(tree => owned.Contains(tree.FilePath)))
-            ReadTree(compilation.GetSemanticModel(tree), tree);
-        FollowDelegates();
+        return new Project(compilation, [.. trees.Where(tree => owned.Contains(tree.FilePath))]);
+    }
+
+    /// <summary>
+    /// The names by which a call can reach a mark: methods, constructors' types and delegates with a marked parameter, and
+    /// delegates kept in a field, property or local, which a marked use of their parameter may turn out to need.
+    /// </summary>
+    static IEnumerable<string> CalledNames(SyntaxTree tree)
+    {
+        static bool Marked(BaseParameterListSyntax? parameters) => parameters != null && parameters.Parameters.Any(parameter =>
+            parameter.AttributeLists.SelectMany(list => list.Attributes).Any(attribute =>
+                attribute.Name.ToString() is var name && AllMarks.Any(mark => name == mark || name.EndsWith("." + mark, StringComparison.Ordinal))));
+
+        static bool IsLambda(ExpressionSyntax? value) => value switch
+        {
+            ParenthesizedExpressionSyntax inner => IsLambda(inner.Expression),
+            CastExpressionSyntax cast => IsLambda(cast.Expression),
+            _ => value is LambdaExpressionSyntax or AnonymousMethodExpressionSyntax,
+        };
+
+        foreach (var node in tree.GetRoot().DescendantNodes())
+        {
+            var name = node switch
+            {
+                MethodDeclarationSyntax method when Marked(method.ParameterList) => method.Identifier.Text,
+                LocalFunctionStatementSyntax function when Marked(function.ParameterList) => function.Identifier.Text,
+                ConstructorDeclarationSyntax constructor when Marked(constructor.ParameterList) => constructor.Identifier.Text,
+                TypeDeclarationSyntax type when Marked(type.ParameterList) => type.Identifier.Text,
+                DelegateDeclarationSyntax type when Marked(type.ParameterList) => type.Identifier.Text,
+                VariableDeclaratorSyntax variable when IsLambda(variable.Initializer?.Value) => variable.Identifier.Text,
+                PropertyDeclarationSyntax property when IsLambda(property.Initializer?.Value ?? property.ExpressionBody?.Expression) =>
+                    property.Identifier.Text,
+                _ => null,
+            };
+            if (name != null)
+                yield return name;
+        }
+    }
+
+    /// <summary>True when the call may reach a mark, so that it is worth binding; always without the names.</summary>
+    bool MayReachMark(SyntaxNode call)
+    {
+        if (called == null)
+            return true;
+        var name = call switch
+        {
+            InvocationExpressionSyntax invocation => NameOf(invocation.Expression),
+            ObjectCreationExpressionSyntax creation => NameOf(creation.Type),
+            PrimaryConstructorBaseTypeSyntax baseType => NameOf(baseType.Type),
+            _ => null, // new(...), base(...) and this(...) do not say whom they call.
+        };
+        return name == null || called.Contains(name);
+    }
+
+    static string? NameOf(SyntaxNode expression) => expression switch
+    {
+        SimpleNameSyntax simple => simple.Identifier.Text,
+        MemberAccessExpressionSyntax access => access.Name.Identifier.Text,
+        MemberBindingExpressionSyntax binding => binding.Name.Identifier.Text,
+        QualifiedNameSyntax qualified => qualified.Right.Identifier.Text,
+        AliasQualifiedNameSyntax alias => alias.Name.Identifier.Text,
+        _ => null,
+    };
+
+    void Add(CodeMarks part)
+    {
+        Spellings.AddRange(part.Spellings);
+        GivenNames.AddRange(part.GivenNames);
+        NodeKeyedSteps.UnionWith(part.NodeKeyedSteps);
+        Findings.AddRange(part.Findings);
+        markedDelegates.AddRange(part.markedDelegates);
+        delegateCalls.AddRange(part.delegateCalls);
     }
 
     CSharpCompilation? compilation;
+    IReadOnlySet<string>? called;
     readonly HashSet<ISymbol> following = new(SymbolEqualityComparer.Default);
 
     // Within a project: the delegates, held in a field, property or local, whose parameters reach a mark; and their calls.
-    readonly List<(ISymbol Holder, int Ordinal, string Mark, List<Spelling> Into, string Table)> markedDelegates = [];
+    readonly List<(ISymbol Holder, int Ordinal, string Mark, string Table)> markedDelegates = [];
     readonly List<(ISymbol Holder, ImmutableArray<IArgumentOperation> Arguments)> delegateCalls = [];
 
     void FollowDelegates()
@@ -102,11 +201,11 @@ sealed class CodeMarks
         // Following a call may mark a further delegate, which the loop then follows in turn.
         for (var next = 0; next < markedDelegates.Count; next++)
         {
-            var (holder, ordinal, mark, into, table) = markedDelegates[next];
+            var (holder, ordinal, mark, table) = markedDelegates[next];
             foreach (var (_, arguments) in delegateCalls.Where(call => SymbolEqualityComparer.Default.Equals(call.Holder, holder)).ToList())
             {
                 if (arguments.FirstOrDefault(argument => argument.Parameter?.Ordinal == ordinal) is { } argument)
-                    Spell(mark, argument.Value, into, table);
+                    Spell(mark, argument.Value, table);
             }
         }
 
@@ -178,15 +277,15 @@ sealed class CodeMarks
             {
                 case InvocationExpressionSyntax or BaseObjectCreationExpressionSyntax or ConstructorInitializerSyntax
                     or PrimaryConstructorBaseTypeSyntax:
-                    if (model.GetOperation(node) is { } call)
+                    if (MayReachMark(node) && model.GetOperation(node) is { } call)
                         ReadArguments(call);
                     break;
-                case AssignmentExpressionSyntax assignment:
+                case AssignmentExpressionSyntax { Left: var target } assignment when NameOf(target) == "Name":
                     if (model.GetOperation(assignment) is ISimpleAssignmentOperation
                         {
                             Target: IPropertyReferenceOperation { Property: { Name: "Name" } property },
                         } naming && IsNode(property.ContainingType))
-                        Spell(NodeName, naming.Value, GivenNames);
+                        Spell(NodeName, naming.Value);
                     break;
                 case ClassDeclarationSyntax declaration:
                     if (model.GetDeclaredSymbol(declaration) is { } type && IsNode(type))
@@ -196,7 +295,7 @@ sealed class CodeMarks
                     if (model.GetDeclaredSymbol(method) is { } declared)
                         ReadCases(model, method, declared);
                     break;
-                case EnumMemberDeclarationSyntax member:
+                case EnumMemberDeclarationSyntax { AttributeLists.Count: > 0 } member:
                     if (model.GetDeclaredSymbol(member) is { ConstantValue: { } value } field
                         && field.GetAttributes().Any(attribute => IsMark(attribute, KeyNamesNode)))
                         NodeKeyedSteps.Add(Convert.ToInt64(value, CultureInfo.InvariantCulture));
@@ -241,12 +340,13 @@ sealed class CodeMarks
             if (argument.Parameter is not { } parameter || argument.ArgumentKind == ArgumentKind.DefaultValue)
                 continue;
             foreach (var mark in Marks.Where(mark => HasMark(parameter, mark)))
-                Spell(mark, argument.Value, mark == NodeName ? GivenNames : Spellings, table);
+                Spell(mark, argument.Value, table);
         }
     }
 
-    void Spell(string mark, IOperation value, List<Spelling> into, string table = BaseTable)
+    void Spell(string mark, IOperation value, string table = BaseTable)
     {
+        var into = mark == NodeName ? GivenNames : Spellings;
         var line = LineOf(value.Syntax.GetLocation());
         var file = value.Syntax.SyntaxTree.FilePath;
         if (value.ConstantValue is { HasValue: true, Value: var constant })
@@ -262,28 +362,28 @@ sealed class CodeMarks
                 into.Add(new Spelling(mark, pieces, file, line, table));
                 break;
             case IConversionOperation conversion:
-                Spell(mark, conversion.Operand, into, table);
+                Spell(mark, conversion.Operand, table);
                 break;
             case IConditionalOperation conditional:
-                Spell(mark, conditional.WhenTrue, into, table);
+                Spell(mark, conditional.WhenTrue, table);
                 if (conditional.WhenFalse != null)
-                    Spell(mark, conditional.WhenFalse, into, table);
+                    Spell(mark, conditional.WhenFalse, table);
                 break;
             case ICoalesceOperation coalesce:
-                Spell(mark, coalesce.Value, into, table);
-                Spell(mark, coalesce.WhenNull, into, table);
+                Spell(mark, coalesce.Value, table);
+                Spell(mark, coalesce.WhenNull, table);
                 break;
             case ISwitchExpressionOperation choice:
                 foreach (var arm in choice.Arms)
-                    Spell(mark, arm.Value, into, table);
+                    Spell(mark, arm.Value, table);
                 break;
             case IArrayCreationOperation { Initializer: { } items }:
                 foreach (var item in items.ElementValues)
-                    Spell(mark, item, into, table);
+                    Spell(mark, item, table);
                 break;
             case ICollectionExpressionOperation collection:
                 foreach (var item in collection.Elements)
-                    Spell(mark, item, into, table);
+                    Spell(mark, item, table);
                 break;
             case IParameterReferenceOperation { Parameter: var parameter }
                 when !HasMark(parameter, mark) && parameter.ContainingSymbol is IMethodSymbol { MethodKind: not MethodKind.AnonymousFunction } method:
@@ -293,13 +393,13 @@ sealed class CodeMarks
             case IParameterReferenceOperation { Parameter: { ContainingSymbol: IMethodSymbol { MethodKind: MethodKind.AnonymousFunction } lambda } parameter }
                 when !HasMark(parameter, mark):
                 if (HolderOf(lambda, value.SemanticModel) is { } holder)
-                    markedDelegates.Add((holder, parameter.Ordinal, mark, into, table));
+                    markedDelegates.Add((holder, parameter.Ordinal, mark, table));
                 break;
             case ILocalReferenceOperation { Local: var local } when Definition(local) is { } initial:
-                Spell(mark, initial, into, table);
+                Spell(mark, initial, table);
                 break;
             case IPropertyReferenceOperation { Property: var property } when Definition(property) is { } body:
-                Spell(mark, body, into, table);
+                Spell(mark, body, table);
                 break;
         }
     }

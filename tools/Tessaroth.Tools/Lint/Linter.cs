@@ -5,9 +5,7 @@ static class Linter
 {
     public static List<Finding> Run(string root)
     {
-        var code = new CodeMarks(root);
-        foreach (var project in Projects(root))
-            code.Read(project);
+        var code = CodeMarks.Read(root, Projects(root));
 
         var data = new DataCheck(root, code);
         List<Finding> findings =
