@@ -32,6 +32,8 @@ sealed class LintFixture : IDisposable
 
                 static void Find([NodePath] string path) { }
 
+                static void Button(string what) => Name($"btn{what}");
+
                 static int Int(JsonElement row, [DataField] string field) => 0;
 
                 static void Build(int rank)
@@ -44,6 +46,8 @@ sealed class LintFixture : IDisposable
                     pfHeader("shop.price");
                     Name("btnPlay");
                     Find("btnPlay");
+                    Button("Shop");
+                    Find("btnShop");
                 }
 
                 static void Read(JsonElement root)

@@ -23,6 +23,7 @@ public sealed class LintTests
         { LintFixture.Code, "pfHeader(\"shop.price\")", "pfHeader(\"shop.prise\")", LintFixture.Code, "shop.prise", "no text \"shop.prise\"" },
         { LintFixture.Code, "Title([TextKey] string key)", "Title(string key)", LintFixture.Code, "=> Text(key)", "mark the parameter [TextKey]" },
         { LintFixture.Code, "Find(\"btnPlay\")", "Find(\"btnPaly\")", LintFixture.Code, "btnPaly", "\"btnPaly\"" },
+        { LintFixture.Code, "Find(\"btnShop\")", "Find(\"btnShpo\")", LintFixture.Code, "btnShpo", "\"btnShpo\"" },
         { LintFixture.Strings(ELanguage.korean), "  \"shop.price\": \"{0} coins\",\n", "", LintFixture.Strings(ELanguage.english), "shop.price", "no korean text" },
         { LintFixture.Strings(ELanguage.japanese), "{0} coins", "{1} coins", LintFixture.Strings(ELanguage.japanese), "{1} coins", "placeholders [{1}]" },
         { LintFixture.Strings(ELanguage.chineseS), "\"First\"", "\" \"", LintFixture.Strings(ELanguage.chineseS), "rank1", "empty" },

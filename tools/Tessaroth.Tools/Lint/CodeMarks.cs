@@ -51,6 +51,9 @@ sealed class CodeMarks
 
     public List<Finding> Findings { get; } = [];
 
+    /// <summary>Spellings with a part that is a method's parameter, which the calls of the method fill in.</summary>
+    List<Spelling> Templates { get; } = [];
+
     /// <summary>
     /// Reads the projects side by side, and gathers what they ask for in their order. Only calls of a name that some marked
     /// parameter, delegate or node's name can be reached by are bound, which spares most of the compiler's work.
@@ -78,7 +81,80 @@ sealed class CodeMarks
             all.Add(project);
         }
 
+        all.FillTemplates(projects);
         return all;
+    }
+
+    /// <summary>
+    /// Each call of a method whose parameter is part of a spelling fills that part in with what it hands over, which may be a
+    /// parameter of its own in turn. A spelling that no call is found for keeps the part as "some text".
+    /// </summary>
+    void FillTemplates(List<Project> projects)
+    {
+        var open = Templates.ToList();
+        Templates.Clear();
+        for (var round = 0; round < 4 && open.Count > 0; round++)
+        {
+            var keys = open.SelectMany(template => template.Pieces).Select(piece => piece.Parameter).OfType<string>().ToHashSet(StringComparer.Ordinal);
+            var names = keys.Select(MethodNameOf).ToHashSet(StringComparer.Ordinal);
+            var calls = projects.SelectMany(project => project.Owned.Select(tree => (project, tree))).AsParallel().AsOrdered()
+                .SelectMany(pair => CallsOf(pair.project.Compilation.GetSemanticModel(pair.tree), pair.tree, names, keys))
+                .ToList();
+
+            var next = new List<Spelling>();
+            foreach (var template in open)
+            {
+                var key = template.Pieces.First(piece => piece.Parameter != null).Parameter!;
+                var filled = calls.Where(call => call.Key == key).ToList();
+                if (filled.Count == 0)
+                    filled.Add((key, [new Piece("{…}", ".+", false)], template.File, template.Line));
+                foreach (var (_, value, file, line) in filled)
+                {
+                    var pieces = template.Pieces.SelectMany(piece => piece.Parameter == key ? value : [piece]).ToList();
+                    var spelling = new Spelling(template.Mark, pieces, file, line, template.Table);
+                    if (pieces.Any(piece => piece.Parameter != null))
+                        next.Add(spelling);
+                    else
+                        (template.Mark == NodeName ? GivenNames : Spellings).Add(spelling);
+                }
+            }
+
+            open = next;
+        }
+
+        foreach (var template in open)
+        {
+            var pieces = template.Pieces.Select(piece => piece.Parameter != null ? piece with { Parameter = null } : piece).ToList();
+            (template.Mark == NodeName ? GivenNames : Spellings).Add(new Spelling(template.Mark, pieces, template.File, template.Line, template.Table));
+        }
+    }
+
+    /// <summary>What the calls in a file hand to the parameters of those keys.</summary>
+    static IEnumerable<(string Key, List<Piece> Value, string File, int Line)> CallsOf(
+        SemanticModel model, SyntaxTree tree, HashSet<string> names, HashSet<string> keys)
+    {
+        foreach (var node in tree.GetRoot().DescendantNodes())
+        {
+            var name = node switch
+            {
+                InvocationExpressionSyntax invocation => NameOf(invocation.Expression),
+                ObjectCreationExpressionSyntax creation => NameOf(creation.Type),
+                _ => null,
+            };
+            if (name == null || !names.Contains(name))
+                continue;
+            var arguments = model.GetOperation(node) switch
+            {
+                IInvocationOperation invocation => invocation.Arguments,
+                IObjectCreationOperation creation => creation.Arguments,
+                _ => [],
+            };
+            foreach (var argument in arguments)
+            {
+                if (argument.Parameter is { } parameter && ParameterKey(parameter) is { } key && keys.Contains(key))
+                    yield return (key, PiecesOrHole(argument.Value), tree.FilePath, LineOf(argument.Value.Syntax.GetLocation()));
+            }
+        }
     }
 
     sealed record Project(CSharpCompilation Compilation, List<SyntaxTree> Owned);
@@ -184,6 +260,7 @@ sealed class CodeMarks
         GivenNames.AddRange(part.GivenNames);
         NodeKeyedSteps.UnionWith(part.NodeKeyedSteps);
         Findings.AddRange(part.Findings);
+        Templates.AddRange(part.Templates);
         markedDelegates.AddRange(part.markedDelegates);
         delegateCalls.AddRange(part.delegateCalls);
     }
@@ -359,7 +436,11 @@ sealed class CodeMarks
         switch (value)
         {
             case IInterpolatedStringOperation or IBinaryOperation or IInvocationOperation when Pieces(value) is { } pieces:
-                into.Add(new Spelling(mark, pieces, file, line, table));
+                var spelling = new Spelling(mark, pieces, file, line, table);
+                if (pieces.Any(piece => piece.Parameter != null))
+                    Templates.Add(spelling);
+                else
+                    into.Add(spelling);
                 break;
             case IConversionOperation conversion:
                 Spell(mark, conversion.Operand, table);
@@ -430,6 +511,9 @@ sealed class CodeMarks
             value = conversion.Operand;
         if (value is IInvocationOperation { TargetMethod.Name: "ToString", Instance: { } instance })
             value = instance;
+        if (value is IParameterReferenceOperation { Parameter: { Type.SpecialType: SpecialType.System_String } parameter }
+            && ParameterKey(parameter) is { } key)
+            return new($"{{{parameter.Name}}}", ".+", false, key);
         return value.Type switch
         {
             INamedTypeSymbol { TypeKind: TypeKind.Enum } enumeration => new($"{{{enumeration.Name}}}",
@@ -463,6 +547,23 @@ sealed class CodeMarks
         value.ConstantValue is { HasValue: true, Value: { } constant }
             ? [Piece.Of(Convert.ToString(constant, CultureInfo.InvariantCulture) ?? "")]
             : Pieces(value) ?? [Hole(value)];
+
+    /// <summary>A parameter of a named method, the same in every project that sees it; null for a lambda's.</summary>
+    static string? ParameterKey(IParameterSymbol parameter) =>
+        parameter.ContainingSymbol is IMethodSymbol { MethodKind: not MethodKind.AnonymousFunction } method
+        && method.OriginalDefinition.GetDocumentationCommentId() is { } id
+            ? $"{id}#{parameter.Ordinal}"
+            : null;
+
+    /// <summary>The name by which calls reach the method of a parameter key: a constructor's by its type.</summary>
+    static string MethodNameOf(string key)
+    {
+        var id = key[..key.LastIndexOf('#')];
+        var path = id[2..(id.IndexOf('(') is var open and >= 0 ? open : id.Length)];
+        var name = path[(path.LastIndexOf('.') + 1)..];
+        name = name.Split('`')[0];
+        return name == "#ctor" ? path[..path.LastIndexOf('.')].Split('.')[^1].Split('`')[0] : name;
+    }
 
     public static string Describe(string mark) => mark switch
     {

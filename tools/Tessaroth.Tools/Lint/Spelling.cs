@@ -51,8 +51,11 @@ sealed record Spelling(string Mark, IReadOnlyList<Piece> Pieces, string File, in
     }
 }
 
-/// <summary>A part of a text put together at run time: a text as it stands, or a pattern of what a worked-out value can spell.</summary>
-readonly record struct Piece(string Shown, string Pattern, bool Fixed)
+/// <summary>
+/// A part of a text put together at run time: a text as it stands, or a pattern of what a worked-out value can spell. A part
+/// that is a method's parameter names it, so that each call can fill in what it hands over.
+/// </summary>
+readonly record struct Piece(string Shown, string Pattern, bool Fixed, string? Parameter = null)
 {
     public static Piece Of(string text) => new(text, Regex.Escape(text), true);
 }
