@@ -151,6 +151,30 @@ public sealed class BattleViewJourneys : Journey
     });
 
     [Fact]
+    public Task A_laser_ends_in_its_cards_own_hit_on_the_figure_it_follows() => world.Play(static player =>
+    {
+        player.EnterLobby();
+        var own = player.Stage(EGame.PVP, Deck(ESkill.Laser), PlainDeck, hpMul: 1000).bm[0];
+        Spawn(EMonster.big, at: 0.3f);
+        player.Run(0.2f);
+        var (icon, figure) = (own.cardIcons[0], own.monsters.Single());
+
+        icon.SetLaser(figure);
+        var framesWithHit = 0;
+        for (var frames = 0; frames < 60; frames++)
+        {
+            player.Host.Step();
+            foreach (var hit in Assert.Single(own.Screen.Descendants<Laser>()).Descendants<Flare>())
+            {
+                Assert.True(Vector2.Distance(hit.WorldPosition, figure.AimPoint) < 1, $"The hit is at {hit.WorldPosition}, the figure at {figure.AimPoint}.");
+                framesWithHit++;
+            }
+        }
+        Assert.InRange(framesWithHit, 50, 60);
+        Assert.True(Vector2.Distance(icon.WorldPosition, figure.AimPoint) > 100);
+    });
+
+    [Fact]
     public Task Leaving_in_mid_cascade_with_a_laser_live_leaves_no_exception_and_no_sound() => world.Play(static player =>
     {
         player.EnterLobby();
