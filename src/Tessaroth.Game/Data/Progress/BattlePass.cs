@@ -84,10 +84,11 @@ public sealed class BattlePass(PassRow row)
 
     public static void LevelUp()
     {
-        if (curLevel >= openLevel)
+        var next = new PassProgress(curLevel, bpCoin).LevelUp(openLevel);
+        if (next.Level == curLevel)
             return;
 
-        curLevel++;
+        curLevel = next.Level;
         onLevelup?.Invoke();
     }
 
