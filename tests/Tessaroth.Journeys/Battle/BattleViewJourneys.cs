@@ -77,6 +77,11 @@ public sealed class BattleViewJourneys : Journey
         PlayerContext.oppDragList.AddRange(path[..2]);
         player.Run(0.2f);
         other.ProcessRemoteDragEnd(Core.gameTick, grid).Forget();
+        player.Host.Step();
+        Assert.NotEqual(EBoardState.None, other.boardState);
+        PlayerContext.oppDragList.Add(new Drag(0, 1, 1, true));
+        player.Host.Step();
+        Assert.Empty(PlayerContext.oppDragList);
         player.RunUntil(() => watch.Look() == 1, 30);
     });
 
