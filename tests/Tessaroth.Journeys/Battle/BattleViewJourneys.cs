@@ -156,6 +156,30 @@ public sealed class BattleViewJourneys : Journey
     });
 
     [Fact]
+    public Task A_boss_s_silence_flies_from_its_figure_and_with_none_on_the_path_from_nowhere() => world.Play(static player =>
+    {
+        player.EnterLobby();
+        var battle = player.Stage(EGame.PVP, PlainDeck, PlainDeck, hpMul: 1000);
+        var (own, icon) = (battle.bm[0], battle.bm[0].cardIcons[2]);
+        var spin = uRef.FXBoss2Proj().Spin;
+        Marker[] Spells() => [.. battle.Descendants<Marker>().Where(marker => marker.Spin == spin)];
+
+        Core.myBd.cards[2].SetSilence(Core.gameTick, 1000, from: -1);
+        player.Host.Step();
+        Assert.Empty(Spells());
+
+        Spawn(EMonster.boss2, at: 0.5f);
+        player.Run(0.2f);
+        var boss = own.monsters.Single(figure => figure.monster.type == EMonster.boss2);
+        Core.myBd.cards[2].SetSilence(Core.gameTick, 1000, from: -1);
+        player.Host.Step();
+        var (spell, flight) = (Assert.Single(Spells()), Vector2.Distance(boss.AimPoint, icon.WorldPosition));
+        Assert.True(Vector2.Distance(spell.WorldPosition, boss.AimPoint) < flight / 10, "The spell starts from the boss.");
+        player.Run(0.6f);
+        Assert.Equal(0, Vector2.Distance(Assert.Single(Spells()).WorldPosition, icon.WorldPosition), 1);
+    });
+
+    [Fact]
     public Task A_laser_ends_in_its_cards_own_hit_on_the_figure_it_follows() => world.Play(static player =>
     {
         player.EnterLobby();
