@@ -13,6 +13,10 @@ catch (FormatException error)
     return 2;
 }
 
+// Whatever ends the server unasked is recorded where its owner looks, not only on a terminal that may be gone.
+var log = new ServerLog(new ServerFolder(options.Home).LogFile);
+AppDomain.CurrentDomain.UnhandledException += (_, fault) => log.Write($"Fatal fault: {fault.ExceptionObject}");
+
 using var stop = new CancellationTokenSource();
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnTerminalSignal);
@@ -28,6 +32,12 @@ try
 catch (ServerStartException error)
 {
     Console.Error.WriteLine(error.Message);
+    return 1;
+}
+catch (Exception error)
+{
+    log.Write($"Fatal fault: {error}");
+    Console.Error.WriteLine(error);
     return 1;
 }
 

@@ -18,9 +18,11 @@ sealed class ContentServer : IHttpApplication<HttpContext>, IDisposable
     readonly KestrelServer kestrel;
 
     /// <param name="socket">The bound socket to accept from; the server owns it from here on.</param>
-    public ContentServer(Socket socket)
+    /// <param name="maxConnections">Beyond this many at once, Kestrel closes a new connection at once.</param>
+    public ContentServer(Socket socket, int maxConnections)
     {
         var options = new KestrelServerOptions { AddServerHeader = false };
+        options.Limits.MaxConcurrentConnections = maxConnections;
         options.Listen(new IPEndPoint(IPAddress.Loopback, Ports.Of(socket)));
         var transport = new SocketTransportOptions { CreateBoundListenSocket = _ => socket };
         kestrel = new KestrelServer(

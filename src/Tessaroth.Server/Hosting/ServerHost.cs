@@ -90,18 +90,22 @@ public sealed class ServerHost : IAsyncDisposable
         var live = Own(Ports.Listen(options.Listen, last?.LivePort ?? 0));
         var qa = Own(Ports.Listen(options.Listen, last?.QaPort ?? 0));
         var web = Own(Ports.Listen(options.Listen, last is null ? 0 : new Uri(last.ContentBaseAddress).Port));
-        await Own(new ContentServer(web)).StartAsync();
+        await Own(new ContentServer(web, options.Connections.MaxContent)).StartAsync();
 
         var key = Own(await loadingKey);
         var data = await loadingData;
         var host = AdvertisedHost(options.Listen);
         var contentAddress = new UriBuilder(Uri.UriSchemeHttp, host, Ports.Of(web)).Uri.AbsoluteUri;
         var endpoint = new ServerEndpoint(host, Ports.Of(live), Ports.Of(qa), contentAddress, key.ExportSubjectPublicKeyInfo());
+        var admission = new Admission(options.Connections, log);
         GameListener[] listeners = [Serve(Realm.Live, live, key), Serve(Realm.Qa, qa, key)];
 
         endpoint.Write(folder.EndpointFile);
         Own(folder.ReadyLock.TryTake(LockPatience) ?? throw new ServerStartException($"{folder.Root} is locked."));
-        log.Write($"Listening on {host}: live {endpoint.LivePort}, qa {endpoint.QaPort}, content {Ports.Of(web)}.");
+        log.Write(
+            $"Listening on {host}: live {endpoint.LivePort}, qa {endpoint.QaPort}, content {Ports.Of(web)}; up to "
+            + $"{options.Connections.MaxOpen} game connections, {options.Connections.MaxBeforeHandshake} of them before "
+            + "their handshake.");
         return new ServerHost(options, folder, endpoint, listeners, resources);
 
         T Own<T>(T resource) where T : IDisposable
@@ -113,7 +117,7 @@ public sealed class ServerHost : IAsyncDisposable
         GameListener Serve(string mode, Socket socket, RSA serverKey)
         {
             var realm = Own(new Realm(Path.Combine(folder.Root, $"{mode}.db"), data, options, log));
-            return new GameListener(socket, serverKey, realm, log);
+            return new GameListener(socket, serverKey, realm, admission, log);
         }
     }
 

@@ -19,6 +19,9 @@ public sealed record ServerOptions(string Home)
     /// <summary>How long a player waits for another before being matched with the AI.</summary>
     public TimeSpan AiMatchDelay { get; init; } = TimeSpan.FromSeconds(5);
 
+    /// <summary>How many connections are held at once; by default a share of this process's descriptor limit.</summary>
+    public ConnectionLimits Connections { get; init; } = ConnectionLimits.ForThisProcess();
+
     /// <summary>The clock of the game's rules and battles. Heartbeats and the idle exit always go by real time.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 

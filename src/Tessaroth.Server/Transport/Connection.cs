@@ -9,7 +9,8 @@ namespace Tessaroth.Server;
 
 /// <summary>One game's TCP connection: the handshake, then requests in, and answers, notifications and heartbeats out.</summary>
 /// <remarks>Whatever the game gets wrong or does too slowly closes this connection and touches no other.</remarks>
-sealed class Connection(Socket socket, RSA serverKey, Realm realm, ServerLog log) : IPeer
+sealed class Connection(Socket socket, RSA serverKey, Realm realm, ServerLog log, Admission.Ticket place, TimeSpan handshakePatience)
+    : IPeer
 {
     const int MaxQueuedPackets = 4096;
 
@@ -49,33 +50,82 @@ sealed class Connection(Socket socket, RSA serverKey, Realm realm, ServerLog log
     async Task ReceiveAsync(Session session)
     {
         socket.NoDelay = true;
-        var resultCode = Handshake.Accept((await ReadPacketAsync()).ProtoMessage, serverKey, cipher);
+        var resultCode = Handshake.Accept((await ReadHandshakeAsync()).ProtoMessage, serverKey, cipher);
         var answer = new SystemPacket(PacketType.Handshake, new HandshakeRes { ResultCode = resultCode });
         if (resultCode == Total.OK)
+        {
+            place.Handshaken();
             Send(answer);
+        }
         else
+        {
             CloseAfter(answer);
+        }
 
         var throttle = new Throttle();
-        while (await ReadPacketAsync() is var packet && packet.PacketType != PacketType.Handshake)
+        while (await ReadRequestAsync() is var packet && packet?.PacketType != PacketType.Handshake)
         {
-            if (!isClosing && packet is MessagePacket { MessageId: { } id })
+            if (packet is null)
+            {
+                // The notice has to go out before the connection closes, which the farewell's timer does.
+                Dismiss(Total.InvalidSession);
+                await Task.Delay(Timeout.InfiniteTimeSpan, closing.Token);
+            }
+            else if (!isClosing && packet is MessagePacket { MessageId: { } id })
+            {
                 realm.Handle(session, id.Id, packet.ProtoMessage);
+            }
+
             await throttle.WaitAsync(closing.Token);
         }
     }
 
-    async Task<PacketBase> ReadPacketAsync()
+    /// <summary>Waits less than for a request: a connection that says nothing holds a place that a player may need.</summary>
+    async Task<PacketBase> ReadHandshakeAsync()
+    {
+        try
+        {
+            var header = await ReadPacketAsync(handshakePatience);
+            return PacketEncoder.DecodeBodyFromClient(received, header, cipher);
+        }
+        catch (OperationCanceledException) when (!closing.IsCancellationRequested)
+        {
+            place.MissedHandshake();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// A game that holds an old key of this server sends requests that cannot be read, and has to be told so, or it would
+    /// connect again and again. A key that did not decrypt is not told apart from a damaged request: no padding oracle.
+    /// </summary>
+    /// <returns>Null for a request that cannot be read.</returns>
+    async Task<PacketBase?> ReadRequestAsync()
+    {
+        var header = await ReadPacketAsync(LongestSilence);
+        try
+        {
+            return PacketEncoder.DecodeBodyFromClient(received, header, cipher);
+        }
+        catch (Exception error) when (header.Prop.PacketType == PacketType.Message
+            && error is QarnConnectorException or QarnConnectorSkipException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Reads a packet's header and body into the buffer.</summary>
+    async Task<PacketHeaderParams> ReadPacketAsync(TimeSpan longestSilence)
     {
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
-        patience.CancelAfter(LongestSilence);
+        patience.CancelAfter(longestSilence);
         await stream.ReadExactlyAsync(received.bytes.AsMemory(0, PacketHeader.HeaderSize), patience.Token);
         var header = PacketEncoder.DecodeHeaderParam(received);
         if (header.BodySize > received.bytes.Length)
             throw new InvalidDataException("The packet is too large.");
 
         await stream.ReadExactlyAsync(received.bytes.AsMemory(0, header.BodySize), patience.Token);
-        return PacketEncoder.DecodeBodyFromClient(received, header, cipher);
+        return header;
     }
 
     async Task SendAsync()

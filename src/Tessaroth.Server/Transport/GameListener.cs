@@ -13,8 +13,12 @@ sealed class GameListener
     readonly ConcurrentDictionary<Task, bool> connections = [];
     readonly Task accepting;
 
-    public GameListener(Socket socket, RSA serverKey, Realm realm, ServerLog log) =>
-        accepting = Task.Run(() => AcceptAsync(socket, accepted => new Connection(accepted, serverKey, realm, log), log));
+    public GameListener(Socket socket, RSA serverKey, Realm realm, Admission admission, ServerLog log)
+    {
+        var patience = admission.Limits.HandshakePatience;
+        accepting = Task.Run(() => AcceptAsync(
+            socket, admission, (accepted, place) => new Connection(accepted, serverKey, realm, log, place, patience), log));
+    }
 
     public bool IsIdle => connections.IsEmpty;
 
@@ -26,14 +30,17 @@ sealed class GameListener
         await Task.WhenAll(connections.Keys);
     }
 
-    async Task AcceptAsync(Socket socket, Func<Socket, Connection> connect, ServerLog log)
+    async Task AcceptAsync(
+        Socket socket, Admission admission, Func<Socket, Admission.Ticket, Connection> connect, ServerLog log)
     {
         while (!stopping.IsCancellationRequested)
         {
             try
             {
+                await admission.WaitForRoomAsync(stopping.Token);
                 var accepted = await socket.AcceptAsync(stopping.Token);
-                Track(Task.Run(() => connect(accepted).RunAsync(stopping.Token)));
+                var place = admission.Admit();
+                Track(Task.Run(() => connect(accepted, place).RunAsync(stopping.Token)), place, log);
             }
             catch (OperationCanceledException)
             {
@@ -47,9 +54,18 @@ sealed class GameListener
         }
     }
 
-    void Track(Task connection)
+    /// <summary>Gives the connection's place back however it ends, even if it could not be set up.</summary>
+    void Track(Task connection, Admission.Ticket place, ServerLog log)
     {
         connections[connection] = true;
-        connection.ContinueWith(ended => connections.TryRemove(ended, out _), TaskScheduler.Default);
+        connection.ContinueWith(
+            ended =>
+            {
+                connections.TryRemove(ended, out _);
+                place.Dispose();
+                if (ended.Exception is { } error)
+                    log.Fault("setting up a connection", error);
+            },
+            TaskScheduler.Default);
     }
 }

@@ -7,10 +7,28 @@ namespace Tessaroth.Server.Tests;
 sealed class ServerProcess : IDisposable
 {
     public ServerProcess(TestHome home, params string[] options)
+        : this(home, LocalServer.Start(home.Path, options))
     {
-        Process = LocalServer.Start(home.Path, options);
+    }
+
+    ServerProcess(TestHome home, Process process)
+    {
+        Process = process;
         LocalServer.WaitUntilReady(home.Folder, Process);
         Endpoint = ServerEndpoint.Read(home.Folder.EndpointFile);
+    }
+
+    /// <summary>Runs the server with at most <paramref name="descriptors"/> open files, as a small machine might.</summary>
+    public static ServerProcess WithDescriptorLimit(TestHome home, int descriptors)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Tessaroth.Server.dll");
+        var start = new ProcessStartInfo(
+            "prlimit", [$"--nofile={descriptors}:{descriptors}", "--", LocalServer.DotnetHost(), program, "--home", home.Path])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        return new ServerProcess(home, Process.Start(start) ?? throw new IOException("prlimit did not start."));
     }
 
     public Process Process { get; }

@@ -20,7 +20,7 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected uint Now => (uint)Time.GetUtcNow().ToUnixTimeSeconds();
 
-    public virtual async Task InitializeAsync() => host = await ServerHost.StartAsync(new ServerOptions(home.Path) { Time = Time });
+    public async Task InitializeAsync() => host = await ServerHost.StartAsync(Configure(new ServerOptions(home.Path) { Time = Time }));
 
     public async Task DisposeAsync()
     {
@@ -30,6 +30,11 @@ public abstract class ServerTest : IAsyncLifetime
         home.Dispose();
         Assert.False(log.Contains("Fault"), log);
     }
+
+    /// <summary>How this test's server runs, for a test that needs it to run otherwise.</summary>
+    private protected virtual ServerOptions Configure(ServerOptions options) => options;
+
+    private protected string ReadLog() => File.ReadAllText(home.Folder.LogFile);
 
     private protected async Task<Bot> Connect(bool qa = false)
     {
