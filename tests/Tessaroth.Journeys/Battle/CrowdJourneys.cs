@@ -48,6 +48,8 @@ public sealed class CrowdJourneys : Journey
 
             Assert.True(watch.Samples > 400, $"Only {watch.Samples} samples.");
             Assert.True(watch.MostNumbers > 6, $"At most {watch.MostNumbers} damage numbers at once.");
+            if (stage == Stage.tower)
+                Assert.True(watch.SawWall && watch.SawSpike, $"Wall seen: {watch.SawWall}, spike seen: {watch.SawSpike}.");
             Assert.True(watch.Faults.Count == 0, $"{watch.Faults.Count} faults:\n{string.Join('\n', watch.Faults.Take(40))}");
         });
     }
@@ -99,6 +101,8 @@ public sealed class CrowdJourneys : Journey
         public List<string> Faults { get; } = [];
         public int Samples { get; private set; }
         public int MostNumbers { get; private set; }
+        public bool SawWall { get; private set; }
+        public bool SawSpike { get; private set; }
 
         public void Step()
         {
@@ -107,6 +111,8 @@ public sealed class CrowdJourneys : Journey
                 return;
             Samples++;
             MostNumbers = Math.Max(MostNumbers, battle.Captions.Children.OfType<DamageText>().Count());
+            SawWall |= battle.Ground.Children.OfType<uBoardObject>().Any();
+            SawSpike |= battle.Effects.Children.OfType<Spike>().Any();
             foreach (var fault in Readability.FaultsIn(battle).Take(3))
                 Faults.Add($"{battle.gameTime:0.00} s: {fault}");
             if (battle.gameTime >= nextPicture)
