@@ -93,6 +93,8 @@ public class EconomyTests
         Assert.Equal(14, season);
         Assert.Equal(new Item(EItemType.emoji, 8, 1), Data.PremiumReward(level, season, id => id != 8));
         Assert.Equal(new Item(EItemType.crystal, 0, 100), Data.PremiumReward(level, season, id => id == 8));
+        Assert.Equal(new Item(EItemType.crystal, 0, 100), PassRules.PremiumReward(level.Premium, seasonEmoji: -1, _ => false));
+        Assert.Same(level.Normal, PassRules.PremiumReward(level.Normal, seasonEmoji: 8, _ => false));
     }
 
     [Fact]
