@@ -55,6 +55,13 @@ public class EconomyTests
     }
 
     [Theory]
+    [InlineData(3, 5)]
+    [InlineData(5, 5)]
+    [InlineData(7, 7)]
+    public void A_new_day_tops_tickets_up_and_never_lowers_them(int tickets, int refilled) =>
+        Assert.Equal(refilled, ShopRules.TicketsOnNewDay(tickets));
+
+    [Theory]
     [InlineData(99, 1)]
     [InlineData(100, 2)]
     [InlineData(399, 2)]
