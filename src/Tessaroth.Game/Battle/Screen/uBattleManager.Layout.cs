@@ -76,7 +76,7 @@ public sealed partial class uBattleManager
 
     static uSendEmoji EmojiPicker() => new() { bBattle = true };
 
-    static T Layer<T>(T layer, string name) where T : Node => layer.Named(name).Backdrop().With(it => it.IgnoresPointer = true);
+    static T Layer<T>(T layer, [NodeName] string name) where T : Node => layer.Named(name).Backdrop().With(it => it.IgnoresPointer = true);
 
     static Node Notice(string icon, Label text, SideLayout over) =>
         Kit.Panel(Kit.Icon(icon, 150), text).Aligned(Align.Center).Padded(50).Wide(820).At(0, over.Puzzle.Center.Y).Hidden();

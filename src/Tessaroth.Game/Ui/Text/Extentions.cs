@@ -13,9 +13,9 @@ public static partial class Extentions
     static readonly (long Size, string Suffix)[] Units =
         [(1_000, "k"), (1_000_000, "m"), (1_000_000_000, "b"), (1_000_000_000_000, "t"), (1_000_000_000_000_000, "q")];
 
-    public static string ToLocal(this string entry) => Strings.Get(BaseTable, entry);
+    public static string ToLocal([TextKey] this string entry) => Strings.Get(BaseTable, entry);
 
-    public static string ToLocal(this string entry, params object[] args) =>
+    public static string ToLocal([TextKey] this string entry, params object[] args) =>
         string.Format(CultureInfo.CurrentCulture, entry.ToLocal(), args);
 
     public static string ToLocal(this EClanMemberType role) => role switch
