@@ -53,7 +53,7 @@ public sealed class DialogTests : UiTest
         var close = picker.FindDeep("btnClose")!;
         Assert.True(close.Active);
 
-        Player.Tap(new Vector2(0, Display.Size.Y * 0.02f));
+        Player.Tap(new Vector2(0, -1200));
         Player.Run(0.5f);
         Assert.Same(picker, Popups[^1]);
         Assert.Equal(0, taps);
