@@ -19,7 +19,7 @@ public static class Strings
     }
 
     /// <summary>As <see cref="Get"/>, for a key that need not exist.</summary>
-    public static string? Find([TextTable] string table, [TextKey] string key)
+    public static string? Find(string table, string key)
     {
         if (!tables.TryGetValue((table, Language), out var texts))
         {
