@@ -74,6 +74,10 @@ public sealed class BattleEndJourneys : Journey
             player.EnterLobby();
             player.StartBattle();
             player.RunUntil(() => Core.state == EGameState.ReadyWave, 1);
+
+            // The phase lasts seconds, and a busy machine may take longer to start the game again: it is held open for as long
+            // as the resume file keeps, so that the seconds missed meanwhile cannot end it.
+            Core.stateStartTick = Core.gameTick + 180_000;
             Core.stGameStart = QarnDateTime.NowSecTime - (uint)Core.gameTick / 1000;
             player.Battle.SaveProgress();
         });
