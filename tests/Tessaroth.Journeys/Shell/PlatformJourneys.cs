@@ -82,7 +82,7 @@ public sealed class PlatformJourneys : Journey
         player.Tap(player.Offer(EShop.Crystal, 0));
         player.Tap("btnBuy");
         var title = IAP.instance.Store.FindProduct(CrystalPack.sku)!.LocalizedTitle;
-        Assert.Equal($"{CrystalPack.item.count} {"crystal".ToLocal()}", title);
+        Assert.Equal("crystal0".ToLocal(), title);
         Assert.Contains(player.WaitFor<uTestStore>().Descendants<Label>(), label => label.Text == title);
         player.Tap("testStore.buy");
         player.WaitUntilGone<uTestStore>();
