@@ -66,7 +66,7 @@ public sealed class DialogTests : UiTest
     [Theory]
     [InlineData("ok", true)]
     [InlineData("cancel", false)]
-    public void Escape_with_nothing_open_asks_before_quitting(string button, bool quits)
+    public void Escape_with_nothing_open_asks_before_quitting([NodePath] string button, bool quits)
     {
         Player.Back();
         Assert.False(Host.HasQuit);
