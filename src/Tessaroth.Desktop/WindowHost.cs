@@ -112,7 +112,7 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
         SDL_Quit();
     }
 
-    static void StartVideo(string title)
+    internal static void StartVideo(string title)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -125,7 +125,7 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
             throw new WindowException("There is no display to open a window on. Run the game from a desktop.");
     }
 
-    static SDL_Window* OpenWindow(string title, (int Width, int Height) size, out IScreen screen)
+    internal static SDL_Window* OpenWindow(string title, (int Width, int Height) size, out IScreen screen)
     {
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 

@@ -163,6 +163,35 @@ public class ConnectorTests
         Assert.Equal(0, rig.Disconnects);
     }
 
+    /// <summary>A login sets the server's clock, which may lie far from the device's, and a server's clock may be moved.</summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(3600)]
+    [InlineData(-3600)]
+    public void The_heartbeat_and_the_reconnection_keep_time_whatever_the_servers_clock_says(int serverAheadSeconds)
+    {
+        using var rig = new ConnectorRig();
+        var peer = rig.Connect();
+        rig.Pass(HeartbeatSeconds / 2);
+        peer.Write(PlainWire.Heartbeat);
+        rig.Main.RunUntil(() => rig.Log.Lines.Any(line => line.Contains("SendPacket. (HeartbeatRpt")));
+        MoveServerClock(serverAheadSeconds);
+
+        rig.Pass(HeartbeatSeconds);
+        Assert.Equal(0, rig.Disconnects);
+        rig.Pass(1);
+        Assert.Equal(1, rig.Disconnects);
+
+        MoveServerClock(-serverAheadSeconds);
+        rig.Pass(ReconnectSeconds);
+        Assert.Equal(1, rig.Attempts);
+        rig.Reconnect();
+        Assert.Equal(2, rig.Attempts);
+
+        static void MoveServerClock(int seconds) => QarnDateTime.SetServerTime(
+            (QarnDateTime.DeviceClock.GetUtcNow() + QarnDateTime.ServerUTCTimeSpan).AddSeconds(seconds).ToUnixTimeMilliseconds(), "UTC");
+    }
+
     [Theory]
     [InlineData("0000000408808004", new[] { "LobbySvr_OnDisconnect" })]
     [InlineData("60000000", new[] { "LobbySvr_OnRecvDisconnectNfy", "LobbySvr_OnDisconnect" })]
@@ -176,6 +205,32 @@ public class ConnectorTests
         rig.Pass(3 * ReconnectSeconds);
 
         Assert.Equal(["LobbySvr_PrepareConnect", .. calls], rig.Handlers.Calls.Select(call => call.Name));
+    }
+
+    /// <summary>An idle connection always waits for a header, but a body is cut short only by a close in mid-packet.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_with_a_read_pending_changes_nothing_and_a_cut_body_is_logged(bool inBody)
+    {
+        using var rig = new ConnectorRig();
+        var peer = rig.Connect();
+        rig.Main.RunPosted();
+        if (inBody)
+        {
+            peer.Write(PlainWire.Frame(PlainWire.NotifyType, new byte[16])[..PacketHeader.HeaderSize]);
+            rig.Main.RunOne();
+        }
+
+        Assert.True(rig.Connector.DisconnectWithoutReconnect());
+        var cut = "Error [GWLX] [Connector][LobbySvr] OnEndReadBody failed. (Tessaroth.Net.QarnConnectorException: AlreadyDisconnected";
+        if (inBody)
+            rig.Main.RunUntil(() => rig.Log.Has(cut));
+        rig.Pass(3 * ReconnectSeconds);
+
+        Assert.Equal(inBody, rig.Log.Has(cut));
+        Assert.DoesNotContain(rig.Log.Lines, line => line.StartsWith("Error") && !line.Contains(cut));
+        Assert.Equal((1, 1), (rig.Attempts, rig.Disconnects));
     }
 
     [Fact]

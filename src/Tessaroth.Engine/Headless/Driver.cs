@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -17,7 +18,7 @@ public partial class Driver(HeadlessHost host)
     public IEnumerable<Node> Shown => host.Stage.Root.Descendants().Where(node => node.IsActiveInTree);
 
     /// <summary>The topmost shown node of that name, or path of names each somewhere below the last ("uShop/btnBuy").</summary>
-    public Node? Find(string path)
+    public Node? Find([NodePath] string path)
     {
         var names = path.Split('/');
         return Shown.LastOrDefault(node => node.Name == names[^1] && HasAncestors(node, names.AsSpan(..^1)));
@@ -26,13 +27,14 @@ public partial class Driver(HeadlessHost host)
     /// <summary>The topmost shown node of that type.</summary>
     public T? Find<T>(Func<T, bool>? which = null) where T : Node => Shown.OfType<T>().LastOrDefault(which ?? (_ => true));
 
-    public Node WaitFor(string path) => WaitFor(() => Find(path), path);
+    public Node WaitFor([NodePath] string path) => WaitFor(() => Find(path), path);
 
     public T WaitFor<T>(Func<T, bool>? which = null) where T : Node => WaitFor(() => Find(which), typeof(T).Name);
 
     public void WaitUntilGone<T>() where T : Node => WaitUntil(() => Find<T>() == null, $"{typeof(T).Name} to go");
 
     /// <summary>Runs the game until a task of its own ends.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The task has ended: this only rethrows its fault.")]
     public void Await(Task task, [CallerArgumentExpression(nameof(task))] string what = "")
     {
         WaitUntil(() => task.IsCompleted, what);
@@ -40,6 +42,7 @@ public partial class Driver(HeadlessHost host)
     }
 
     /// <inheritdoc cref="Await(Task, string)"/>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The task has ended: this only reads its result.")]
     public T Await<T>(Task<T> task, [CallerArgumentExpression(nameof(task))] string what = "")
     {
         Await((Task)task, what);
@@ -47,6 +50,7 @@ public partial class Driver(HeadlessHost host)
     }
 
     /// <summary>Runs the game until something holds, leaving other threads and processes time to answer.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The driver is the frame loop of a headless run, on the test's thread.")]
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var real = Stopwatch.StartNew();

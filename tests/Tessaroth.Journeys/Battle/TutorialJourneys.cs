@@ -55,10 +55,12 @@ public sealed class TutorialJourneys : Journey
             Assert.Equal(lesson == EType.moveTile1 ? posArray1.Length : 0, arrow.Children.Count);
             player.Run(4);
             Assert.Empty(arrow.Children);
+            Assert.Equal(lesson == EType.moveTile1, HandIsUp(player));
 
             player.DragTiles(posArray1[..6]);
             player.Run(0.9f);
             Assert.Equal(posArray1.Length, arrow.Children.Count);
+            Assert.True(HandIsUp(player), "After a wrong drag the hand shows the way.");
             Assert.Equal(lesson, GetCurrent()?.type);
             player.Capture(player.WaitFor<uTutorial>(), $"uTutorial-{lesson}-retry");
         }
@@ -149,6 +151,10 @@ public sealed class TutorialJourneys : Journey
         world.Notes.Write("serverGone");
         await game;
     }
+
+    // The hand is the overlay's own part, which it does not name.
+    static bool HandIsUp(Player player) =>
+        player.WaitFor<uTutorial>().Descendants().Any(node => node.GetType().Name == "TutorialHand" && node.IsActiveInTree);
 
     internal static void Begin(Player player)
     {

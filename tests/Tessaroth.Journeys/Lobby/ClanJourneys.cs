@@ -148,6 +148,15 @@ public sealed class ClanJourneys() : Journey(aiMatchDelay: 600)
         player.Tap("btnSend");
         player.WaitForMessage("Not finished");
         Assert.Equal("", chat.inputField.Text);
+
+        // The button and Enter send the text as it stands, and the server turns an empty one away.
+        var shown = player.Shown.OfType<uChatItem>().Count();
+        player.Tap("btnSend");
+        player.Tap(player.WaitFor<uOKCancelDialog>().FindDeep("ok")!);
+        player.Tap(chat.inputField);
+        player.Press(Key.Enter);
+        player.Tap(player.WaitFor<uOKCancelDialog>().FindDeep("ok")!);
+        Assert.Equal(shown, player.Shown.OfType<uChatItem>().Count());
     });
 
     [Fact]
@@ -159,6 +168,8 @@ public sealed class ClanJourneys() : Journey(aiMatchDelay: 600)
             player.Tap("tabClan");
             player.Tap("btnSetting");
             var filter = player.WaitFor<uClanRecommendSetting>();
+            Assert.Contains("analytics screen_view screen_class=Lobby_Clan screen_name=None", ReportLog.Lines);
+            Assert.Contains("analytics screen_view screen_class=Lobby_Clan screen_name=ClanRecommendSettings", ReportLog.Lines);
             Assert.True(filter.btnReset.disabled);
             for (var i = 0; i < 7; i++)
                 player.Tap("memberNum/btnRight");

@@ -39,6 +39,47 @@ public sealed class PlatformJourneys : Journey
     }
 
     [Fact]
+    public Task A_declined_payment_grants_nothing_and_leaves_the_store_free_for_the_next_purchase() => world.Play(static player =>
+    {
+        player.EnterLobby();
+        var crystals = PlayerContext.crystalCount;
+        player.OpenShop();
+        player.Tap(player.Offer(EShop.Crystal, 0));
+        player.Tap("btnBuy");
+        var title = IAP.instance.Store.FindProduct(CrystalPack.sku)!.LocalizedTitle;
+        Assert.Equal($"{CrystalPack.item.count} {"crystal".ToLocal()}", title);
+        Assert.Contains(player.WaitFor<uTestStore>().Descendants<Label>(), label => label.Text == title);
+        player.Tap("testStore.buy");
+        player.WaitUntilGone<uTestStore>();
+        player.WaitUntil(() => uLoading.instance == null);
+        player.Run(1);
+
+        Assert.Equal(crystals, PlayerContext.crystalCount);
+        Assert.DoesNotContain(player.Shown, node => node is uGetItem or uGetItemCurrency);
+        var next = IAP.instance.BeginPurchase(CrystalPack.sku);
+        player.Tap(player.WaitFor<uTestStore>().FindDeep("cancel")!);
+        Assert.Null(player.Await(next));
+    }, "--test-store", "fail");
+
+    [Fact]
+    public Task A_deferred_purchase_keeps_the_player_waiting_until_it_is_paid_and_then_shows_its_reward() => world.Play(static player =>
+    {
+        player.EnterLobby();
+        var crystals = PlayerContext.crystalCount;
+        player.OpenShop();
+        player.Tap(player.Offer(EShop.Crystal, 0));
+        player.Tap("btnBuy");
+        player.Tap("testStore.buy");
+        player.Run(3);
+        Assert.Equal(crystals, PlayerContext.crystalCount);
+        Assert.NotNull(uLoading.instance);
+
+        player.WaitUntil(() => player.Find<uGetItem>() != null || player.Find<uGetItemCurrency>() != null, "the reward");
+        Assert.True(PlayerContext.crystalCount > crystals);
+        Assert.Empty(Directory.GetFiles(Path.Combine(Device.DataPath, "test-store")));
+    }, "--test-store", "defer");
+
+    [Fact]
     public Task An_ad_rewards_only_when_it_ran_out_and_the_second_network_follows_the_first() => world.Play(static player =>
     {
         player.EnterLobby();
@@ -83,7 +124,7 @@ public sealed class PlatformJourneys : Journey
     }
 
     [Fact]
-    public Task The_QA_flag_stops_the_reports_and_a_short_flags_file_is_read_as_it_is() => world.Play(static player =>
+    public Task The_QA_flag_stops_only_the_analytics_and_a_short_flags_file_is_read_as_it_is() => world.Play(static player =>
     {
         var flagsFile = Path.Combine(Device.DataPath, "cmd2.dat");
         AtomicFile.WriteAllBytes(flagsFile, [2]);
@@ -94,7 +135,10 @@ public sealed class PlatformJourneys : Journey
 
         Assert.Equal((true, false, false), (hiddenCmd.bQAServer, hiddenCmd.bBypass, hiddenCmd.bEnabled));
         Assert.Equal([2], File.ReadAllBytes(flagsFile));
-        Assert.Equal(reported, ReportLog.Lines.Count);
+        var since = ReportLog.Lines.Skip(reported).ToList();
+        Assert.DoesNotContain(since, line => line.StartsWith("analytics "));
+        Assert.Contains(since, line => line.StartsWith("crash "));
+        Assert.Contains(since, line => line.StartsWith("attribution "));
     });
 
     static Task<StoreProduct?> BuyInStore(Player player, ShopItem item)

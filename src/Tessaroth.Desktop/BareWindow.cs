@@ -1,0 +1,42 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tessaroth.Desktop;
+
+/// <summary>
+/// A window opened and drawn into exactly as the game's is, with no engine behind it: what the machine can draw at best, to
+/// measure the game against.
+/// </summary>
+public sealed unsafe class BareWindow : IDisposable
+{
+    readonly SDL_Window* window;
+    readonly IScreen screen;
+
+    /// <exception cref="WindowException">There is no display, or no window to be had on it.</exception>
+    public BareWindow(string title, int width, int height)
+    {
+        WindowHost.StartVideo(title);
+        window = WindowHost.OpenWindow(title, (width, height), out screen);
+    }
+
+    /// <summary>The canvas for the next frame, as large as the window is in pixels.</summary>
+    public SKCanvas BeginFrame()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next)) { }
+
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        return screen.BeginFrame(new SKSizeI(Math.Max(1, width), Math.Max(1, height)));
+    }
+
+    public void Present() => screen.Present();
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+}
