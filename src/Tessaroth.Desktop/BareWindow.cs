@@ -17,7 +17,7 @@ public sealed unsafe class BareWindow : IDisposable
     public BareWindow(string title, int width, int height)
     {
         WindowHost.StartVideo(title);
-        window = WindowHost.OpenWindow(title, (width, height), out screen);
+        window = WindowHost.OpenWindow(title, (width, height), keepsPixels: false, out screen);
     }
 
     /// <summary>The canvas for the next frame, as large as the window is in pixels.</summary>

@@ -16,16 +16,19 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
     readonly SDL_Window* window;
     readonly IScreen screen;
     readonly Speaker? speaker;
-    bool isMinimised;
+    readonly SKPictureRecorder recorder = new();
+    readonly List<SKRectI> changed = [];
+    bool isMinimised, mustShow = true, wasShown;
     long nextFrameAt;
     string? shownScene;
+    SKSizeI shownSize;
 
     /// <exception cref="WindowException">There is no display, or no window to be had on it.</exception>
     public WindowHost(string title, (int Width, int Height)? size, string dataPath)
     {
         DataPath = dataPath;
         StartVideo(title);
-        window = OpenWindow(title, size ?? FitToDisplay(), out screen);
+        window = OpenWindow(title, size ?? FitToDisplay(), keepsPixels: true, out screen);
         Stage = new Stage(this);
         speaker = Speaker.TryOpen(Stage.Mixer);
     }
@@ -50,6 +53,9 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
 
     public bool DrawsEveryFrame => true;
 
+    /// <summary>What the frames have cost so far.</summary>
+    public FrameCosts Costs { get; } = new();
+
     public void Run()
     {
         while (IsRunning)
@@ -59,29 +65,69 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
         }
     }
 
-    /// <summary>Takes input, advances the stage and shows it.</summary>
+    /// <summary>Takes input, advances the stage and shows it, if it shows anything new.</summary>
     public void RunFrame()
     {
+        Costs.Start();
         PumpEvents();
         Stage.Update();
+        Costs.Updated();
+        wasShown = false;
         if (isMinimised)
             return;
 
+        // Recorded first, which costs little beside drawing it, so that only what changed since the last frame is drawn.
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
-        Stage.Draw(screen.BeginFrame(size), Letterbox(size));
+        var whole = SKRectI.Create(size);
+        Stage.Draw(recorder.BeginRecording(whole), Letterbox(size));
+        using var picture = recorder.EndRecording();
+        Costs.Recorded();
+        changed.Clear();
+        if (mustShow || shownSize != size)
+            changed.Add(whole);
+        else
+        {
+            foreach (var place in Stage.Damage)
+            {
+                if (SKRectI.Intersect(place, whole) is { IsEmpty: false } inside)
+                    changed.Add(inside);
+            }
+        }
+        if (changed.Count == 0)
+            return;
+
+        // Each place on its own, as a plain rectangle, so that what lies outside it is passed over, not clipped pixel by pixel.
+        var canvas = screen.BeginFrame(size);
+        foreach (var place in changed)
+        {
+            canvas.Save();
+            canvas.ClipRect(place);
+            canvas.DrawPicture(picture);
+            canvas.Restore();
+        }
+        Costs.Drawn();
         screen.Present();
+        Costs.Presented();
+        (shownSize, mustShow, wasShown) = (size, false, true);
         if (shownScene != Scenes.ActiveName)
             EngineLog.Info($"Showing {shownScene = Scenes.ActiveName}");
     }
 
-    /// <summary>Sleeps away what is left of the frame. Where the display's refresh has already done so, nothing is.</summary>
+    /// <summary>
+    /// Waits for the next frame's time. While nothing moves, input wakes it sooner; while something does, the frames keep their
+    /// pace however fast the pointer reports.
+    /// </summary>
     public void WaitForNextFrame()
     {
         var now = Stopwatch.GetTimestamp();
         nextFrameAt = Math.Max(now, nextFrameAt + Stopwatch.Frequency / Math.Max(1, Time.TargetFrameRate));
-        Thread.Sleep(Stopwatch.GetElapsedTime(now, nextFrameAt));
+        var rest = Stopwatch.GetElapsedTime(now, nextFrameAt);
+        if (wasShown)
+            Thread.Sleep(rest);
+        else if (SDL_WaitEventTimeout(null, (int)Math.Ceiling(rest.TotalMilliseconds)))
+            nextFrameAt = Stopwatch.GetTimestamp();
     }
 
     public void SetIcon(Sprite sprite)
@@ -107,6 +153,7 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
     {
         speaker?.Dispose();
         Stage.Dispose();
+        recorder.Dispose();
         screen.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
@@ -125,13 +172,13 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
             throw new WindowException("There is no display to open a window on. Run the game from a desktop.");
     }
 
-    internal static SDL_Window* OpenWindow(string title, (int Width, int Height) size, out IScreen screen)
+    internal static SDL_Window* OpenWindow(string title, (int Width, int Height) size, bool keepsPixels, out IScreen screen)
     {
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
         GlScreen.RequestBuffers();
         var window = SDL_CreateWindow(title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window != null && GlScreen.TryCreate(window) is { } gl)
+        if (window != null && GlScreen.TryCreate(window, keepsPixels) is { } gl)
         {
             screen = gl;
             return window;

@@ -33,6 +33,9 @@ public sealed class Stage : IDisposable
     /// <summary>The size in pixels that the stage is drawn at.</summary>
     public Vector2 PixelSize { get; set; } = Display.Size;
 
+    /// <summary>Where the last <see cref="Draw"/> changed pixels since the one before, in the canvas's pixels.</summary>
+    public IReadOnlyList<SKRectI> Damage => painter.Damage;
+
     internal static bool PreparesPictures => current?.Host.DrawsEveryFrame == true;
 
     internal IHost Host { get; }
@@ -86,6 +89,7 @@ public sealed class Stage : IDisposable
         Root.EnsureLayout();
         painter.Begin(canvas, pixelsPerUnit);
         Root.DrawCovered(painter, Root.WorldBounds);
+        painter.End();
         canvas.RestoreToCount(saved);
         RasterCache.EndFrame();
     }

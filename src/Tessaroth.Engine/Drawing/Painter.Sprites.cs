@@ -16,6 +16,7 @@ public sealed partial class Painter
     {
         var paint = PicturePaint(Color.White.WithAlpha(opacity), additive: false);
         paint.ColorFilter = cache.Whiten;
+        Mix(Call.Silhouette);
         Picture(sprite, area, area.Width, paint);
     }
 
@@ -27,6 +28,14 @@ public sealed partial class Painter
         var middle = SKRectI.Round(new SKRect(
             border.Left * scale, border.Top * scale, image.Width - border.Right * scale, image.Height - border.Bottom * scale));
         var to = ToSkia(area);
+        Mix(Call.Sliced);
+        Mix(image);
+        Mix(area);
+        Mix(border.Left);
+        Mix(border.Top);
+        Mix(border.Right);
+        Mix(border.Bottom);
+        Cover(to);
         Canvas.Save();
         Canvas.Scale(1 / scale);
         var scaled = new SKRect(to.Left * scale, to.Top * scale, to.Right * scale, to.Bottom * scale);
@@ -41,6 +50,12 @@ public sealed partial class Painter
     /// <summary>As the other, stretched over an area and turned about its centre.</summary>
     public void Stamp(Sprite sprite, Rect area, float largestWidth, float degrees, Color color, bool additive = false)
     {
+        Mix(Call.Turn);
+        Mix(area.Center);
+        Mix(degrees);
+        var (cos, sin) = (MathF.Abs(MathF.Cos(degrees * MathF.PI / 180)), MathF.Abs(MathF.Sin(degrees * MathF.PI / 180)));
+        var half = new Vector2(cos * area.Width + sin * area.Height, sin * area.Width + cos * area.Height) / 2;
+        Cover(new SKRect(area.Center.X - half.X, -area.Center.Y - half.Y, area.Center.X + half.X, -area.Center.Y + half.Y));
         Canvas.Save();
         Canvas.Translate(area.Center.X, -area.Center.Y);
         if (degrees != 0)
@@ -50,15 +65,29 @@ public sealed partial class Painter
     }
 
     /// <summary>Writes a text centred on a point, at a multiple of the font's size.</summary>
-    public void Text(BitmapFont font, ReadOnlySpan<char> text, Vector2 center, float scale, Color color) =>
-        font.Draw(Canvas, text, ToSkia(center), scale, pixelsPerUnit, PicturePaint(color, additive: false));
+    public void Text(BitmapFont font, ReadOnlySpan<char> text, Vector2 center, float scale, Color color)
+    {
+        Mix(Call.Glyphs);
+        Mix((ulong)font.Serial);
+        foreach (var character in text)
+            Mix(character);
+        Mix(center);
+        Mix(scale);
+        Cover(font.Draw(Canvas, text, ToSkia(center), scale, pixelsPerUnit, PicturePaint(color, additive: false)));
+    }
 
     internal SKSizeI PixelsOf(Rect area) =>
         new(Math.Max(1, (int)MathF.Round(area.Width * pixelsPerUnit)), Math.Max(1, (int)MathF.Round(area.Height * pixelsPerUnit)));
 
     /// <summary>Copies a bitmap that was made for this very area, pixel for pixel.</summary>
-    internal void Blit(SKImage image, Rect area) =>
+    internal void Blit(SKImage image, Rect area)
+    {
+        Mix(Call.Blit);
+        Mix(image);
+        Mix(area);
+        Cover(ToSkia(area));
         Canvas.DrawImage(image, ToSkia(area), SKSamplingOptions.Default, PicturePaint(Color.White, additive: false));
+    }
 
     void Picture(Sprite sprite, Rect area, float rasterWidth, SKPaint paint)
     {
@@ -69,6 +98,10 @@ public sealed partial class Painter
         // What pops in from nothing is drawn from its full-size bitmap, not from a new one in each frame.
         var image = RasterCache.Get(sprite, rasterWidth * pixelsPerUnit * ZoomStep(state.Zoom));
         var isMuchSmaller = area.Width * pixelsPerUnit * state.Zoom < image.Width * 0.33f;
+        Mix(Call.Picture);
+        Mix(image);
+        Mix(area);
+        Cover(to);
         Canvas.DrawImage(image, to, isMuchSmaller ? Shrunk : Smooth, paint);
     }
 
@@ -85,6 +118,9 @@ public sealed partial class Painter
         picture.Color = Color.White.WithAlpha(color.A).ToSkia();
         picture.ColorFilter = cache.Filter(color, state.Gray);
         picture.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        Mix(color);
+        Mix(state.Gray ? 1ul : 0);
+        Mix(picture);
         return picture;
     }
 }

@@ -30,7 +30,9 @@ sealed class BenchBattle : ICommand
         using var host = new WindowHost(GameApp.Title, (540, 960), home.Options.DataPath);
         LoadBattle();
         Play(host, WarmUpSeconds);
+        var load = ProcessLoad.Start();
         var (milliseconds, bytes) = Play(host, MeasuredSeconds);
+        var cpu = load.Percent();
         if (GameCore.instance is not { gameEnd: false, state: EGameState.Wave, myBd.dragCount: > 0 })
             throw new InvalidOperationException("The wave did not run as it was staged.");
 
@@ -38,6 +40,7 @@ sealed class BenchBattle : ICommand
         Console.WriteLine(FormattableString.Invariant($"battle_frame_p50_ms {milliseconds[milliseconds.Count / 2]:F2}"));
         Console.WriteLine(FormattableString.Invariant($"battle_frame_p99_ms {milliseconds[milliseconds.Count * 99 / 100]:F2}"));
         Console.WriteLine($"battle_alloc_bytes_per_frame {bytes / milliseconds.Count}");
+        Console.WriteLine(FormattableString.Invariant($"battle_cpu_pct {cpu:F0}"));
         return 0;
     }
 
