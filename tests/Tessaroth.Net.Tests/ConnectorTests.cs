@@ -163,6 +163,35 @@ public class ConnectorTests
         Assert.Equal(0, rig.Disconnects);
     }
 
+    /// <summary>A login sets the server's clock, which may lie far from the device's, and a server's clock may be moved.</summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(3600)]
+    [InlineData(-3600)]
+    public void The_heartbeat_and_the_reconnection_keep_time_whatever_the_servers_clock_says(int serverAheadSeconds)
+    {
+        using var rig = new ConnectorRig();
+        var peer = rig.Connect();
+        rig.Pass(HeartbeatSeconds / 2);
+        peer.Write(PlainWire.Heartbeat);
+        rig.Main.RunUntil(() => rig.Log.Lines.Any(line => line.Contains("SendPacket. (HeartbeatRpt")));
+        MoveServerClock(serverAheadSeconds);
+
+        rig.Pass(HeartbeatSeconds);
+        Assert.Equal(0, rig.Disconnects);
+        rig.Pass(1);
+        Assert.Equal(1, rig.Disconnects);
+
+        MoveServerClock(-serverAheadSeconds);
+        rig.Pass(ReconnectSeconds);
+        Assert.Equal(1, rig.Attempts);
+        rig.Reconnect();
+        Assert.Equal(2, rig.Attempts);
+
+        static void MoveServerClock(int seconds) => QarnDateTime.SetServerTime(
+            (QarnDateTime.DeviceClock.GetUtcNow() + QarnDateTime.ServerUTCTimeSpan).AddSeconds(seconds).ToUnixTimeMilliseconds(), "UTC");
+    }
+
     [Theory]
     [InlineData("0000000408808004", new[] { "LobbySvr_OnDisconnect" })]
     [InlineData("60000000", new[] { "LobbySvr_OnRecvDisconnectNfy", "LobbySvr_OnDisconnect" })]

@@ -120,6 +120,17 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task A_test_accounts_access_code_logs_in_once()
+    {
+        var token = TestSignIn.TokenFor("ada");
+        Assert.NotEqual(token, TestSignIn.TokenFor("ada"));
+        var login = Bot.LoginWith(new() { SocialLoginKey = new() { Token = new() { ForOthers = new() { ClientToken = token } } } });
+
+        await (await Connect()).LogIn(login);
+        await (await Connect()).Gets(Login.InvalidOpenIdToken, login);
+    }
+
+    [Fact]
     public async Task A_reset_erases_the_player_but_waits_for_a_master_to_give_the_clan_up()
     {
         var (master, member) = (await NewPlayer(), await NewPlayer());

@@ -1,9 +1,11 @@
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using Google.Protobuf;
 using QarnProto.Lobby.Auth;
 using QarnProto.Lobby.Battle;
 using QarnProto.Lobby.Mail;
 using QarnProto.Lobby.Social;
+using QarnProto.System.Auth;
 using Tessaroth.Rules.Data;
 using PlayerData = QarnProto.TypesPlayer.Types.PlayerData;
 
@@ -86,6 +88,20 @@ public sealed class HostileInputTests : ServerTest
         }
 
         await bystander.Ok(new MailBoxOpenReq());
+    }
+
+    /// <summary>The handshake is accepted whatever its key, so that it tells nothing of what the key decrypted to.</summary>
+    [Fact]
+    public async Task A_game_that_holds_an_old_key_of_the_server_is_told_so_at_its_first_request()
+    {
+        using var oldKey = RSA.Create(2048);
+        using var stale = await Bot.Connect(Host.Endpoint with { PublicKey = oldKey.ExportSubjectPublicKeyInfo() });
+        var login = stale.Call<LoginRes>(Bot.LoginWith(new()));
+
+        Assert.Equal(Total.InvalidSession, (await stale.Next<DisconnectNfy>()).ResultCode);
+        await stale.Closed;
+        await Assert.ThrowsAsync<IOException>(() => login);
+        await (await NewPlayer()).Ok(new MailBoxOpenReq());
     }
 
     static PlayerData WithoutLoginCount(PlayerData player)

@@ -166,6 +166,43 @@ public sealed class RoomTests : ServerTest
         Assert.Equal((combos, 1), (after.Count(ECareer.ComboSum), after.Battle.Record.Victories));
     }
 
+    /// <summary>
+    /// Both phones stand still while the returning one restores the battle, and so play on as far behind the server's clock as
+    /// the exchange took.
+    /// </summary>
+    [Fact]
+    public async Task A_give_up_after_a_re_entry_counts_what_the_phones_played_and_no_more()
+    {
+        const int Exchange = 3000;
+        const int AfterResume = 10_000;
+        var (a, b) = await Start();
+        await Drop(a, b);
+        PassTicks(20_000, b);
+        var back = await ComeBack(a);
+        await b.Bot.Next<BattleRoomOtherReenterNfy>();
+        var awayFeats = FeatsOf(b.Core.oppBd);
+
+        await b.Bot.Ok(new BattleRoomSyncReq { ClientTick = (uint)b.Core.gameTick, Snapshot = ByteString.CopyFrom(b.Core.SaveToData()) });
+        await back.Next<BattleRoomSyncNfy>();
+        PassTicks(Exchange);
+        await back.Ok(new BattleRoomReenterReadyReq());
+        await b.Bot.Next<BattleRoomReenterReadyNfy>();
+        PassTicks(AfterResume);
+        b.Core.UpdateTo(b.Core.gameTick + AfterResume);
+        Assert.False(b.Core.gameEnd);
+        await back.Ok(new BattleGiveupReq());
+
+        // The returning phone went on from the snapshot with the other's copy of its board; before, it had played nothing.
+        var played = FeatsOf(b.Core.oppBd);
+        Assert.True(played.Kills > awayFeats.Kills);
+        Assert.Equal((played.Kills - awayFeats.Kills, played.Keys - awayFeats.Keys), Counted((await LogInAgain(back)).Player));
+        Assert.Equal(FeatsOf(b.Core.myBd), Counted((await LogInAgain(b.Bot)).Player));
+
+        static (int Kills, int Keys) FeatsOf(Board board) => (board.aiArgs.mobKillCount, board.aiArgs.keyEarnCount);
+
+        static (int Kills, int Keys) Counted(QarnProto.TypesPlayer.Types.PlayerData player) => (player.Count(ECareer.killMob), player.Count(ECareer.getKey));
+    }
+
     [Fact]
     public async Task Entering_a_finished_room_gives_its_result_and_the_reward_only_once()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -33,6 +34,7 @@ public partial class Driver(HeadlessHost host)
     public void WaitUntilGone<T>() where T : Node => WaitUntil(() => Find<T>() == null, $"{typeof(T).Name} to go");
 
     /// <summary>Runs the game until a task of its own ends.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The task has ended: this only rethrows its fault.")]
     public void Await(Task task, [CallerArgumentExpression(nameof(task))] string what = "")
     {
         WaitUntil(() => task.IsCompleted, what);
@@ -40,6 +42,7 @@ public partial class Driver(HeadlessHost host)
     }
 
     /// <inheritdoc cref="Await(Task, string)"/>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The task has ended: this only reads its result.")]
     public T Await<T>(Task<T> task, [CallerArgumentExpression(nameof(task))] string what = "")
     {
         Await((Task)task, what);
@@ -47,6 +50,7 @@ public partial class Driver(HeadlessHost host)
     }
 
     /// <summary>Runs the game until something holds, leaving other threads and processes time to answer.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The driver is the frame loop of a headless run, on the test's thread.")]
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var real = Stopwatch.StartNew();

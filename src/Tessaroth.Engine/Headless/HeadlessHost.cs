@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Tessaroth.Engine;
@@ -49,6 +50,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     /// <summary>Runs one frame, a sixtieth of a second after the last unless told otherwise.</summary>
     /// <exception cref="DriverException">An exception was logged, or content was missing, since the last step.</exception>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A headless run's frame loop is its caller's thread, and its workers end within the frame that started them, as its pictures rely on.")]
     public void Step(TimeSpan? length = null)
     {
         if (RunsInRealTime && FrameLength - sinceLastStep.Elapsed is { Ticks: > 0 } early)

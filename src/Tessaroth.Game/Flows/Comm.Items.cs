@@ -21,7 +21,7 @@ public static partial class Comm
         {
             if (from.id == ChampionBoxId)
                 Utils.AF_ChampBoxOpen();
-            CountOpenedChests(1);
+            EconomyCounters.Received(PlayerFeatProgress.Instance, from);
             if (shopPopup)
                 await Utils.ShowBoxOpen(from.id, title, items);
         }
@@ -37,7 +37,7 @@ public static partial class Comm
         await ProcessReceivedItems(result, si.item, true, si.item.name);
         if (si.item.type == EItemType.battlePass || si.buyLimit == EBuyLimit.OncePerAccount || si.shopId == EShop.Daily)
             si.soldOut = true;
-        if (si.shopId == EShop.Crystal)
+        if (ShopRules.HasFirstPurchaseBonus(si.shopId))
             PlayerContext.bFirstBonusEnabled = false;
     }
 
@@ -92,14 +92,7 @@ public static partial class Comm
     static void AddCards(int cardId, int count)
     {
         CardManager.AddCardCount(cardId, count);
-        Quest.AddCount(EQuest.cardGet, count);
-        Career.AddCount(ECareer.cardGet, count);
+        EconomyCounters.CopiesReceived(PlayerFeatProgress.Instance, count);
         Badge.onChange?.Invoke(EBadge.CardToRankup);
-    }
-
-    static void CountOpenedChests(int count)
-    {
-        Quest.AddCount(EQuest.openChest, count);
-        Career.AddCount(ECareer.openChest, count);
     }
 }

@@ -2,16 +2,11 @@ namespace Tessaroth.Game.Flows;
 
 public static partial class Comm
 {
-    // The invitation popup takes PlayerContext.friendBattle when it opens, so its sender is remembered apart.
-    static long? inviterId;
-    static long? inviteeId;
-
     /// <param name="userId">The friend to invite; none for an open match.</param>
     public static Task<bool> BattleMatchStart(EGame game, int[] deck, long? userId = null)
     {
         Utils.LogConversionEvent("cv_MatchStart");
         Analytics.LogEvent("Battle_MatchStart");
-        inviteeId = userId;
         return Run(() => Session.ReqBattleMatchMaking(game, deck, userId), EFrom.BattleMatchStart);
     }
 
@@ -32,34 +27,27 @@ public static partial class Comm
 
         ArgumentNullException.ThrowIfNull(deck);
         Analytics.LogEvent("FriendBattle_Accept");
-        inviteeId = null;
         return Run(() => Session.ReqBattleMatchMaking(game, deck, userId), EFrom.ReqBattleMatchMaking);
     }
 
     public static void nfyReqFriendBattle(FriendBattle fb)
     {
-        inviterId = fb.gamePlayer.user.id;
         PlayerContext.friendBattle = fb;
         if (Scenes.ActiveName == SceneNames.Menu)
             GUIManager.ShowFriendBattleRecv();
     }
 
+    /// <param name="userId">The inviter; a player has one invitation at a time.</param>
     public static void nfyFriendBattleReqWithdraw(long userId)
     {
-        if (userId != inviterId)
-            return;
-
-        inviterId = null;
         PlayerContext.friendBattle = null;
         PlayerContext.onFriendBattleWithdraw?.Invoke();
     }
 
+    /// <param name="userId">The invitee; a player has one invitation out at a time.</param>
     public static void nfyFriendBattleReply(long userId, bool accepted)
     {
-        if (accepted || userId != inviteeId)
-            return;
-
-        inviteeId = null;
-        PlayerContext.onFriendBattleReqDeclined?.Invoke();
+        if (!accepted)
+            PlayerContext.onFriendBattleReqDeclined?.Invoke();
     }
 }

@@ -13,11 +13,7 @@ public static partial class Comm
         if (result.resultClass is not { Count: > 0 } items)
             return result;
 
-        // Receiving the items counts the last chest.
-        if (si.item.type == EItemType.chest)
-            CountOpenedChests(count - 1);
-        if (si.shopId == EShop.Daily)
-            Quest.AddCount(EQuest.buyDailyShop, count);
+        EconomyCounters.Bought(PlayerFeatProgress.Instance, si.shopId, si.item, count);
         PlayerContext.AddCurrency(si.currency, -si.price * count);
         LogSpend(si.item.name, si.currency, -si.price);
         await ReceiveItems(items, si);
@@ -55,18 +51,16 @@ public static partial class Comm
     static void ApplyRankUp(int cardId, int wildcardCount)
     {
         var card = CardManager.myCard[cardId];
-        card.count += wildcardCount - card.rankUpCount;
+        var next = GameContext.Data.RankUp.RankUp(card.card.rarity, new(card.cardRank, card.count), wildcardCount);
+        card.count = next.Copies;
         if (wildcardCount > 0)
             CardManager.AddWildcardCount(CardManager.GetCardRarity(cardId), -wildcardCount);
         Spend(ECurrency.coin, CardManager.GetRankUpCost(cardId), "CardRankUp");
-        card.cardRank++;
+        card.cardRank = next.Rank;
 
         var criticalDamage = CardManager.GetCriticalDmg();
         PlayerContext.SetCurrency(ECurrency.critDmg, criticalDamage);
-        Career.SetMax(ECareer.cardRankN, card.cardRank);
-        Career.AddCount(ECareer.cardRankUp, 1);
-        Quest.AddCount(EQuest.cardRankUp, 1);
-        Career.SetMax(ECareer.critDmgN, criticalDamage);
+        EconomyCounters.RankedUp(PlayerFeatProgress.Instance, card.cardRank, criticalDamage);
         Badge.onChange?.Invoke(EBadge.CardToRankup);
     }
 }

@@ -31,8 +31,8 @@ public static class ChatReader
                 break;
             case { Type: ContentType.Info, ClanEventLog.BattleResultContent: { OpponentPlayer: { } opponent } battle }:
                 msg.initBattleResult(sender, Register(opponent), (EGame)battle.GameMode,
-                    ToDeck(battle.PlayerCards.Select(card => card.CardIdx)),
-                    ToDeck(battle.OpponentCards.Select(card => card.CardIdx)),
+                    [.. battle.PlayerCards.Select(card => (int)card.CardIdx)],
+                    [.. battle.OpponentCards.Select(card => (int)card.CardIdx)],
                     (EBattleResult)battle.WinCode, battle.WaveNum);
                 break;
             default:

@@ -129,8 +129,8 @@ public sealed partial class Server
                 case { ResultCode: Total.OK }:
                     await AcceptLogin(res.SuccessUnit);
                     break;
-                case { ResultCode: Login.PlayerCreationRequired, SuccessUnit: { } success }:
-                    CreatePlayer(success.IssuedGuestLoginKey);
+                case { ResultCode: Login.PlayerCreationRequired }:
+                    CreatePlayer(res.SuccessUnit?.IssuedGuestLoginKey);
                     break;
                 // With no key to discard, a second attempt would only meet the same answer.
                 case { ResultCode: Login.InvalidId } when DeleteGuestLoginKeyFile():
@@ -139,7 +139,7 @@ public sealed partial class Server
                 case { ResultCode: Login.Duplicate }:
                     await BeginLoginWithPlatformLoginAfter(DuplicateLoginRetrySeconds);
                     break;
-                case null or { ResultCode: Login.PlayerCreationRequired }:
+                case null:
                     CompleteLogin(Total.Disconnected);
                     break;
                 default:
@@ -173,11 +173,25 @@ public sealed partial class Server
             stBlockExpire = block.BlockExpiredSecTime;
         }
 
-        // Nobody hears how a silent login ends. The title patches the game data, and its login says what is still wrong.
+        // Nobody waits for a silent login, so the title says why it ended, once it is up. The disconnect forgets the block.
         if (loginTask_ is null)
+        {
+            var until = stBlockExpire;
             DisconnectAndShowIntroScene();
+            ExplainOnTitle(res.ResultCode, until).Forget();
+        }
         else
+        {
             CompleteLogin(res.ResultCode);
+        }
+    }
+
+    async Task ExplainOnTitle(uint code, uint blockedUntil)
+    {
+        while (Scenes.IsLoading || Scenes.ActiveName != SceneNames.Intro || GUIManager.instance is null)
+            await Wait.NextFrame();
+        stBlockExpire = blockedUntil;
+        await Comm.CheckResultCode(code, Comm.EFrom.LogIn);
     }
 
     void CreatePlayer(GuestLoginKey? issuedKey)

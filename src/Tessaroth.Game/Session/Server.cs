@@ -1,3 +1,5 @@
+using QarnProto.System.Auth;
+
 namespace Tessaroth.Game.Session;
 
 /// <summary>
@@ -14,13 +16,18 @@ public sealed partial class Server : RouteCode.Handlers
     /// <summary>Counts closed connections, so that a step which has waited can tell whether its own is still open.</summary>
     int connectionNumber;
 
+    /// <summary>Why the server sent the game away, for the close that follows to tell the player; null after a mere drop.</summary>
+    uint? dismissal_;
+
+    string loadedConfigText_ = "";
+
     public Server()
     {
         connectors_ = InitConnectors();
         try
         {
             ForBytes.Init(Path.Combine(Device.DataPath, FileCipherKeyName));
-            Framework.Init(LoadServerConfigFile(), serverTypesOrNames_);
+            LoadServerConfig(LoadServerConfigFile());
         }
         catch (Exception failure)
         {
@@ -36,6 +43,9 @@ public sealed partial class Server : RouteCode.Handlers
         ConnectorConfig config;
         try
         {
+            // The title looks for the server at every visit, and a server that was started anew may have a new key.
+            if (ServerLocator.ConfigText is { Length: > 0 } found && found != loadedConfigText_)
+                LoadServerConfig(found);
             config = MakeConnectorConfigFrom(Framework.GetServerConfigs().Find((uint)ServerType.LobbySvr));
         }
         catch (Exception failure)
@@ -87,13 +97,55 @@ public sealed partial class Server : RouteCode.Handlers
         enteredGameInfo_ = null;
         if (wasAgainstPlayer)
             DisconnectAndShowIntroScene();
-        CompleteLogin(Total.Disconnected);
+        TellDismissal();
     }
 
-    public override void LobbySvr_OnRecvDisconnectNfy()
+    public override void LobbySvr_OnRecvDisconnectNfy(DisconnectNfy notice)
     {
-        QarnNet.Logger.Info("[Server] LobbySvr_OnRecvDisconnectNfy");
+        QarnNet.Logger.Info("[Server] LobbySvr_OnRecvDisconnectNfy ({0})", notice.ResultCode);
+
+        // A notice without a cause still ends the connection, and must not read as a login that succeeded.
+        dismissal_ = notice.ResultCode == Total.OK ? Total.Disconnected : notice.ResultCode;
         DisconnectAndShowIntroScene();
+    }
+
+    /// <summary>
+    /// A login flow that waits shows the cause in its dialog. Otherwise the dialog is shown here, since the connection stays
+    /// closed and the player has to act.
+    /// </summary>
+    void TellDismissal()
+    {
+        var code = dismissal_ ?? Total.Disconnected;
+        dismissal_ = null;
+        if (loginTask_ is null && code != Total.Disconnected)
+            TellOnTitle(code);
+        CompleteLogin(code);
+    }
+
+    /// <summary>The title sweeps away what the scene before it showed, so the dialog waits until the title is up.</summary>
+    static void TellOnTitle(uint code)
+    {
+        if (Scenes.ActiveName == SceneNames.Intro && !Scenes.IsLoading)
+        {
+            Comm.CheckResultCode(code, Comm.EFrom.LogIn).Forget();
+            return;
+        }
+
+        Scenes.Loaded += OnLoaded;
+
+        void OnLoaded(string name)
+        {
+            if (name != SceneNames.Intro)
+                return;
+            Scenes.Loaded -= OnLoaded;
+            Comm.CheckResultCode(code, Comm.EFrom.LogIn).Forget();
+        }
+    }
+
+    void LoadServerConfig(string configText)
+    {
+        Framework.Init(configText, serverTypesOrNames_);
+        loadedConfigText_ = configText;
     }
 
     Connector[] InitConnectors() => [.. serverTypesOrNames_.Select(_ => new Connector(this))];

@@ -12,7 +12,8 @@ public sealed partial class Connector
     {
         Assert.Check(timer_ is null);
         var clock = QarnDateTime.DeviceClock;
-        timer_ = clock.CreateTimer(_ => OnTimerRoute(clock.GetUtcNow().UtcDateTime), null, TickInterval, TickInterval);
+        timer_ = clock.CreateTimer(
+            _ => OnTimerRoute(SteadyClock.SecTimeOf(clock, clock.GetTimestamp())), null, TickInterval, TickInterval);
     }
 
     void StopTimer()
@@ -22,12 +23,13 @@ public sealed partial class Connector
     }
 
     /// <summary>Runs on the timer's thread.</summary>
-    void OnTimerRoute(DateTime firedAt) => taskContext_.Post(_ => OnTimer(firedAt), null);
+    /// <param name="firedAt">The second of the steady clock at which the timer fired.</param>
+    void OnTimerRoute(ulong firedAt) => taskContext_.Post(_ => OnTimer(firedAt), null);
 
-    void OnTimer(DateTime firedAt)
+    // The server's clock is set anew at every login and may be far from the device's, so it would drop a healthy connection.
+    void OnTimer(ulong now)
     {
         Assert.TaskCheck(taskContext_);
-        var now = QarnDateTime.CalcServerSecTimeFrom(firedAt);
         if (IsConnected)
         {
             if (heartbeatState_.IsExpired(now))

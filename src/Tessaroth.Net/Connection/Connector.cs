@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using QarnProto.System.Auth;
 using static Tessaroth.Net.QarnNet;
 
 namespace Tessaroth.Net;
@@ -88,7 +89,7 @@ public sealed partial class Connector(RouteCode.Handlers handlers, Synchronizati
 
     internal void OnCompleteHandshake() => packetHandlers_.OnConnect(config_.serverName);
 
-    internal void OnRecvDisconnectNfy() => packetHandlers_.OnRecvDisconnectNfy(config_.serverName);
+    internal void OnRecvDisconnectNfy(DisconnectNfy notice) => packetHandlers_.OnRecvDisconnectNfy(config_.serverName, notice);
 
     /// <summary>The first use of the table builds the whole schema's descriptors, which would hold up several frames.</summary>
     static void LoadRouteTable() => RuntimeHelpers.RunClassConstructor(typeof(RouteCode.Parsers).TypeHandle);

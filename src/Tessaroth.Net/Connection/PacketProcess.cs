@@ -24,7 +24,7 @@ static class PacketProcess
     {
         PacketType.Handshake => OnResHandshake(connector, packet),
         PacketType.HeartBeat => OnResHeartbeat(connector),
-        PacketType.ClientDisconnect => OnResClientDisconnect(connector),
+        PacketType.ClientDisconnect => OnResClientDisconnect(connector, packet),
         _ => false,
     };
 
@@ -44,9 +44,9 @@ static class PacketProcess
         return true;
     }
 
-    static bool OnResClientDisconnect(Connector connector)
+    static bool OnResClientDisconnect(Connector connector, SystemPacket packet)
     {
-        connector.OnRecvDisconnectNfy();
+        connector.OnRecvDisconnectNfy((DisconnectNfy)packet.ProtoMessage);
         connector.DisconnectWithoutReconnect();
         return true;
     }

@@ -1,6 +1,6 @@
 namespace Tessaroth.Net;
 
-/// <summary>Whether and when to connect again, in seconds of the server's clock.</summary>
+/// <summary>Whether and when to connect again, in whole seconds of the device's steady clock.</summary>
 sealed class ReconnectState
 {
     bool inProgress_;
@@ -9,7 +9,7 @@ sealed class ReconnectState
     public void Reserve(ulong interval)
     {
         QarnNet.Assert.Check(interval != 0);
-        (inProgress_, nextSecTime_) = (true, QarnDateTime.NowSecTime + interval);
+        (inProgress_, nextSecTime_) = (true, SteadyClock.NowSecTime + interval);
     }
 
     public void Cancel() => (inProgress_, nextSecTime_) = (false, 0);

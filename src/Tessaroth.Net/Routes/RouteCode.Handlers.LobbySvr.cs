@@ -6,6 +6,7 @@ using QarnProto.Lobby.Quest;
 using QarnProto.Lobby.Ranking;
 using QarnProto.Lobby.Shop;
 using QarnProto.Lobby.Social;
+using QarnProto.System.Auth;
 
 namespace Tessaroth.Net;
 
@@ -16,7 +17,7 @@ public static partial class RouteCode
         public abstract Task LobbySvr_PrepareConnect();
         public abstract void LobbySvr_OnConnect();
         public abstract void LobbySvr_OnDisconnect();
-        public abstract void LobbySvr_OnRecvDisconnectNfy();
+        public abstract void LobbySvr_OnRecvDisconnectNfy(DisconnectNfy notice);
 
         public abstract void LobbySvr_OnRecvLoginRes(LoginReq reqPacket, LoginRes? resPacket);
         public abstract void LobbySvr_OnRecvPlayerCreateRes(PlayerCreateReq reqPacket, PlayerCreateRes? resPacket);

@@ -1,4 +1,5 @@
 using Google.Protobuf;
+using QarnProto.System.Auth;
 
 namespace Tessaroth.Net;
 
@@ -33,10 +34,11 @@ public static partial class RouteCode
                 LobbySvr_OnDisconnect();
         }
 
-        public void OnRecvDisconnectNfy(string serverName)
+        /// <param name="notice">Says why the server closes the connection, for the player to be told.</param>
+        public void OnRecvDisconnectNfy(string serverName, DisconnectNfy notice)
         {
             if (serverName == LobbySvr)
-                LobbySvr_OnRecvDisconnectNfy();
+                LobbySvr_OnRecvDisconnectNfy(notice);
         }
 
         /// <summary>Calls at most one handler of the route. A notification comes as <paramref name="res"/>, with no request.</summary>

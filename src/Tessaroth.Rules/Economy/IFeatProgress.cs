@@ -11,4 +11,7 @@ public interface IFeatProgress
     void Add(ECareer career, int amount);
 
     void Add(EQuest quest, int amount);
+
+    /// <summary>Replaces a counter that stands for a number the player has, rather than one of things done.</summary>
+    void Set(ECareer career, int amount);
 }

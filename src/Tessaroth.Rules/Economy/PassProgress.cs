@@ -12,6 +12,9 @@ public readonly record struct PassProgress(int Level, int Coins)
             return this;
 
         var coins = Coins + amount;
-        return coins >= levelUpCoin ? new(Level + 1, coins - levelUpCoin) : new(Level, coins);
+        return coins >= levelUpCoin ? new PassProgress(Level, coins - levelUpCoin).LevelUp(openLevel) : this with { Coins = coins };
     }
+
+    /// <summary>What a bought or granted level gives: the next level, unless the open level has been reached.</summary>
+    public PassProgress LevelUp(int openLevel) => Level < openLevel ? this with { Level = Level + 1 } : this;
 }

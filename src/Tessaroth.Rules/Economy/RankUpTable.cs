@@ -56,6 +56,11 @@ public sealed class RankUpTable
         _ => held,
     };
 
+    /// <summary>The next rank, with the copies left once it has taken its own.</summary>
+    /// <param name="wildcards">The copies that wildcards of the card's rarity make up for.</param>
+    public CardHolding RankUp(ERarity rarity, CardHolding held, int wildcards) =>
+        new(held.Rank + 1, held.Copies + wildcards - CopiesNeeded(rarity, held.Rank));
+
     static int[] ReadFixed(IEnumerable<JsonElement> array, int length, string name)
     {
         var values = array.Select(JsonReading.AsInt).ToArray();

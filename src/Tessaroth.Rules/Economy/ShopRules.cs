@@ -26,11 +26,20 @@ public static class ShopRules
 
     public static long TotalPrice(this ShopRow product, int count) => (long)product.Price * count;
 
-    /// <summary>A player's first crystal pack gives double.</summary>
+    /// <summary>A player's first crystal pack gives double, and buying one ends the bonus for all of them.</summary>
+    public static bool HasFirstPurchaseBonus(EShop shop) => shop == EShop.Crystal;
+
     public static Item Grant(this ShopRow product, bool firstPurchaseBonus) =>
-        firstPurchaseBonus && product.Shop == EShop.Crystal
+        firstPurchaseBonus && HasFirstPurchaseBonus(product.Shop)
             ? product.Item with { count = product.Item.count * FirstPurchaseFactor }
             : product.Item;
+
+    /// <summary>Copies of a card at the top rank are of no use, so wildcards of its rarity are sold in their place.</summary>
+    /// <param name="rankOf">The player's rank of a card, by its id.</param>
+    public static Item Sold(this GameData data, Item offered, Func<int, int> rankOf) =>
+        offered.type == EItemType.card && data.Cards.ElementAtOrDefault(offered.id) is { } card && rankOf(offered.id) >= RankUpTable.MaxRank
+            ? new Item(EItemType.wildcard, (int)card.rarity, offered.count)
+            : offered;
 
     /// <summary>The attribute of the cards in a product's chest; null for all but the attribute chests.</summary>
     public static EAttr? ChestAttribute(this ShopRow product) =>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using QarnProto;
 using QarnProto.Lobby.Auth;
 
@@ -8,6 +9,8 @@ sealed class LoginHandlers(
     GameData data, ServerClock clock, Store store, Doorway doorway, Newcomers newcomers, PostOffice postOffice, Profiles profiles)
     : IHandlers
 {
+    readonly ConcurrentDictionary<string, byte> redeemedTestCodes = new(StringComparer.Ordinal);
+
     public void Register(Router router)
     {
         router.ForAnyone<LoginReq, LoginRes>(LogIn);
@@ -54,9 +57,10 @@ sealed class LoginHandlers(
     /// <summary>An account without a player adopts the device's guest player; one with another player offers the choice.</summary>
     long SignIn(Session session, TypesAuth.Types.SocialLoginKey key, long? guestAccountId, LoginRes.Types.SuccessUnit success)
     {
-        var name = TestSignIn.AccountOf(key.Token?.ForOthers?.ClientToken ?? "");
-        Require(name is not null && session.Peer.IsOnThisMachine, Login.InvalidOpenIdToken);
-        var accountId = store.Accounts.FindOrAddSignIn(name);
+        var code = TestSignIn.Read(key.Token?.ForOthers?.ClientToken ?? "");
+        Require(code is not null && session.Peer.IsOnThisMachine, Login.InvalidOpenIdToken);
+        Require(redeemedTestCodes.TryAdd(code.Value.Once, 0), Login.InvalidOpenIdToken);
+        var accountId = store.Accounts.FindOrAddSignIn(code.Value.Account);
         if (guestAccountId is not { } guest || store.Accounts.PlayerOf(guest) is not { } guestPlayerId)
             return accountId;
 

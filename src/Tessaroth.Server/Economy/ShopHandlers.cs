@@ -46,11 +46,8 @@ sealed class ShopHandlers(GameData data, ServerClock clock, Treasury treasury, D
         Treasury.Spend(player, offer.Currency, offer.Price);
 
         offers[slot] = offer with { IsSoldOut = true };
-        player.Progress.Add(EQuest.buyDailyShop, 1);
-        var isTopRankCard = offer.Item.type == EItemType.card && player.RankOf(offer.Item.id) >= RankUpTable.MaxRank;
-        var item = isTopRankCard
-            ? new Item(EItemType.wildcard, (int)data.Cards[offer.Item.id].rarity, offer.Item.count)
-            : offer.Item;
+        var item = data.Sold(offer.Item, player.RankOf);
+        EconomyCounters.Bought(player.Progress, EShop.Daily, item, count);
         return treasury.Award(player, item);
     }
 
@@ -74,7 +71,7 @@ sealed class ShopHandlers(GameData data, ServerClock clock, Treasury treasury, D
             player.Shop.IsSupportChestOffered = false;
         }
 
-        player.Progress.Add(EQuest.viewAd, 1);
+        EconomyCounters.AdWatched(player.Progress);
     }
 
     ShopIAPProductBuyRes Redeem(Player player, ShopIAPProductBuyReq request)
@@ -104,10 +101,9 @@ sealed class ShopHandlers(GameData data, ServerClock clock, Treasury treasury, D
         }
 
         var item = product.Grant(firstPurchaseBonus: !player.Shop.HasBoughtCrystals);
-        player.Shop.HasBoughtCrystals |= product.Shop == EShop.Crystal;
-        if (item.type == EItemType.chest)
-            player.Progress.Add(EQuest.openChest, ECareer.openChest, count);
-        return treasury.Grant(player, item with { count = item.count * count }, product.ChestAttribute());
+        player.Shop.HasBoughtCrystals |= ShopRules.HasFirstPurchaseBonus(product.Shop);
+        EconomyCounters.Bought(player.Progress, product.Shop, item, count);
+        return treasury.Award(player, item with { count = item.count * count }, product.ChestAttribute());
     }
 
     /// <summary>Nobody pays for what would give them nothing.</summary>

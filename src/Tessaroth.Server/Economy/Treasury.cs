@@ -5,12 +5,12 @@ sealed class Treasury(GameData data, ServerClock clock, Loot loot, ClanChat clan
 {
     public int OpenPassLevel(Player player) => PassRules.OpenLevel(clock.Today, player.Pass.HasPremium);
 
-    /// <summary>Grants the reward of a claim or a floor. The game counts such a chest as one opened, whatever its count.</summary>
-    public List<Item> Award(Player player, Item reward)
+    /// <summary>Grants a bought product, or the reward of a claim or a floor, and counts receiving it as the game does.</summary>
+    /// <param name="chestAttribute">Limits a chest's cards to one attribute.</param>
+    public List<Item> Award(Player player, Item from, EAttr? chestAttribute = null)
     {
-        if (reward.type == EItemType.chest)
-            player.Progress.Add(EQuest.openChest, ECareer.openChest, 1);
-        return Grant(player, reward);
+        EconomyCounters.Received(player.Progress, from);
+        return Grant(player, from, chestAttribute);
     }
 
     /// <param name="chestAttribute">Limits a chest's cards to one attribute.</param>
@@ -37,7 +37,7 @@ sealed class Treasury(GameData data, ServerClock clock, Loot loot, ClanChat clan
         if (currency == ECurrency.trophy)
         {
             player.Record.BestTrophies = Math.Max(player.Record.BestTrophies, player.Trophies);
-            player.Progress.Reach(ECareer.ArenaRankN, data.ArenaTier(player.Trophies));
+            EconomyCounters.TrophiesSet(player.Progress, data, player.Trophies);
         }
     }
 
@@ -45,8 +45,7 @@ sealed class Treasury(GameData data, ServerClock clock, Loot loot, ClanChat clan
     {
         Require(player.Balance(currency) >= price, whenShort);
         player.Balances.AddClamped(currency, -price);
-        if (currency is ECurrency.coin or ECurrency.crystal)
-            player.Progress.Add(currency == ECurrency.coin ? EQuest.useCoin : EQuest.useCrystal, price);
+        EconomyCounters.Spent(player.Progress, currency, price);
     }
 
     /// <param name="wildcards">How many of the copies needed are paid in wildcards of the card's rarity.</param>
@@ -61,10 +60,8 @@ sealed class Treasury(GameData data, ServerClock clock, Loot loot, ClanChat clan
         Spend(player, ECurrency.coin, data.RankUp.CoinCost(rarity, rank));
 
         player.Wildcards[(int)rarity] -= wildcards;
-        player.Cards[cardId] = new CardHolding(rank + 1, copies + wildcards - needed);
-        player.Progress.Add(EQuest.cardRankUp, ECareer.cardRankUp, 1);
-        player.Progress.Reach(ECareer.cardRankN, rank + 1);
-        player.Progress.Reach(ECareer.critDmgN, data.CriticalDamage(player.RankOf));
+        player.Cards[cardId] = data.RankUp.RankUp(rarity, new(rank, copies), wildcards);
+        EconomyCounters.RankedUp(player.Progress, rank + 1, data.CriticalDamage(player.RankOf));
     }
 
     void Receive(Player player, Item item)
@@ -89,22 +86,20 @@ sealed class Treasury(GameData data, ServerClock clock, Loot loot, ClanChat clan
             case EItemType.battlePass:
                 player.Pass.HasPremium = true;
                 break;
-            case EItemType.BPLevelUp when player.Pass.Progress.Level < OpenPassLevel(player):
-                player.Pass.Progress = player.Pass.Progress with { Level = player.Pass.Progress.Level + 1 };
+            case EItemType.BPLevelUp:
+                player.Pass.Progress = player.Pass.Progress.LevelUp(OpenPassLevel(player));
                 break;
         }
     }
 
     void ReceiveCopies(Player player, CardStuff card, int copies)
     {
-        player.Cards[card.id] = data.RankUp.AddCopies(card.rarity, player.Cards.GetValueOrDefault(card.id), copies);
-        player.Progress.Add(EQuest.cardGet, ECareer.cardGet, copies);
-        player.Progress.Reach(ECareer.cardGetDistinct, player.Cards.Count);
+        var held = player.Cards.GetValueOrDefault(card.id);
+        player.Cards[card.id] = data.RankUp.AddCopies(card.rarity, held, copies);
+        if (held.Rank == 0)
+            EconomyCounters.CollectionGrew(player.Progress, data, player.Cards.Keys);
+        EconomyCounters.CopiesReceived(player.Progress, copies);
         if (card.rarity == ERarity.legendary)
-        {
-            player.Progress.Reach(
-                ECareer.cardLegendaryDistanctN, player.Cards.Keys.Count(id => data.Cards[id].rarity == card.rarity));
             clanChat.AnnounceCard(player, card.id);
-        }
     }
 }

@@ -20,6 +20,8 @@ sealed class Progress : IFeatProgress
 
     public void Reach(ECareer kind, int value) => Careers[kind] = Math.Max(Careers.GetValueOrDefault(kind), value);
 
+    public void Set(ECareer kind, int value) => Careers[kind] = value;
+
     void IFeatProgress.Add(ECareer career, int amount) => Add(career, amount);
 
     void IFeatProgress.Add(EQuest quest, int amount) => Add(quest, amount);

@@ -26,6 +26,9 @@ sealed class Referee
     readonly FeatTally[] tallies = [new(), new()];
     readonly Queue<(int Tick, BattleFeat Feat, int Amount)>[] unseen = [new(), new()];
 
+    // For each board, the feats of steps that its player's phone has not reached yet, as it runs behind after a re-entry.
+    readonly Queue<(int Tick, BattleFeat Feat, int Amount)>[] ahead = [new(), new()];
+
     // For each board, the tick after which its player's phone counts what it does; null while no phone of theirs holds it.
     readonly int?[] countingAfter = [null, null];
     TimeSpan startedAt;
@@ -53,7 +56,15 @@ sealed class Referee
 
     public BattleRecords RecordsOf(long playerId) => core.GetAIArgs(core.BoardOf(playerId));
 
-    public void CatchUp() => RunUntil(Elapsed);
+    public void CatchUp()
+    {
+        RunUntil(Elapsed);
+        for (var board = 0; board < ahead.Length; board++)
+            CountReached(board);
+    }
+
+    /// <summary>How far the phones can have played: they went on from the snapshot, as far behind as the exchange took.</summary>
+    int PhonesReach => core.gameEnd ? int.MaxValue : Elapsed - slowestPhoneLag;
 
     public void PlayOut() => RunUntil(core.gameTick + LongestPlayOut);
 
@@ -116,15 +127,37 @@ sealed class Referee
         }
     }
 
-    public void StopCounting(long playerId) => countingAfter[core.BoardOf(playerId).boardIndex] = null;
+    /// <summary>The phone has gone with what it had played; the steps that it never reached count as unseen.</summary>
+    public void StopCounting(long playerId)
+    {
+        var board = core.BoardOf(playerId).boardIndex;
+        CountReached(board);
+        countingAfter[board] = null;
+        while (ahead[board].TryDequeue(out var feat))
+            unseen[board].Enqueue(feat);
+    }
 
-    /// <summary>What the player's phone has counted since the last time that this was asked.</summary>
+    /// <summary>
+    /// What the player's phone has counted since the last time that this was asked. A given-up battle stops where the phones
+    /// are, so the steps that they had not reached are never counted; a battle that has been decided is played to its end.
+    /// </summary>
     public FeatTally TakeFeats(long playerId)
     {
         var board = core.BoardOf(playerId).boardIndex;
+        CountReached(board);
         var taken = tallies[board];
         tallies[board] = new();
         return taken;
+    }
+
+    void CountReached(int board)
+    {
+        var reach = PhonesReach;
+        while (ahead[board].TryPeek(out var step) && step.Tick <= reach)
+        {
+            ahead[board].Dequeue();
+            tallies[board].Add(step.Feat, step.Amount);
+        }
     }
 
     void OnFeat(int board, BattleFeat feat, int amount)
@@ -136,10 +169,15 @@ sealed class Referee
             while (seen.Peek().Tick < core.gameTick - UnseenKept)
                 seen.Dequeue();
         }
-        else if (!isStepping || core.gameTick > after)
+        else if (!isStepping)
         {
-            // A drag's feats count as it lands. A step's count if they follow the tick that the phone went on from.
+            // A drag's feats count as it lands.
             tallies[board].Add(feat, amount);
+        }
+        else if (core.gameTick > after)
+        {
+            // A step's count if they follow the tick that the phone went on from, once the phone has reached it.
+            ahead[board].Enqueue((core.gameTick, feat, amount));
         }
     }
 

@@ -63,10 +63,19 @@ sealed class Connection(Socket socket, RSA serverKey, Realm realm, ServerLog log
         }
 
         var throttle = new Throttle();
-        while (await ReadPacketAsync() is var packet && packet.PacketType != PacketType.Handshake)
+        while (await ReadRequestAsync() is var packet && packet?.PacketType != PacketType.Handshake)
         {
-            if (!isClosing && packet is MessagePacket { MessageId: { } id })
+            if (packet is null)
+            {
+                // The notice has to go out before the connection closes, which the farewell's timer does.
+                Dismiss(Total.InvalidSession);
+                await Task.Delay(Timeout.InfiniteTimeSpan, closing.Token);
+            }
+            else if (!isClosing && packet is MessagePacket { MessageId: { } id })
+            {
                 realm.Handle(session, id.Id, packet.ProtoMessage);
+            }
+
             await throttle.WaitAsync(closing.Token);
         }
     }
@@ -76,7 +85,8 @@ sealed class Connection(Socket socket, RSA serverKey, Realm realm, ServerLog log
     {
         try
         {
-            return await ReadPacketAsync(handshakePatience);
+            var header = await ReadPacketAsync(handshakePatience);
+            return PacketEncoder.DecodeBodyFromClient(received, header, cipher);
         }
         catch (OperationCanceledException) when (!closing.IsCancellationRequested)
         {
@@ -85,9 +95,27 @@ sealed class Connection(Socket socket, RSA serverKey, Realm realm, ServerLog log
         }
     }
 
-    async Task<PacketBase> ReadPacketAsync() => await ReadPacketAsync(LongestSilence);
+    /// <summary>
+    /// A game that holds an old key of this server sends requests that cannot be read, and has to be told so, or it would
+    /// connect again and again. A key that did not decrypt is not told apart from a damaged request: no padding oracle.
+    /// </summary>
+    /// <returns>Null for a request that cannot be read.</returns>
+    async Task<PacketBase?> ReadRequestAsync()
+    {
+        var header = await ReadPacketAsync(LongestSilence);
+        try
+        {
+            return PacketEncoder.DecodeBodyFromClient(received, header, cipher);
+        }
+        catch (Exception error) when (header.Prop.PacketType == PacketType.Message
+            && error is QarnConnectorException or QarnConnectorSkipException or InvalidDataException)
+        {
+            return null;
+        }
+    }
 
-    async Task<PacketBase> ReadPacketAsync(TimeSpan longestSilence)
+    /// <summary>Reads a packet's header and body into the buffer.</summary>
+    async Task<PacketHeaderParams> ReadPacketAsync(TimeSpan longestSilence)
     {
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
         patience.CancelAfter(longestSilence);
@@ -97,7 +125,7 @@ sealed class Connection(Socket socket, RSA serverKey, Realm realm, ServerLog log
             throw new InvalidDataException("The packet is too large.");
 
         await stream.ReadExactlyAsync(received.bytes.AsMemory(0, header.BodySize), patience.Token);
-        return PacketEncoder.DecodeBodyFromClient(received, header, cipher);
+        return header;
     }
 
     async Task SendAsync()

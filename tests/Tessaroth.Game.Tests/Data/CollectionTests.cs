@@ -36,7 +36,6 @@ public class CollectionTests : ModelTest
     public void Numbers_outside_the_tables_are_skipped()
     {
         CardManager.InitDeck(Enumerable.Repeat(new TypesCard.Types.CardDeck { CardIdxs = { 0, 1, 2, 3, 4 } }, 7));
-        Prefs.SetInts("towerDeck", [9, -1, 7]);
         CardManager.AddCardCount(7, 1);
         CardManager.AddCardCount(9, 1);
 
@@ -46,20 +45,25 @@ public class CollectionTests : ModelTest
         Frame.SetOwned(99);
 
         Assert.Equal([5, 1, 7, 8, 4], CardManager.GetBattleDeck(EDeckIdPos.PvP));
-        Assert.Equal([9, 1, 7, 8, 4], CardManager.GetBattleDeck(EDeckIdPos.tower));
         Assert.Equal(0, CardManager.AddWildcardCount((ERarity)4, 1));
         Assert.False(CardManager.SetCard(0, rank: 16, count: 0));
     }
 
-    [Fact]
-    public void A_stored_tower_deck_with_a_card_that_the_player_lacks_gives_way_to_the_server_s()
+    // The tutorial player owns cards 0 to 4 only: a deck of cards that are not owned yet is taken all the same.
+    [Theory]
+    [InlineData(new[] { 9, 8, 7, 6, 5 }, true)]
+    [InlineData(new[] { 9, 8, 7, 6, 5, 3 }, true)]
+    [InlineData(new[] { 4, -1, 2, 1, 0 }, false)]
+    [InlineData(new[] { 4, 3 }, false)]
+    [InlineData(new[] { 4, 3, 2, 1, 4000 }, false)]
+    public void A_stored_tower_deck_is_taken_whole_or_not_at_all(int[] stored, bool taken)
     {
         PlayerContext.MockLogInForTutorial();
-        Prefs.SetInts("towerDeck", [4, 3, 2, 1, Legendary.id]);
+        Prefs.SetInts("towerDeck", stored);
 
         CardManager.InitDeck(Enumerable.Repeat(new TypesCard.Types.CardDeck { CardIdxs = { 0, 1, 2, 3, 4 } }, 7));
 
-        Assert.Equal([0, 1, 2, 3, 4], CardManager.GetBattleDeck(EDeckIdPos.tower));
+        Assert.Equal(taken ? stored[..5] : [0, 1, 2, 3, 4], CardManager.GetBattleDeck(EDeckIdPos.tower));
     }
 
     [Theory]

@@ -33,6 +33,11 @@ sealed class FileServer : IDisposable
 
     public ConcurrentQueue<string> Requests { get; } = [];
 
+    /// <summary>Paths whose answer goes out in <see cref="TricklePieces"/> pieces with this pause before each.</summary>
+    public ConcurrentDictionary<string, TimeSpan> Trickled { get; } = [];
+
+    public const int TricklePieces = 10;
+
     public void EndSilence() => silenceEnded.SetResult();
 
     public void Dispose()
@@ -65,6 +70,19 @@ sealed class FileServer : IDisposable
         var status = text is null ? "404 Not Found" : "200 OK";
         var length = Encoding.UTF8.GetByteCount(text ?? "");
         var answer = $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {length}\r\n\r\n{text}";
-        await reader.BaseStream.WriteAsync(Encoding.UTF8.GetBytes(answer));
+        var bytes = Encoding.UTF8.GetBytes(answer);
+        if (!Trickled.TryGetValue(path, out var pause))
+        {
+            await reader.BaseStream.WriteAsync(bytes);
+            return;
+        }
+
+        var piece = bytes.Length / TricklePieces + 1;
+        foreach (var part in bytes.Chunk(piece))
+        {
+            await Task.Delay(pause, stop.Token);
+            await reader.BaseStream.WriteAsync(part);
+            await reader.BaseStream.FlushAsync();
+        }
     }
 }

@@ -110,6 +110,15 @@ public class PatchTests : ModelTest
     }
 
     [Fact]
+    public void A_slow_download_that_keeps_moving_goes_on_past_the_limit()
+    {
+        var limit = TimeSpan.FromSeconds(2);
+        server.Trickled[VersionPath] = limit / 8;
+
+        Assert.Equal(Total.OK, Patch(new PatchManager { DownloadTimeout = limit }));
+    }
+
+    [Fact]
     public void The_status_line_names_the_step_that_is_downloading()
     {
         var (status, driver) = (new Label(), new Driver(Host));

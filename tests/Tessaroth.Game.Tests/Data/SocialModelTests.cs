@@ -132,6 +132,33 @@ public class SocialModelTests : ModelTest
     }
 
     [Fact]
+    public void A_posted_battle_result_keeps_both_card_lists_as_the_record_holds_them()
+    {
+        uint[] mine = [3, 4000, 7], theirs = [0, 1, 2, 3, 4, 5];
+        var result = new TypesChat.Types.ChatMsgContent.Types.ClanEventLog.Types.BattleResultContent
+        {
+            OpponentPlayer = new() { MemberIdx = 907, MemberName = "Rook" },
+            PlayerCards = { mine.Select(id => new TypesCard.Types.CardIdxAndRank { CardIdx = id, Rank = 2 }) },
+            OpponentCards = { theirs.Select(id => new TypesCard.Types.CardIdxAndRank { CardIdx = id, Rank = 2 }) },
+        };
+        var wire = new TypesChat.Types.ChatMsg
+        {
+            SenderIdx = 906,
+            SenderName = "Keen",
+            Content = new()
+            {
+                Type = TypesChat.Types.ChatMsgContentType.Info,
+                ClanEventLog = new() { EventLogCode = TypesChat.Types.ClanEventLogCode.BattleResult, BattleResultContent = result },
+            },
+        };
+
+        var posted = Session.ChatReader.Read(wire)!.br!;
+
+        Assert.Equal([3, 4000, 7], posted.deck1);
+        Assert.Equal([0, 1, 2, 3, 4, 5], posted.deck2);
+    }
+
+    [Fact]
     public void The_mail_badge_lasts_until_the_last_mail_is_taken()
     {
         Mail.ClearList();

@@ -59,7 +59,6 @@ public sealed class DialogTests : UiTest
         Player.Run(1.8f);
         Assert.Equal(0, overlay.Alpha);
         uLoading.Hide();
-        Player.Back();
         Player.Run(0.7f);
         Player.Tap(Vector2.Zero);
         Assert.Equal((1, 0), (overlay.Alpha, taps));
@@ -68,6 +67,28 @@ public sealed class DialogTests : UiTest
         uLoading.Hide();
         Player.Tap(Vector2.Zero);
         Assert.Equal(1, taps);
+        Assert.Empty(Popups);
+    }
+
+    [Fact]
+    public void The_back_key_lifts_the_loading_overlay_of_a_request_that_is_still_under_way()
+    {
+        var taps = 0;
+        Show(Kit.Button("ok").OnTap(() => taps++));
+        uLoading.Show();
+        Player.Run(2.5f);
+
+        Player.Back();
+        Player.Run(0.1f);
+        Assert.Empty(Popups);
+        Player.Tap(Vector2.Zero);
+        Assert.Equal(1, taps);
+
+        uLoading.Show();
+        Assert.Single(Popups);
+        uLoading.Hide();
+        uLoading.Hide();
+        Assert.Equal(0, uLoading.refCount);
         Assert.Empty(Popups);
     }
 

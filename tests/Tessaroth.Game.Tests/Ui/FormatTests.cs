@@ -75,7 +75,7 @@ public sealed class FormatTests : UiTest
     {
         ServerTimeIs("2031-03-30T23:00");
         Utils.ResetNotification();
-        var delays = Notifications.Scheduled.Select(it => it.Notification.FireTime - DateTimeOffset.Now);
+        var delays = Notifications.Scheduled.Select(it => it.Notification.FireTime - QarnDateTime.DeviceClock.GetLocalNow());
         Assert.Equal([10, 35], delays.Select(delay => Math.Round(delay.TotalHours)));
 
         Prefs.SetBool("NotifyOn", false);

@@ -66,5 +66,25 @@ public sealed class BattleEndJourneys : Journey
         });
     }
 
+    [Fact]
+    public async Task A_resumed_battle_announces_the_phase_that_it_has_reached()
+    {
+        await world.Play(static player =>
+        {
+            player.EnterLobby();
+            player.StartBattle();
+            player.RunUntil(() => Core.state == EGameState.ReadyWave, 1);
+            Core.stGameStart = QarnDateTime.NowSecTime - (uint)Core.gameTick / 1000;
+            player.Battle.SaveProgress();
+        });
+        await world.Play(static player =>
+        {
+            player.LogIn();
+            player.WaitForBattle();
+            Assert.Equal(EGameState.ReadyWave, Core.state);
+            Assert.NotNull(player.Find<uBossSelect>());
+        });
+    }
+
     static void Confirm(Player player) => player.Tap("uOKCancelDialog/ok");
 }

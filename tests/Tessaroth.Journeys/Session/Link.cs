@@ -12,6 +12,7 @@ sealed class Link
     readonly ConcurrentQueue<Socket> sockets = [];
     readonly TimeSpan delay;
     volatile bool silent;
+    volatile int messagesFromGame;
 
     Link(HostAddrJsonObj server, TimeSpan delay)
     {
@@ -43,6 +44,9 @@ sealed class Link
         silent = false;
     }
 
+    /// <summary>The requests that the game has written on its latest connection, silenced or not; not handshakes nor heartbeats.</summary>
+    public int MessagesFromGame => messagesFromGame;
+
     public bool IsInUse => !sockets.IsEmpty;
 
     async Task Accept(HostAddrJsonObj server)
@@ -55,12 +59,13 @@ sealed class Link
             await far.ConnectAsync(server.host, server.port);
             sockets.Enqueue(far);
             sockets.Enqueue(near);
-            _ = Pump(near, far);
-            _ = Pump(far, near);
+            messagesFromGame = 0;
+            _ = Pump(near, far, fromGame: true);
+            _ = Pump(far, near, fromGame: false);
         }
     }
 
-    async Task Pump(Socket from, Socket to)
+    async Task Pump(Socket from, Socket to, bool fromGame)
     {
         // What is read goes on at its time, in order, so that a delay slows the link without reordering it.
         var late = Channel.CreateUnbounded<(long Due, byte[] Bytes)>();
@@ -68,10 +73,17 @@ sealed class Link
         try
         {
             var buffer = new byte[4096];
+            var unread = new List<byte>();
             while (await from.ReceiveAsync(buffer) is > 0 and var count)
             {
-                if (!silent)
-                    late.Writer.TryWrite((Environment.TickCount64 + (long)delay.TotalMilliseconds, buffer[..count]));
+                unread.AddRange(buffer.AsSpan(0, count));
+                while (TakePacket(unread) is { } packet)
+                {
+                    if (fromGame && IsMessage(packet))
+                        Interlocked.Increment(ref messagesFromGame);
+                    if (!silent)
+                        late.Writer.TryWrite((Environment.TickCount64 + (long)delay.TotalMilliseconds, packet));
+                }
             }
         }
         finally
@@ -79,6 +91,27 @@ sealed class Link
             late.Writer.Complete();
             await sending;
         }
+    }
+
+    // A packet is a byte of properties, the body's size in 3 bytes, then the body.
+    static byte[]? TakePacket(List<byte> unread)
+    {
+        const int HeaderSize = 4;
+        if (unread.Count < HeaderSize)
+            return null;
+        var size = unread[1] << 16 | unread[2] << 8 | unread[3];
+        if (unread.Count < HeaderSize + size)
+            return null;
+        byte[] packet = [.. unread.GetRange(0, HeaderSize + size)];
+        unread.RemoveRange(0, HeaderSize + size);
+        return packet;
+    }
+
+    static bool IsMessage(byte[] packet)
+    {
+        // The top three bits of the first byte give the packet's type.
+        const int MessageType = 2, TypeShift = 5;
+        return packet[0] >> TypeShift == MessageType;
     }
 
     static async Task Deliver(ChannelReader<(long Due, byte[] Bytes)> late, Socket to)

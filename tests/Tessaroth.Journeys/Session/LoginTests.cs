@@ -64,7 +64,6 @@ public sealed class LoginTests : Journey
         Assert.False(player.Finish(login));
 
         FailWith(Login.InvalidId, () => Answer(Login.InvalidId));
-        FailWith(Total.Disconnected, () => Answer(Login.PlayerCreationRequired));
         // Last, because the connector begins to reconnect after a drop.
         FailWith(Total.Disconnected, link.Cut);
 
@@ -92,13 +91,31 @@ public sealed class LoginTests : Journey
     });
 
     [Fact]
-    public Task A_duplicate_login_is_repeated_and_a_refused_silent_one_returns_to_the_title() => world.Play(static player =>
+    public Task A_creation_answer_without_a_new_key_still_asks_for_the_player_and_saves_no_key() => world.Play(static player =>
+    {
+        player.OpenEmptyLobby();
+        var link = Link.Insert();
+        link.Silence();
+        var login = PlayerContext.InitAndLogin(inTutorial: false);
+        player.WaitUntil(() => Session.GetLobbySvrConnector().IsConnected && link.IsInUse);
+
+        Answer(Login.PlayerCreationRequired);
+        player.WaitUntil(() => link.MessagesFromGame == 1);
+        Assert.False(login.IsCompleted);
+        Assert.False(File.Exists(Server.GetLoginKeyFilePath()));
+        Assert.InRange(QarnDateTime.NowSecTime - Prefs.GetLong("CreateST", 0), 0, 300);
+    });
+
+    [Fact]
+    public Task A_duplicate_login_is_repeated_and_a_refused_silent_one_returns_to_the_title_and_says_why() => world.Play(static player =>
     {
         player.StartLoggedIn();
         // The server refuses the repeat, because this connection is in fact logged in.
         Answer(Login.Duplicate);
         player.WaitForScene(SceneNames.Intro);
         Assert.False(Session.GetLobbySvrConnector().IsConnected);
+        var dialog = player.WaitFor<uOKCancelDialog>();
+        Assert.Equal(((uint?)Login.AlreadyLogined).ToRCStr(), dialog.lText.Text);
     });
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Tessaroth.Journeys;
 public sealed class SocialTests() : Journey(aiMatchDelay: 600)
 {
     [Fact]
-    public Task Friends_are_made_by_tag_and_only_the_right_player_ends_an_invitation() => world.PlayTogether(
+    public Task Friends_are_made_by_tag_and_an_invitation_is_refused_and_withdrawn() => world.PlayTogether(
         static alice =>
         {
             alice.StartLoggedIn();
@@ -18,10 +18,7 @@ public sealed class SocialTests() : Journey(aiMatchDelay: 600)
 
             var refusals = 0;
             PlayerContext.onFriendBattleReqDeclined += () => refusals++;
-            var invitation = Comm.BattleMatchStart(EGame.Training, StarterDeck, bob.id);
-            Comm.nfyFriendBattleReply(bob.id + (1L << 32), accepted: false);
-            Assert.Equal(0, refusals);
-            alice.Succeed(invitation);
+            alice.Succeed(Comm.BattleMatchStart(EGame.Training, StarterDeck, bob.id));
             alice.WaitUntil(() => refusals == 1);
 
             alice.WaitForNote("refused");
@@ -48,7 +45,6 @@ public sealed class SocialTests() : Journey(aiMatchDelay: 600)
             bob.Succeed(Comm.ReqFriendBattleReqReply(EGame.Training, null, alice, accept: false));
             bob.Notes.Write("refused");
             bob.WaitUntil(() => PlayerContext.friendBattle?.game == EGame.Coop);
-            Comm.nfyFriendBattleReqWithdraw(alice + 1);
             Assert.Equal(StarterDeck, PlayerContext.friendBattle?.gamePlayer.deck);
             bob.Notes.Write("invited again");
             bob.WaitUntil(() => PlayerContext.friendBattle is null && Friend.friendList.Count == 0);

@@ -83,7 +83,7 @@ public sealed class PlatformJourneys : Journey
     }
 
     [Fact]
-    public Task The_QA_flag_stops_the_reports_and_a_short_flags_file_is_read_as_it_is() => world.Play(static player =>
+    public Task The_QA_flag_stops_only_the_analytics_and_a_short_flags_file_is_read_as_it_is() => world.Play(static player =>
     {
         var flagsFile = Path.Combine(Device.DataPath, "cmd2.dat");
         AtomicFile.WriteAllBytes(flagsFile, [2]);
@@ -94,7 +94,10 @@ public sealed class PlatformJourneys : Journey
 
         Assert.Equal((true, false, false), (hiddenCmd.bQAServer, hiddenCmd.bBypass, hiddenCmd.bEnabled));
         Assert.Equal([2], File.ReadAllBytes(flagsFile));
-        Assert.Equal(reported, ReportLog.Lines.Count);
+        var since = ReportLog.Lines.Skip(reported).ToList();
+        Assert.DoesNotContain(since, line => line.StartsWith("analytics "));
+        Assert.Contains(since, line => line.StartsWith("crash "));
+        Assert.Contains(since, line => line.StartsWith("attribution "));
     });
 
     static Task<StoreProduct?> BuyInStore(Player player, ShopItem item)

@@ -50,6 +50,16 @@ public class SkillTests
         Assert.Equal((true, 1), (reversal.Card.bReversalUsed, reversal.Theirs.life));
     }
 
+    // -50.5 gives a step of -50 per monster: two bring the divisor to 0, three to -50.
+    [Theory]
+    [InlineData(2, 100_000)]
+    [InlineData(3, 100)]
+    public void A_divisor_driven_to_zero_or_below_gives_a_defined_interval(int monsters, int interval)
+    {
+        var s = new Stage(ESkill.Overdrive, -50.5f);
+        QuickensTo(interval, s, () => s.Line([.. Enumerable.Range(1, monsters).Select(i => i * 10)]));
+    }
+
     static readonly Dictionary<ESkill, Case> Cases = new()
     {
         [ESkill.None] = new(50, IsPlain),

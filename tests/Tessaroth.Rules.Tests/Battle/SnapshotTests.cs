@@ -64,6 +64,24 @@ public class SnapshotTests
         Assert.Throws<InvalidDataException>(() => GameCore.LoadFromData(Deflate(whole), new UnattendedHost(Fixtures.Tables)));
     }
 
+    /// <summary>The frame after a load runs a step for every tenth of a second that real time is ahead of the clock.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(4.9f, true)]
+    [InlineData(5.5f, false)]
+    [InlineData(3600, false)]
+    public void Real_time_ahead_of_the_clock_by_more_than_a_few_seconds_is_refused(float ahead, bool isTaken)
+    {
+        var core = Campaign.Start(EGame.PVP, pair: 1).PlayUntil(core => core.gameTick >= 9000);
+        core.curTime = core.gameTick.ToSec() + ahead;
+        var snapshot = core.SaveToData();
+
+        if (isTaken)
+            Assert.Equal(core.curTime, Continue(snapshot).curTime);
+        else
+            Assert.Contains("real time", Assert.Throws<InvalidDataException>(() => Continue(snapshot)).Message);
+    }
+
     [Theory]
     [InlineData(EGame.PVP)]
     [InlineData(EGame.Coop)]

@@ -35,6 +35,26 @@ public class EconomyTests
         Assert.Equal(new CardHolding(newRank, newCopies), Data.RankUp.AddCopies(ERarity.epic, new(rank, 1), 3));
 
     [Theory]
+    [InlineData(1, 5, 0, 2, 3)]
+    [InlineData(1, 1, 1, 2, 0)]
+    [InlineData(2, 0, 8, 3, 4)]
+    public void A_rank_up_takes_the_copies_of_its_rank_and_wildcards_make_up_for_missing_ones(
+        int rank, int copies, int wildcards, int newRank, int newCopies) =>
+        Assert.Equal(new CardHolding(newRank, newCopies), Data.RankUp.RankUp(ERarity.normal, new(rank, copies), wildcards));
+
+    [Fact]
+    public void A_card_at_the_top_rank_is_sold_as_wildcards_of_its_rarity()
+    {
+        var legendary = Data.Cards.First(card => card.rarity == ERarity.legendary).id;
+        var card = new Item(EItemType.card, legendary, 3);
+        Assert.Equal(new Item(EItemType.wildcard, (int)ERarity.legendary, 3), Data.Sold(card, _ => RankUpTable.MaxRank));
+        Assert.Same(card, Data.Sold(card, _ => RankUpTable.MaxRank - 1));
+
+        Item[] others = [new(EItemType.chest, legendary, 3), card with { id = Data.Cards.Count }];
+        Assert.All(others, item => Assert.Same(item, Data.Sold(item, _ => RankUpTable.MaxRank)));
+    }
+
+    [Theory]
     [InlineData(99, 1)]
     [InlineData(100, 2)]
     [InlineData(399, 2)]
@@ -57,6 +77,12 @@ public class EconomyTests
     [InlineData(5, 250, 5, 30)]
     public void Pass_coins_give_one_level_at_most_and_none_at_the_open_level(int level, int earned, int newLevel, int coins) =>
         Assert.Equal(new PassProgress(newLevel, coins), new PassProgress(level, 30).AddCoins(earned, openLevel: 5, levelUpCoin: 100));
+
+    [Theory]
+    [InlineData(4, 5)]
+    [InlineData(5, 5)]
+    public void A_granted_pass_level_opens_only_up_to_the_open_level(int level, int newLevel) =>
+        Assert.Equal(new PassProgress(newLevel, 30), new PassProgress(level, 30).LevelUp(openLevel: 5));
 
     [Fact]
     public void The_pass_emoji_rotates_by_month_and_becomes_crystals_when_owned()

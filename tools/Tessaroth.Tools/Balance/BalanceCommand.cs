@@ -23,6 +23,7 @@ sealed class BalanceCommand : ICommand
             ["tower"] = report.Tower,
             ["arenas"] = report.ArenaOpponents,
             ["cards"] = report.Cards,
+            ["ai"] = report.AiContest,
         };
 
         var chosen = args.Except(files).ToList();

@@ -45,7 +45,7 @@ sealed class BalanceReport(GameData data)
     {
         Console.WriteLine("Co-op");
         Together("starter decks, 3 combos", _ => (Starter, Starter));
-        Together("slow starter with the AI", random => (Beginner, OfArena(1, random) with { Combo = Arena(1).PartnerCombo }));
+        Together("slow starter with the AI", random => (Beginner, Entrant.Opponent(Arena(1), random, partner: true)));
         foreach (var (tier, combo) in new[] { (11, 4), (20, 6) })
         {
             Together(
@@ -80,11 +80,28 @@ sealed class BalanceReport(GameData data)
         foreach (var tier in new[] { 1, 2, 3, 4, 5, 7, 11, 14, 20 })
         {
             List<Trial> Against(Func<Random, Entrant> player) =>
-                Trial.Many(Battles, random => Versus(player(random), OfArena(tier, random), tier, random));
+                Trial.Many(Battles, random => Versus(player(random), Entrant.Opponent(Arena(tier), random), tier, random));
 
             var slow = Against(_ => Beginner);
             var peers = new[] { 4, 6 }.Select(combo => Wins(Against(random => OfArena(tier, random) with { Combo = combo })));
             Row($"arena {tier}", $"{Wins(Against(_ => Starter))} {Wins(slow)} {string.Join(' ', peers)}  slow: {Lengths(slow)}");
+        }
+    }
+
+    public void AiContest()
+    {
+        Console.WriteLine(
+            $"The player models against the arena's AI, {Tools.AiContest.Battles} battles each: wins of the newcomer and of the skilled player,"
+            + " their lengths, the share that the winner won after losing a life, and the waves of the newcomer in co-op beside the AI");
+        var contest = new AiContest(data);
+        foreach (var tier in Tools.AiContest.Tiers)
+        {
+            var figures = contest.Measure(tier);
+            var within = figures.Waves.Average(wave => wave is >= 5 and <= 30 ? 1.0 : 0);
+            Row(
+                $"arena {tier}, ai {Arena(tier).OpponentCombo:F1} combos",
+                $"{Wins(figures.Newcomer)} {Wins(figures.Skilled)}  {Lengths(figures.Newcomer)}, {Lengths(figures.Skilled)}"
+                + $"  close {Percent(figures.CloseShare)}  co-op waves {Spread(figures.Waves)}, 5 to 30 in {Percent(within)}");
         }
     }
 

@@ -2,8 +2,11 @@ using Tessaroth.Rules.Battle;
 
 namespace Tessaroth.Tools;
 
-/// <summary>Plays one board on the battle's clock, with the choices and the timing of the game's AI opponent.</summary>
-sealed class SolverPlayer(Board board, Entrant entrant, Random random)
+/// <summary>
+/// Plays one board on the battle's clock, with the choices and the timing of the game's AI opponent, or with a person's
+/// pace: a drag whenever the pause since the last one has run out and a key is there.
+/// </summary>
+sealed class SolverPlayer
 {
     const int ThinkingTicks = 1010;
     const int CellTicks = 70;
@@ -13,8 +16,26 @@ sealed class SolverPlayer(Board board, Entrant entrant, Random random)
 
     readonly AISolve solver = new();
     readonly ComboDither dither = new();
+    readonly Board board;
+    readonly Entrant entrant;
+    readonly Random random;
+
+    /// <summary>A person's own timing, seeded by the battle.</summary>
+    readonly Random? pace;
+
     List<Drag>? path;
     int releaseTick;
+    int readyTick;
+
+    public SolverPlayer(Board board, Entrant entrant, Random random)
+    {
+        (this.board, this.entrant, this.random) = (board, entrant, random);
+        if (entrant.Person is { } person)
+        {
+            pace = new Random(random.Next());
+            readyTick = Now + person.NextPause(pace);
+        }
+    }
 
     /// <summary>The time it has spent wanting to drag, without a key.</summary>
     public int KeylessTicks { get; private set; }
@@ -33,7 +54,7 @@ sealed class SolverPlayer(Board board, Entrant entrant, Random random)
         {
             if (board.keyCount <= 0)
                 KeylessTicks += GameCore.updateIntervalTick;
-            else if (board.cards.Any(card => card.finalLevel < CardAttack.maxLevel))
+            else if (Now >= readyTick && board.cards.Any(card => card.finalLevel < CardAttack.maxLevel))
                 PickUp();
         }
     }
@@ -43,6 +64,13 @@ sealed class SolverPlayer(Board board, Entrant entrant, Random random)
         var holeCards = (board.HaveCard(ESkill.Blackhole) ? 1 : 0) + (board.HaveCard(ESkill.Whitehole) ? 1 : 0);
         var cap = dither.NextCap(entrant.Combo, entrant.AllowsForHoles ? holeCards : 0);
         path = cap != ComboDither.RandomSwap && solver.SolveNow(board.board, cap).ToDrags(Now) is [_, ..] solved ? solved : AnySwap();
+
+        if (entrant.Person is { } person)
+        {
+            Release(path);
+            readyTick = Now + person.NextPause(pace!);
+            return;
+        }
 
         var hesitations = path.Skip(1).Count(_ => random.Next(HesitationOdds) == 0);
         releaseTick = Now + entrant.DelayTicks + ThinkingTicks + (path.Count - 1) * CellTicks

@@ -14,9 +14,13 @@ public sealed partial class hiddenCmd : BaseUI
     public delegateI? onClose { get; set; }
 
     /// <summary>The app's and the data's version, after a coloured word for each flag that is on.</summary>
-    public static string VersionText =>
-        Marked(bQAServer ? "QA " : PlayerContext.bForceQA ? "ForceQA " : "") + Marked(bBypass ? "Bypass " : "")
-        + $"{GameContext.AppVersionText}.{GameContext.Version}({GameContext.SubVersion})";
+    /// <remarks>The title tells a QA server that the version file forces from one chosen here; the settings do not.</remarks>
+    public static string VersionText => VersionAfter(bQAServer ? "QA " : PlayerContext.bForceQA ? "ForceQA " : "");
+
+    public static string SettingsVersionText => VersionAfter(PlayerContext.IsQAServer ? "QA " : "");
+
+    static string VersionAfter(string qaWord) =>
+        Marked(qaWord) + Marked(bBypass ? "Bypass " : "") + $"{GameContext.AppVersionText}.{GameContext.Version}({GameContext.SubVersion})";
 
     public void OnClickOK()
     {

@@ -4,7 +4,7 @@ namespace Tessaroth.Game.Battle;
 
 public sealed partial class uBoardManager
 {
-    const int ThinkingMilliseconds = 1000, StepMilliseconds = 10, StepsPerCell = 6;
+    const int ThinkingMilliseconds = 1000, BusyMilliseconds = 100, StepMilliseconds = 10, StepsPerCell = 6;
     const int DragMilliseconds = 5000, CellAllowanceMilliseconds = 100;
     const int HesitationMilliseconds = 300, HesitationOdds = 10;
     const int TestDrags = 1000;
@@ -30,6 +30,8 @@ public sealed partial class uBoardManager
         if (!await Pause(ThinkingMilliseconds))
             return;
         AIStage = EAIStage.DoMove;
+        if (boardState == EBoardState.InProcess && !await Pause(BusyMilliseconds))
+            return;
         if (!await Pause(StepMilliseconds))
             return;
         List<Point> path = [.. move.TakeWhile(code => code != AISolve.invalidPos).Select(AISolve.PointOf)];
@@ -104,11 +106,13 @@ public sealed partial class uBoardManager
                     return false;
                 DragMove(Vector2.Lerp(from, to, (float)step / StepsPerCell));
             }
-            if (budget <= 0 || Utils.randomIn(0, HesitationOdds) != 0)
-                continue;
-            if (!await Pause(Math.Min(HesitationMilliseconds, budget)))
-                return false;
-            budget -= HesitationMilliseconds;
+            while (budget > 0 && Utils.randomIn(0, HesitationOdds) == 0)
+            {
+                var pause = Math.Min(HesitationMilliseconds, budget);
+                if (!await Pause(pause))
+                    return false;
+                budget -= pause;
+            }
         }
         return true;
     }

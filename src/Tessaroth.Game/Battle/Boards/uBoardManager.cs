@@ -104,7 +104,8 @@ public sealed partial class uBoardManager : Node
             PlayAITurn().Forget();
         if (bPlayer)
             EndOverdueDrag();
-        else if (PlayerContext.oppDragList.Count > 0 && boardState == EBoardState.None)
+        // Also while its last drag is still cascading, or the next one would show late and all at once.
+        else if (PlayerContext.oppDragList.Count > 0)
             ProcessRemoteDrag();
     }
 

@@ -16,11 +16,14 @@ public sealed partial class CardIconGame
     {
         if (bm == null)
             return;
-        var caster = from == FromBoss ? bm.FindFigure(EMonster.boss2)?.AimPoint : bm.oppBm.cardIcons[Attacker.CardPos(from)].WorldPosition;
-        silenceInstance?.Destroy();
-        var spell = silenceInstance = bm.Screen.Show(uRef.FXBoss2Proj, caster ?? WorldPosition).Scaled(EffectScale);
-        spell.TweenPosition(WorldPosition, SilenceFlightSeconds).OnComplete(() => Chain(spell));
         StopLaser();
+        // A boss casts from its figure; with none on the path there is nothing to fly, and the card is silenced unseen.
+        var caster = from == FromBoss ? bm.FindFigure(EMonster.boss2)?.AimPoint : bm.oppBm.cardIcons[Attacker.CardPos(from)].WorldPosition;
+        if (caster is not { } start)
+            return;
+        silenceInstance?.Destroy();
+        var spell = silenceInstance = bm.Screen.Show(uRef.FXBoss2Proj, start).Scaled(EffectScale);
+        spell.TweenPosition(WorldPosition, SilenceFlightSeconds).OnComplete(() => Chain(spell));
     }
 
     public void OnSpeed2x(int endTick) => speed2xMarker ??= AddMarker(uRef.critPlus, pos);

@@ -59,7 +59,7 @@ public sealed partial class CardIconGame
         StopLaser();
         AudioManager.PlayLaser(monster.pos, bm.bPlayer);
         laser_instance = bm.Screen.Show(uRef.laser, WorldPosition);
-        laser_instance.Target = monster;
+        (laser_instance.Target, laser_instance.pfHit) = (monster, hit);
     }
 
     void UpdateLaser(uBoardManager own)

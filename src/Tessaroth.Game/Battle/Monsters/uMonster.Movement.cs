@@ -6,8 +6,8 @@ public sealed partial class uMonster
 {
     const float KnockbackSeconds = 0.2f;
 
-    // The simulation runs up to a step ahead and announces a speed a step late, so an honest figure is this far from its monster.
-    const float LeewaySeconds = 0.3f, LeewayShare = 0.005f;
+    // A frame longer than this has caught up a stall or a freeze.
+    const float LeewaySeconds = 0.3f;
 
     /// <summary>The changes of movement that the battle clock has not reached yet.</summary>
     readonly List<Monster.CSSpeed> csList = [];
@@ -22,8 +22,6 @@ public sealed partial class uMonster
 
     /// <summary>The share of the path that the figure has walked.</summary>
     public float pos { get; private set; }
-
-    bool IsSliding => slide is { IsActive: true };
 
     // The replay holds only for short frames: one that catches up a freeze may contain many changes.
     bool IsCatchingUp => Screen.elapsed > LeewaySeconds;
@@ -42,7 +40,7 @@ public sealed partial class uMonster
         if (monster.dead || !bActive || GameCore.instance.freezeCore)
             return;
         Walk(ReplayDueChanges());
-        if (IsCatchingUp || HasStrayed())
+        if (IsCatchingUp)
             JoinMonster();
         Position = bm.GetMonsterPos(pos);
     }
@@ -60,10 +58,6 @@ public sealed partial class uMonster
         (posUpdateResumeTime, bInWall) = (monster.posUpdateResumeTick.ToSec(), false);
         Position = bm.GetMonsterPos(pos);
     }
-
-    // Each change of speed leaves a small error, and they add up.
-    bool HasStrayed() =>
-        csList.Count == 0 && !IsSliding && Math.Abs(pos - ShareOf(monster.pos)) > speed * LeewaySeconds + LeewayShare;
 
     /// <returns>The seconds of this frame that are left to walk.</returns>
     float ReplayDueChanges()

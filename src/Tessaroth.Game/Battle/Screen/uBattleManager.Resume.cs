@@ -2,7 +2,7 @@ namespace Tessaroth.Game.Battle;
 
 public sealed partial class uBattleManager
 {
-    /// <summary>Keeps the phases that were missed from being announced.</summary>
+    /// <summary>Keeps the phases that were missed from being announced; the one reached is announced afterwards.</summary>
     bool isCatchingUp;
 
     /// <summary>Writes the resume file, unless the battle is over.</summary>
@@ -45,7 +45,7 @@ public sealed partial class uBattleManager
         foreach (var side in bm)
             side.OnResetCore();
         SetRubyCount();
-        ShowNextBoss(Core.state);
+        SetState(Core.state);
     }
 
     static void ImitateDrag(Board board, int combos)

@@ -80,8 +80,7 @@ public sealed partial class uTutorial
     {
         var card = CardManager.myCard[cardId];
         PlayerContext.AddCurrency(ECurrency.coin, -CardManager.GetRankUpCost(cardId));
-        card.count -= card.rankUpCount;
-        card.cardRank++;
+        (card.cardRank, card.count) = GameContext.Data.RankUp.RankUp(card.card.rarity, new(card.cardRank, card.count), wildcards: 0);
         var criticalDamage = CardManager.GetCriticalDmg();
         PlayerContext.SetCurrency(ECurrency.critDmg, criticalDamage);
         CardManager.onCardChanged?.Invoke(cardId);

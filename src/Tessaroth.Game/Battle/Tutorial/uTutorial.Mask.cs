@@ -9,9 +9,6 @@ public sealed partial class uTutorial
     const float SpotSize = 150, WholeScreen = 10_000;
     const float StandardShade = 0.8f, ThinShade = 0.25f;
 
-    /// <summary>How long the player has to find the second drag's path before the hand shows it.</summary>
-    const float SecondsBeforeHint = 3;
-
     static readonly Vector2 LifeBoxSize = new(160, 45);
 
     /// <summary>The target may move or appear late, so the mask is placed again each frame.</summary>
@@ -22,7 +19,8 @@ public sealed partial class uTutorial
     bool WaitsForTap =>
         tut?.type is EType.btnMask or EType.btnMaskNoAction or EType.tabBtn or EType.cardIcon or EType.rankUp or EType.setCard;
 
-    bool IsHintDue => tut?.type == EType.moveTile1 || (tut?.type == EType.moveTile2 && tutTime > SecondsBeforeHint);
+    // The second drag is the player's own to find: its way is shown, as the retry note is, only after a wrong one.
+    bool IsHintDue => tut?.type == EType.moveTile1 || (tut?.type == EType.moveTile2 && pRetry.Active);
 
     /// <summary>The topmost node of that name that is on show: closed pages and covered screens use the same names.</summary>
     public static Node? FindRecursive(string name) => FindRecursiveArray(name).LastOrDefault(node => node.IsActiveInTree);

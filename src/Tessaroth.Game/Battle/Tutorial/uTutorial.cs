@@ -14,7 +14,7 @@ public sealed partial class uTutorial : Node
     bool isReady;
 
     /// <summary>The seconds spent in the step.</summary>
-    float tutTime;
+    public float tutTime { get; private set; }
 
     public static uTutorial? instance { get; private set; }
 

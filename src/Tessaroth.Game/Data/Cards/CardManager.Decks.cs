@@ -18,15 +18,16 @@ public static partial class CardManager
 
     public static int[] GetBattleDeck(EDeckIdPos pos) => GetBattleDeck((int)pos);
 
-    /// <summary>Takes the server's decks and the stored tower deck. Surplus decks and slots, and unknown cards, are skipped.</summary>
+    /// <summary>Takes the server's decks and the stored tower deck. Surplus decks and slots, and unknown cards, are skipped;
+    /// the stored deck is taken only whole.</summary>
     public static void InitDeck(IEnumerable<TypesCard.Types.CardDeck> serverDecks)
     {
         foreach (var (row, deck) in serverDecks.Take(DeckRows).Index())
             FillDeck(row, deck.CardIdxs.Select(id => (int)id));
 
-        // The setting outlives a transfer or a reset, after which it may name cards that the player does not own.
-        var towerDeck = Prefs.GetInts(TowerDeckKey);
-        if (towerDeck.All(id => Entity(id) is not { cardRank: 0 }))
+        // A short or damaged setting would otherwise be merged slot by slot into the deck in use.
+        var towerDeck = Prefs.GetInts(TowerDeckKey).Take(GamePlayer.DeckSize).ToArray();
+        if (towerDeck.Length == GamePlayer.DeckSize && towerDeck.All(IsValidId))
             FillDeck((int)EDeckIdPos.tower, towerDeck);
     }
 

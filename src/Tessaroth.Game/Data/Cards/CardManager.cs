@@ -132,9 +132,7 @@ public static partial class CardManager
         // The server grants a card's avatar with the card, but tells of it only at the next login.
         Avatar.SetOwned(id);
         onNewCard?.Invoke(id);
-
-        var owned = myCard.Where(entity => entity.cardRank > 0).ToList();
-        Career.SetCount(ECareer.cardGetDistinct, owned.Count);
-        Career.SetCount(ECareer.cardLegendaryDistanctN, owned.Count(entity => entity.card.rarity == ERarity.legendary));
+        var owned = myCard.Where(entity => entity.cardRank > 0).Select(entity => entity.card.id);
+        EconomyCounters.CollectionGrew(PlayerFeatProgress.Instance, GameContext.Data, owned);
     }
 }

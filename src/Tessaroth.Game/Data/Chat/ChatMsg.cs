@@ -43,7 +43,7 @@ public sealed class ChatMsg
         User fromUser, User targetUser, EGame gameType, int[] deck1, int[] deck2, EBattleResult result, int waveNum)
     {
         Begin(EChatMsg.battleResult, fromUser);
-        br = new(targetUser, gameType, KnownCards(deck1), KnownCards(deck2), result, waveNum);
+        br = new(targetUser, gameType, deck1, deck2, result, waveNum);
     }
 
     public void EndBattleRequest(long by) => OnDeleteBattleRequest?.Invoke(by);
@@ -54,6 +54,7 @@ public sealed class ChatMsg
         from = sender;
     }
 
-    /// <summary>Decks come from other players, so one may end up with fewer than five cards.</summary>
+    /// <summary>A request's deck is played when the request is taken, so an unknown card must not reach the battle.
+    /// It comes from another player and may end up with fewer than five cards.</summary>
     static int[] KnownCards(int[] deck) => [.. deck.Where(CardManager.IsValidId).Take(GamePlayer.DeckSize)];
 }

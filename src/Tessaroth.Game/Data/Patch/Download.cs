@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Tessaroth.Game.Data;
 
-/// <summary>One web request, read into memory off the main thread, which polls it. It fails when too slow or too large.</summary>
+/// <summary>One web request, read into memory off the main thread, which polls it. It fails when it stalls or is too large.</summary>
 sealed class Download
 {
     const int MaxBytes = 8 * 1024 * 1024;
@@ -13,24 +13,27 @@ sealed class Download
 
     volatile float progress;
 
-    public Download(string address, TimeSpan timeout) => Text = Task.Run(() => Read(address, timeout));
+    public Download(string address, TimeSpan stallLimit) => Text = Task.Run(() => Read(address, stallLimit));
 
     public Task<string> Text { get; }
 
     /// <summary>From 0 to 1; it stays 0 when the server does not give the length.</summary>
     public float Progress => progress;
 
-    async Task<string> Read(string address, TimeSpan timeout)
+    /// <summary>The limit is on a stall: each piece that arrives gives the download the whole of it again.</summary>
+    async Task<string> Read(string address, TimeSpan stallLimit)
     {
-        using var deadline = new CancellationTokenSource(timeout);
-        using var response = await Client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+        using var stalled = new CancellationTokenSource(stallLimit);
+        using var response = await Client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, stalled.Token);
         response.EnsureSuccessStatusCode();
 
-        await using var body = await response.Content.ReadAsStreamAsync(deadline.Token);
+        stalled.CancelAfter(stallLimit);
+        await using var body = await response.Content.ReadAsStreamAsync(stalled.Token);
         using var received = new MemoryStream();
         var chunk = new byte[ChunkBytes];
-        while (await body.ReadAsync(chunk, deadline.Token) is > 0 and var count)
+        while (await body.ReadAsync(chunk, stalled.Token) is > 0 and var count)
         {
+            stalled.CancelAfter(stallLimit);
             received.Write(chunk, 0, count);
             if (received.Length > MaxBytes)
                 throw new InvalidDataException($"The file is larger than {MaxBytes} bytes.");

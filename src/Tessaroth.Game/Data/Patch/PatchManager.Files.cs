@@ -6,7 +6,7 @@ public sealed partial class PatchManager
 {
     static readonly JsonSerializerOptions JsonOptions = new() { RespectNullableAnnotations = true };
 
-    /// <summary>How long one file may take.</summary>
+    /// <summary>How long a download may go without receiving anything.</summary>
     public TimeSpan DownloadTimeout { get; init; } = TimeSpan.FromSeconds(30);
 
     // The connect mode is asked each time: the version file may switch it to QA in the middle of the step.

@@ -55,14 +55,14 @@ public static partial class PlayerContext
 
         if (amount > 0)
             Analytics.LogEvent("earn_virtual_currency", ("virtual_currency_name", cr.ToString()), ("value", amount));
-        else if (amount < 0 && cr is ECurrency.coin or ECurrency.crystal)
-            Quest.AddCount(cr == ECurrency.coin ? EQuest.useCoin : EQuest.useCrystal, -amount);
+        else
+            EconomyCounters.Spent(PlayerFeatProgress.Instance, cr, -(long)amount);
     }
 
     static void SetTrophies(int trophies)
     {
         player.trophies = trophies;
-        Career.SetMax(ECareer.ArenaRankN, Arena.GetRank(trophies));
+        EconomyCounters.TrophiesSet(PlayerFeatProgress.Instance, GameContext.Data, trophies);
     }
 
     static void SetRubies(int rubies)

@@ -33,10 +33,11 @@ public sealed class Arena(ArenaRow row)
 
         nextBeginSecTime = GameContext.Calendar.NextDayStart(now, seasonInDays);
         var trophies = PlayerContext.player.trophies;
-        if (trophies > seasonResetTrophy)
+        var kept = GameContext.Data.TrophiesAfterSeason(trophies);
+        if (kept < trophies)
         {
-            GUIManager.ShowArenaNewSeason(trophies, seasonResetTrophy);
-            PlayerContext.SetCurrency(ECurrency.trophy, seasonResetTrophy);
+            GUIManager.ShowArenaNewSeason(trophies, kept);
+            PlayerContext.SetCurrency(ECurrency.trophy, kept);
         }
 
         TrophyReward.NewSeason();

@@ -65,10 +65,13 @@ public sealed class BattlePass(PassRow row)
     {
         var next = new PassProgress(curLevel, bpCoin).AddCoins(amount, openLevel, levelUpCoin);
 
-        // Stored first, so that those who hear of the new level see the coins that are left.
-        bpCoin = next.Coins;
+        // Those who hear of the new level see the coins that paid for it, which are spent afterwards.
         if (next.Level > curLevel)
+        {
+            bpCoin += amount;
             LevelUp();
+        }
+        bpCoin = next.Coins;
     }
 
     public static void setCoin(int amount)
@@ -81,10 +84,11 @@ public sealed class BattlePass(PassRow row)
 
     public static void LevelUp()
     {
-        if (curLevel >= openLevel)
+        var next = new PassProgress(curLevel, bpCoin).LevelUp(openLevel);
+        if (next.Level == curLevel)
             return;
 
-        curLevel++;
+        curLevel = next.Level;
         onLevelup?.Invoke();
     }
 

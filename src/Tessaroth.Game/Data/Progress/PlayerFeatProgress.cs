@@ -1,6 +1,6 @@
 namespace Tessaroth.Game.Data;
 
-/// <summary>The player's quest and career counters, as the battle's shared counting rules see them.</summary>
+/// <summary>The player's quest and career counters, as the shared counting rules of battles and the economy see them.</summary>
 public sealed class PlayerFeatProgress : IFeatProgress
 {
     public static readonly PlayerFeatProgress Instance = new();
@@ -14,4 +14,6 @@ public sealed class PlayerFeatProgress : IFeatProgress
     public void Add(ECareer career, int amount) => Career.AddCount(career, amount);
 
     public void Add(EQuest quest, int amount) => Quest.AddCount(quest, amount);
+
+    public void Set(ECareer career, int amount) => Career.SetCount(career, amount);
 }

@@ -79,7 +79,6 @@ public sealed class matchSpinner : Node
         (curTM, nextTM) = (nextTM, curTM);
         nextTM.Y = curTM.Y + Step;
         stopI++;
-        AudioManager.PlaySFX(Clip.TileMove);
         isStopSpinning = setUser != null;
         if (isStopSpinning)
             nextTM.user = setUser;

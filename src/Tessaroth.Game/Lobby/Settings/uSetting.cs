@@ -60,7 +60,7 @@ public sealed partial class uSetting : BaseUI
         ShowVolume(slSFX, lSFX, Prefs.GetInt("SFX", AudioManager.DefaultSFXVolume));
         ShowVolume(slMusic, lMusic, Prefs.GetInt("Music", AudioManager.DefaultMusicVolume));
         tgNotification.IsOn = Prefs.GetBool(NotifyKey, true);
-        lVersion.Text = hiddenCmd.VersionText;
+        lVersion.Text = hiddenCmd.SettingsVersionText;
         ShowAccount();
         Utils.FirebaseScreenName("Setting");
     }

@@ -104,8 +104,7 @@ public sealed partial class uShopItem : Node
     {
         lTitle.Color = Utils.GetRarityColor(rarity);
         iBG.Color = lTitle.Color.Fade(GlowStrength);
-        if (CardManager.GetCardRank(si.item.id) == RankUpTable.MaxRank)
-            si.item = new Item(EItemType.wildcard, (int)rarity, si.item.count);
+        si.item = GameContext.Data.Sold(si.item, CardManager.GetCardRank);
     }
 
     void ShowIcon()

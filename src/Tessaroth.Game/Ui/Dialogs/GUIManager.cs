@@ -57,14 +57,9 @@ public sealed partial class GUIManager : ScreenImage
         instance?.btnChatBattle?.Grayscale = bWait;
     }
 
-    /// <summary>Closes the open screens and shows a page of the lobby, where a quest can be done.</summary>
+    /// <summary>Where an unfinished quest or career could be done. Their rows offer no way there, so this does nothing.</summary>
     public static void GotoPage(EPage page)
     {
-        if (instance?.mainTab is not { Disabled: false } tabs)
-            return;
-        foreach (var screen in instance.popupBase.Children.OfType<BaseUI>().Reverse().ToArray())
-            screen.Close();
-        tabs.SetSelectedIndex((int)page, fromStart: false);
     }
 
     protected override void OnUpdate()

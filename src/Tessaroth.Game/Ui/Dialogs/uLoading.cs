@@ -28,17 +28,14 @@ public sealed class uLoading : BaseUI
         refCount++;
     }
 
+    /// <summary>Closes the overlay when the last request ends. The back key may have closed it sooner.</summary>
     public static void Hide()
     {
         refCount = Math.Max(0, refCount - 1);
-        instance?.Close();
-    }
-
-    /// <summary>Does nothing while a request is under way, so the back key cannot lift the block.</summary>
-    public override void Close()
-    {
-        if (refCount == 0)
-            base.Close();
+        if (refCount > 0 || instance == null)
+            return;
+        instance.Close();
+        instance = null;
     }
 
     protected override void OnCreated()

@@ -47,7 +47,7 @@ public static partial class Utils
     {
         var earned = await MobileAdsManager.ShowRewardedAd(adType);
         if (earned)
-            Quest.AddCount(EQuest.viewAd, 1);
+            EconomyCounters.AdWatched(PlayerFeatProgress.Instance);
         return earned;
     }
 

@@ -23,6 +23,6 @@ public static partial class Utils
     }
 
     static void Remind(string textKey, long delaySeconds, TimeSpan? repeat) => Notifications.Send(
-        new LocalNotification("Tessaroth", textKey.ToLocal(), "icon_0", "icon_1", DateTimeOffset.Now.AddSeconds(delaySeconds), repeat),
+        new LocalNotification("Tessaroth", textKey.ToLocal(), "icon_0", "icon_1", QarnDateTime.DeviceClock.GetLocalNow().AddSeconds(delaySeconds), repeat),
         ReminderChannel.Id);
 }

@@ -78,7 +78,9 @@ public sealed partial class CardAttack
             return minIntervalTick;
 
         var speed = card.skill == ESkill.Wall ? PerMille : Boost(fromNeighbour: ESkill.Speed, fromColor: ESkill.Fasten, tick);
-        var interval = finalIntervalTick * 100L * PerMille / Math.Max(intervalDiv100, 1) / speed / (tick < speed2xEndTick ? 2 : 1);
+        // A skill may push the divisor to zero or below; below zero the interval comes out negative and is raised to the least.
+        var divisor = intervalDiv100 == 0 ? 1 : intervalDiv100;
+        var interval = finalIntervalTick * 100L * PerMille / divisor / speed / (tick < speed2xEndTick ? 2 : 1);
         return Math.Max(interval.Saturate(), minIntervalTick);
     }
 

@@ -11,8 +11,11 @@ static partial class SnapshotLayout
     /// <summary>Days of battle, and still far from where tick arithmetic overflows.</summary>
     const int LastTick = 1_000_000_000;
 
-    /// <summary>How far real time may be ahead of the clock; the next frame has to catch all of it up.</summary>
-    const float LongestBacklogSeconds = 3600;
+    /// <summary>
+    /// How far real time may be ahead of the clock. The next frame catches all of it up at once, so it must stay a few seconds;
+    /// a core that was saved is never ahead by more than a step.
+    /// </summary>
+    const float LongestBacklogSeconds = 5;
 
     public static void Whole(SnapshotStream s, GameCore core)
     {

@@ -17,20 +17,28 @@ public static class Analytics
 
     public static bool HasDefaultApp { get; set; } = true;
 
+    /// <summary>While this is off no analytics are recorded; crash reports, attribution and social events still are.</summary>
+    public static bool CollectionEnabled { get; set; } = true;
+
     public static async Task<DependencyStatus> CheckAndFixDependencies()
     {
         await Wait.NextFrame();
         return Status;
     }
 
-    public static void LogEvent(string name, params ReadOnlySpan<(string Name, object Value)> parameters) =>
-        ReportLog.Write(Service, name, parameters);
+    public static void LogEvent(string name, params ReadOnlySpan<(string Name, object Value)> parameters) => Write(name, parameters);
 
     public static void LogEvent(string name, string parameter, object value) => LogEvent(name, (parameter, value));
 
-    public static void SetUserId(string id) => ReportLog.Write(Service, "user", ("id", id));
+    public static void SetUserId(string id) => Write("user", ("id", id));
 
-    public static void SetUserProperty(string name, string value) => ReportLog.Write(Service, "user", (name, value));
+    public static void SetUserProperty(string name, string value) => Write("user", (name, value));
 
     public static void ReceiveDynamicLink(string url) => DynamicLinkReceived?.Invoke(url);
+
+    static void Write(string name, params ReadOnlySpan<(string Name, object Value)> parameters)
+    {
+        if (CollectionEnabled)
+            ReportLog.Write(Service, name, parameters);
+    }
 }

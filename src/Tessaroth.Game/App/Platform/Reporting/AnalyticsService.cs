@@ -28,7 +28,7 @@ public sealed class AnalyticsService
         }
 
         if (PlayerContext.IsQAServer)
-            ReportLog.CollectionEnabled = false;
+            Analytics.CollectionEnabled = false;
         CrashReports.ReportUncaughtExceptionsAsNonFatal();
         Analytics.DynamicLinkReceived += url => EngineLog.Info($"[Firebase] Received dynamic link. {url}");
         EngineLog.Info($"[Firebase] init. ({PlayerContext.IsQAServer})");

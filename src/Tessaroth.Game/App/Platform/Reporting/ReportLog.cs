@@ -12,9 +12,6 @@ public static class ReportLog
     static string? file;
     static int linesInFile;
 
-    /// <summary>While this is off nothing is recorded.</summary>
-    public static bool CollectionEnabled { get; set; } = true;
-
     /// <summary>This run's latest events, each as "service name key=value ...".</summary>
     public static IReadOnlyList<string> Lines
     {
@@ -30,9 +27,6 @@ public static class ReportLog
 
     internal static void Write(string service, string name, params ReadOnlySpan<(string Name, object Value)> parameters)
     {
-        if (!CollectionEnabled)
-            return;
-
         var line = $"{service} {name}";
         foreach (var (key, value) in parameters)
             line += string.Create(CultureInfo.InvariantCulture, $" {key}={value}").ReplaceLineEndings(" ");

@@ -1,0 +1,68 @@
+using System.Collections.Immutable;
+using System.Linq;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.Diagnostics;
+using Microsoft.CodeAnalysis.Operations;
+
+namespace Tessaroth.Analyzers;
+
+/// <summary>
+/// Refuses walking through a hashed collection, whose order is not promised and may differ between runtimes: a foreach over it,
+/// a spread of it, or handing it on as a sequence (to LINQ, say). Looking up, adding and counting stay allowed. Off unless a
+/// project turns it on, as the rules do, where the order of a walk can change a battle's result.
+/// </summary>
+[DiagnosticAnalyzer(LanguageNames.CSharp)]
+public sealed class UnorderedEnumerationAnalyzer : DiagnosticAnalyzer
+{
+    public static readonly DiagnosticDescriptor Rule = new(
+        "TS0002", "No walk through a hashed collection",
+        "The order of a hashed collection ({0}) is not promised: walk a sorted copy, or keep the items in a list",
+        "Determinism", DiagnosticSeverity.Error, isEnabledByDefault: false);
+
+    static readonly string[] HashedTypes =
+    [
+        "System.Collections.Generic.Dictionary`2",
+        "System.Collections.Generic.Dictionary`2+KeyCollection",
+        "System.Collections.Generic.Dictionary`2+ValueCollection",
+        "System.Collections.Generic.HashSet`1",
+        "System.Collections.Concurrent.ConcurrentDictionary`2",
+        "System.Collections.Immutable.ImmutableDictionary`2",
+        "System.Collections.Immutable.ImmutableHashSet`1",
+        "System.Collections.Frozen.FrozenDictionary`2",
+        "System.Collections.Frozen.FrozenSet`1",
+    ];
+
+    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Rule];
+
+    public override void Initialize(AnalysisContext context)
+    {
+        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
+        context.EnableConcurrentExecution();
+        context.RegisterCompilationStartAction(start =>
+        {
+            var hashed = HashedTypes.Select(name => start.Compilation.GetTypeByMetadataName(name)).OfType<INamedTypeSymbol>().ToImmutableHashSet<INamedTypeSymbol>(SymbolEqualityComparer.Default);
+            var enumerable = start.Compilation.GetSpecialType(SpecialType.System_Collections_IEnumerable);
+            var enumerableOfT = start.Compilation.GetSpecialType(SpecialType.System_Collections_Generic_IEnumerable_T);
+            start.RegisterOperationAction(context =>
+            {
+                var walked = context.Operation switch
+                {
+                    IForEachLoopOperation loop => Unconverted(loop.Collection),
+                    ISpreadOperation spread => Unconverted(spread.Operand),
+                    IConversionOperation { IsImplicit: true } conversion when IsSequence(conversion.Type) => conversion.Operand,
+                    _ => null,
+                };
+                if (walked?.Type is INamedTypeSymbol type && hashed.Contains(type.OriginalDefinition))
+                    context.ReportDiagnostic(Diagnostic.Create(Rule, walked.Syntax.GetLocation(), type.OriginalDefinition.Name));
+            }, OperationKind.Loop, OperationKind.Spread, OperationKind.Conversion);
+
+            bool IsSequence(ITypeSymbol? type) =>
+                type is INamedTypeSymbol named
+                && (SymbolEqualityComparer.Default.Equals(named, enumerable)
+                    || SymbolEqualityComparer.Default.Equals(named.OriginalDefinition, enumerableOfT));
+        });
+    }
+
+    static IOperation Unconverted(IOperation operation) =>
+        operation is IConversionOperation { IsImplicit: true } conversion ? Unconverted(conversion.Operand) : operation;
+}
