@@ -28,7 +28,7 @@ public sealed unsafe class BareWindow : IDisposable
 
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        return screen.BeginFrame(new SKSizeI(Math.Max(1, width), Math.Max(1, height)));
+        return screen.BeginFrame(new SKSizeI(Math.Max(1, width), Math.Max(1, height)), whole: true);
     }
 
     public void Present() => screen.Present();

@@ -16,6 +16,7 @@ sealed unsafe class GlScreen : IScreen
     readonly bool keepsPixels;
     GRBackendRenderTarget? target;
     SKSurface? surface, kept;
+    bool isKeptFrame;
 
     GlScreen(SDL_Window* window, SDL_GLContextState* glContext, GRContext context, bool keepsPixels)
     {
@@ -57,7 +58,9 @@ sealed unsafe class GlScreen : IScreen
         return new GlScreen(window, glContext, context, keepsPixels);
     }
 
-    public SKCanvas BeginFrame(SKSizeI size)
+    public bool KeepsWholeFrames => kept == null;
+
+    public SKCanvas BeginFrame(SKSizeI size, bool whole)
     {
         if (surface == null || target?.Size != size)
         {
@@ -69,12 +72,13 @@ sealed unsafe class GlScreen : IScreen
                 kept = SKSurface.Create(context, false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         }
 
-        return (kept ?? surface).Canvas;
+        isKeptFrame = kept != null && !whole;
+        return (isKeptFrame ? kept! : surface).Canvas;
     }
 
     public void Present()
     {
-        if (kept != null && surface != null)
+        if (isKeptFrame && kept != null && surface != null)
         {
             using var frame = kept.Snapshot();
             surface.Canvas.DrawImage(frame, 0, 0, SKSamplingOptions.Default);

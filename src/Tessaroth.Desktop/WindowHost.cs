@@ -13,12 +13,15 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
     const float ShareOfDisplayHeight = 0.9f;
     const int IconSide = 128;
 
+    // Past this share of the window changed, drawing a frame whole costs less than drawing it twice, recorded and then in part.
+    const double BusyShare = 0.4;
+
     readonly SDL_Window* window;
     readonly IScreen screen;
     readonly Speaker? speaker;
     readonly SKPictureRecorder recorder = new();
     readonly List<SKRectI> changed = [];
-    bool isMinimised, mustShow = true, wasShown;
+    bool isMinimised, mustShow = true, wasShown, isBusy;
     long nextFrameAt;
     string? shownScene;
     SKSizeI shownSize;
@@ -76,10 +79,36 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
         if (isMinimised)
             return;
 
-        // Recorded first, which costs little beside drawing it, so that only what changed since the last frame is drawn.
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        if (isBusy)
+            DrawWhole(size);
+        else
+            DrawChanges(size);
+        if (!wasShown)
+            return;
+
+        screen.Present();
+        Costs.Presented();
+        if (shownScene != Scenes.ActiveName)
+            EngineLog.Info($"Showing {shownScene = Scenes.ActiveName}");
+    }
+
+    // While most of the picture changes from frame to frame, as in a battle, each frame is drawn whole, straight to the window.
+    void DrawWhole(SKSizeI size)
+    {
+        Stage.Draw(screen.BeginFrame(size, whole: true), Letterbox(size));
+        Costs.Recorded();
+        Costs.Drawn();
+        isBusy = ChangedShare(size) > BusyShare;
+        (mustShow, wasShown) = (mustShow || !screen.KeepsWholeFrames, true);
+        shownSize = size;
+    }
+
+    // Recorded first, which costs little beside drawing it, so that only what changed since the last frame is drawn.
+    void DrawChanges(SKSizeI size)
+    {
         var whole = SKRectI.Create(size);
         Stage.Draw(recorder.BeginRecording(whole), Letterbox(size));
         using var picture = recorder.EndRecording();
@@ -95,11 +124,12 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
                     changed.Add(inside);
             }
         }
+
         if (changed.Count == 0)
             return;
 
         // Each place on its own, as a plain rectangle, so that what lies outside it is passed over, not clipped pixel by pixel.
-        var canvas = screen.BeginFrame(size);
+        var canvas = screen.BeginFrame(size, whole: false);
         foreach (var place in changed)
         {
             canvas.Save();
@@ -107,12 +137,18 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
             canvas.DrawPicture(picture);
             canvas.Restore();
         }
+
         Costs.Drawn();
-        screen.Present();
-        Costs.Presented();
+        isBusy = !mustShow && ChangedShare(size) > BusyShare;
         (shownSize, mustShow, wasShown) = (size, false, true);
-        if (shownScene != Scenes.ActiveName)
-            EngineLog.Info($"Showing {shownScene = Scenes.ActiveName}");
+    }
+
+    double ChangedShare(SKSizeI size)
+    {
+        var area = 0L;
+        foreach (var place in Stage.Damage)
+            area += (long)place.Width * place.Height;
+        return (double)area / ((long)size.Width * size.Height);
     }
 
     /// <summary>
@@ -161,6 +197,7 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
 
     internal static void StartVideo(string title)
     {
+        Heap.ReturnFreedMemory();
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");

@@ -36,6 +36,9 @@ public sealed class Stage : IDisposable
     /// <summary>Where the last <see cref="Draw"/> changed pixels since the one before, in the canvas's pixels.</summary>
     public IReadOnlyList<SKRectI> Damage => painter.Damage;
 
+    /// <summary>Since the stage began: sprites drawn on their own, and sprites drawn in batches from shared pages, and those batches.</summary>
+    public (long Alone, long Batched, long Batches) PictureCounts => painter.Counts;
+
     internal static bool PreparesPictures => current?.Host.DrawsEveryFrame == true;
 
     internal IHost Host { get; }
@@ -92,6 +95,7 @@ public sealed class Stage : IDisposable
         painter.End();
         canvas.RestoreToCount(saved);
         RasterCache.EndFrame();
+        AtlasPages.EndFrame();
     }
 
     /// <summary>Tells the game that it was minimised or restored.</summary>

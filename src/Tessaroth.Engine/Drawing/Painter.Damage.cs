@@ -64,6 +64,7 @@ public sealed partial class Painter
     /// <summary>Compares what this frame drew with what the last one did.</summary>
     internal void End()
     {
+        FlushBatch();
         damage.Clear();
         foreach (var (node, now) in drawn)
         {

@@ -8,16 +8,13 @@ public sealed partial class Painter
     static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <summary>Stretches a sprite over an area. An additive one lightens what is under it, as a glow does.</summary>
-    public void Sprite(Sprite sprite, Rect area, Color color, bool additive = false) =>
-        Picture(sprite, area, area.Width, PicturePaint(color, additive));
+    public void Sprite(Sprite sprite, Rect area, Color color, bool additive = false) => Picture(sprite, area, area.Width, color, additive);
 
     /// <summary>Draws the sprite's outline filled with white.</summary>
     public void Silhouette(Sprite sprite, Rect area, float opacity)
     {
-        var paint = PicturePaint(Color.White.WithAlpha(opacity), additive: false);
-        paint.ColorFilter = cache.Whiten;
         Mix(Call.Silhouette);
-        Picture(sprite, area, area.Width, paint);
+        Picture(sprite, area, area.Width, Color.White.WithAlpha(opacity), additive: false, silhouette: true);
     }
 
     /// <summary>Stretches only the middle of a sprite; its <paramref name="border"/> keeps its natural size.</summary>
@@ -56,12 +53,12 @@ public sealed partial class Painter
         var (cos, sin) = (MathF.Abs(MathF.Cos(degrees * MathF.PI / 180)), MathF.Abs(MathF.Sin(degrees * MathF.PI / 180)));
         var half = new Vector2(cos * area.Width + sin * area.Height, sin * area.Width + cos * area.Height) / 2;
         Cover(new SKRect(area.Center.X - half.X, -area.Center.Y - half.Y, area.Center.X + half.X, -area.Center.Y + half.Y));
-        Canvas.Save();
-        Canvas.Translate(area.Center.X, -area.Center.Y);
+        var saved = Target.Save();
+        Target.Translate(area.Center.X, -area.Center.Y);
         if (degrees != 0)
-            Canvas.RotateDegrees(-degrees);
-        Picture(sprite, Rect.Centered(Vector2.Zero, area.Size), largestWidth, PicturePaint(color, additive));
-        Canvas.Restore();
+            Target.RotateDegrees(-degrees);
+        Picture(sprite, Rect.Centered(Vector2.Zero, area.Size), largestWidth, color, additive);
+        Target.RestoreToCount(saved);
     }
 
     /// <summary>Writes a text centred on a point, at a multiple of the font's size.</summary>
@@ -73,7 +70,16 @@ public sealed partial class Painter
             Mix(character);
         Mix(center);
         Mix(scale);
-        Cover(font.Draw(Canvas, text, ToSkia(center), scale, pixelsPerUnit, PicturePaint(color, additive: false)));
+        Mix(color * state.Tint);
+        Cover(font.Draw(this, text, ToSkia(center), scale, pixelsPerUnit, color));
+    }
+
+    /// <summary>One character of a <see cref="BitmapFont"/>: a cell of its sheet.</summary>
+    internal void Glyph(SKImage sheet, SKRect cell, SKRect place, Color own)
+    {
+        if (!state.Gray && TryBatch(sheet, cell, place, own * state.Tint, additive: false))
+            return;
+        Canvas.DrawImage(sheet, cell, place, Smooth, PicturePaint(own, additive: false));
     }
 
     internal SKSizeI PixelsOf(Rect area) =>
@@ -89,10 +95,10 @@ public sealed partial class Painter
         Canvas.DrawImage(image, ToSkia(area), SKSamplingOptions.Default, PicturePaint(Color.White, additive: false));
     }
 
-    void Picture(Sprite sprite, Rect area, float rasterWidth, SKPaint paint)
+    void Picture(Sprite sprite, Rect area, float rasterWidth, Color own, bool additive, bool silhouette = false)
     {
         var to = ToSkia(area);
-        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(to))
+        if (area.Width <= 0 || area.Height <= 0 || Target.QuickReject(to))
             return;
 
         // What pops in from nothing is drawn from its full-size bitmap, not from a new one in each frame.
@@ -102,7 +108,22 @@ public sealed partial class Painter
         Mix(image);
         Mix(area);
         Cover(to);
+
+        if (!silhouette && !state.Gray && AtlasPages.Find(image, area.Width * pixelsPerUnit * state.Zoom) is var (page, source))
+        {
+            var color = own * state.Tint;
+            Mix(page);
+            Mix(color);
+            Mix(additive ? 1ul : 0);
+            if (TryBatch(page, source, to, color, additive))
+                return;
+        }
+
+        var paint = PicturePaint(own, additive);
+        if (silhouette)
+            paint.ColorFilter = cache.Whiten;
         Canvas.DrawImage(image, to, isMuchSmaller ? Shrunk : Smooth, paint);
+        Counts = Counts with { Alone = Counts.Alone + 1 };
     }
 
     static float ZoomStep(float zoom) => zoom switch

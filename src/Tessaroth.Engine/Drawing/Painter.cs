@@ -17,12 +17,24 @@ public sealed partial class Painter : IDisposable
 
     internal Painter() { }
 
-    SKCanvas Canvas => target ?? throw new InvalidOperationException("No frame is being drawn.");
+    // Whatever draws through it comes after what is batched.
+    SKCanvas Canvas
+    {
+        get
+        {
+            FlushBatch();
+            return Target;
+        }
+    }
+
+    SKCanvas Target => target ?? throw new InvalidOperationException("No frame is being drawn.");
 
     public void Dispose()
     {
         fill.Dispose();
         stroke.Dispose();
+        batchPaint.Dispose();
+        ForgetShaders();
         picture.Dispose();
         cache.Dispose();
     }
@@ -40,11 +52,12 @@ public sealed partial class Painter : IDisposable
     /// <returns>What <see cref="Leave"/> needs to go back to the parent.</returns>
     internal State Enter(Matrix3x2 local, Color tint, bool gray)
     {
-        var outer = state with { SaveCount = Canvas.Save() };
+        // A change of matrix leaves the batch as it is: its quads are placed on the canvas itself.
+        var outer = state with { SaveCount = Target.Save() };
 
         // The canvas has y down, so every matrix is mirrored on its way in.
         var matrix = new SKMatrix(local.M11, -local.M21, local.M31, -local.M12, local.M22, -local.M32, 0, 0, 1);
-        Canvas.Concat(matrix);
+        Target.Concat(matrix);
         Mix(Call.Enter);
         Mix(matrix.ScaleX);
         Mix(matrix.SkewX);
@@ -64,7 +77,9 @@ public sealed partial class Painter : IDisposable
 
     internal void Leave(State outer)
     {
-        Canvas.RestoreToCount(outer.SaveCount);
+        if (outer.Clip != state.Clip)
+            FlushBatch();
+        Target.RestoreToCount(outer.SaveCount);
         state = outer;
         Mix(Call.Leave);
     }
@@ -90,7 +105,7 @@ public sealed partial class Painter : IDisposable
         Canvas.ClipRoundRect(rounded, antialias: true);
     }
 
-    internal bool CanSee(Rect area) => !Canvas.QuickReject(ToSkia(area));
+    internal bool CanSee(Rect area) => !Target.QuickReject(ToSkia(area));
 
     /// <param name="serial">Tells this blob from every other that has been made, for the frame's signature.</param>
     internal void Text(SKTextBlob blob, long serial, Color color, float outlineWidth = 0)

@@ -16,7 +16,6 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
 
     const float MeasuringSize = 100;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static long made;
 
     readonly float[] advances =
@@ -38,7 +37,7 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
 
     /// <summary>Draws centred on a point of the canvas. A character that the font lacks is a gap.</summary>
     /// <returns>Where it drew.</returns>
-    internal SKRect Draw(SKCanvas canvas, ReadOnlySpan<char> text, SKPoint center, float scale, float pixelsPerUnit, SKPaint paint)
+    internal SKRect Draw(Painter painter, ReadOnlySpan<char> text, SKPoint center, float scale, float pixelsPerUnit, Color color)
     {
         var wanted = MathF.Ceiling(fontSize * pixelsPerUnit * Oversampling);
         if (sheet == null || wanted != pixelsPerEm)
@@ -56,7 +55,7 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
             {
                 var size = new SKSize(cell.Width * em / pixelsPerEm, cell.Height * em / pixelsPerEm);
                 var place = SKRect.Create(new(x - Margin * em, center.Y - size.Height / 2), size);
-                canvas.DrawImage(sheet, cell, place, Smooth, paint);
+                painter.Glyph(sheet, cell, place, color);
                 drawn = drawn.IsEmpty ? place : SKRect.Union(drawn, place);
             }
             x += AdvanceOf(character) * em;

@@ -30,9 +30,14 @@ sealed class BenchBattle : ICommand
         using var host = new WindowHost(GameApp.Title, (540, 960), home.Options.DataPath);
         LoadBattle();
         Play(host, WarmUpSeconds);
-        var load = ProcessLoad.Start();
+        var (load, pictures) = (ProcessLoad.Start(), host.Stage.PictureCounts);
+        host.Costs.Reset();
         var (milliseconds, bytes) = Play(host, MeasuredSeconds);
         var cpu = load.Percent();
+        var (alone, batched, batches) = host.Stage.PictureCounts;
+        var frames = Math.Max(1, host.Costs.Frames);
+        Console.Error.WriteLine($"battle: {host.Costs}; a frame: {(alone - pictures.Alone) / frames} sprites alone, "
+            + $"{(batched - pictures.Batched) / frames} batched in {(batches - pictures.Batches) / frames} batches");
         if (GameCore.instance is not { gameEnd: false, state: EGameState.Wave, myBd.dragCount: > 0 })
             throw new InvalidOperationException("The wave did not run as it was staged.");
 
