@@ -1,6 +1,7 @@
 using Tessaroth.Desktop;
 using Tessaroth.Engine;
 using Tessaroth.Game.App;
+using Tessaroth.Game.App.Platform;
 using Tessaroth.Net;
 
 try
@@ -31,6 +32,7 @@ static int Play(LaunchOptions options)
     ServerLocator.Begin(options);
     using var host = new WindowHost(GameApp.Title, options.WindowSize, options.DataPath);
     GameApp.Start(options);
+    Notifications.ShowDueOnThisDesktop();
     host.RunFrame();
     if (Resources.Sprite("UI/appIcon") is { } icon)
         host.SetIcon(icon);

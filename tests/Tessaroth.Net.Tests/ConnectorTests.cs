@@ -207,6 +207,32 @@ public class ConnectorTests
         Assert.Equal(["LobbySvr_PrepareConnect", .. calls], rig.Handlers.Calls.Select(call => call.Name));
     }
 
+    /// <summary>An idle connection always waits for a header, but a body is cut short only by a close in mid-packet.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_with_a_read_pending_changes_nothing_and_a_cut_body_is_logged(bool inBody)
+    {
+        using var rig = new ConnectorRig();
+        var peer = rig.Connect();
+        rig.Main.RunPosted();
+        if (inBody)
+        {
+            peer.Write(PlainWire.Frame(PlainWire.NotifyType, new byte[16])[..PacketHeader.HeaderSize]);
+            rig.Main.RunOne();
+        }
+
+        Assert.True(rig.Connector.DisconnectWithoutReconnect());
+        var cut = "Error [GWLX] [Connector][LobbySvr] OnEndReadBody failed. (Tessaroth.Net.QarnConnectorException: AlreadyDisconnected";
+        if (inBody)
+            rig.Main.RunUntil(() => rig.Log.Has(cut));
+        rig.Pass(3 * ReconnectSeconds);
+
+        Assert.Equal(inBody, rig.Log.Has(cut));
+        Assert.DoesNotContain(rig.Log.Lines, line => line.StartsWith("Error") && !line.Contains(cut));
+        Assert.Equal((1, 1), (rig.Attempts, rig.Disconnects));
+    }
+
     [Fact]
     public void Reconnection_waits_its_interval_each_time_and_survives_a_close_with_no_socket()
     {

@@ -5,7 +5,7 @@ public partial class Driver
     InputRouter Router => host.Stage.Input;
 
     /// <summary>Waits for a node, then taps it.</summary>
-    public void Tap(string path) => Tap(WaitFor(() => Find(path) is { } node && CanReach(node) ? node : null, $"a chance to tap {path}"));
+    public void Tap([NodePath] string path) => Tap(WaitFor(() => Find(path) is { } node && CanReach(node) ? node : null, $"a chance to tap {path}"));
 
     /// <summary>Scrolls a node into view, waits until nothing covers it, and taps its centre.</summary>
     public void Tap(Node node)

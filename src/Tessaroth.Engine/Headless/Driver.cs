@@ -18,7 +18,7 @@ public partial class Driver(HeadlessHost host)
     public IEnumerable<Node> Shown => host.Stage.Root.Descendants().Where(node => node.IsActiveInTree);
 
     /// <summary>The topmost shown node of that name, or path of names each somewhere below the last ("uShop/btnBuy").</summary>
-    public Node? Find(string path)
+    public Node? Find([NodePath] string path)
     {
         var names = path.Split('/');
         return Shown.LastOrDefault(node => node.Name == names[^1] && HasAncestors(node, names.AsSpan(..^1)));
@@ -27,7 +27,7 @@ public partial class Driver(HeadlessHost host)
     /// <summary>The topmost shown node of that type.</summary>
     public T? Find<T>(Func<T, bool>? which = null) where T : Node => Shown.OfType<T>().LastOrDefault(which ?? (_ => true));
 
-    public Node WaitFor(string path) => WaitFor(() => Find(path), path);
+    public Node WaitFor([NodePath] string path) => WaitFor(() => Find(path), path);
 
     public T WaitFor<T>(Func<T, bool>? which = null) where T : Node => WaitFor(() => Find(which), typeof(T).Name);
 

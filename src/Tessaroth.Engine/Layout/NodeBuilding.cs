@@ -18,7 +18,7 @@ public static class NodeBuilding
             return node;
         }
 
-        public T Named(string name) => Done(node, node.Name = name);
+        public T Named([NodeName] string name) => Done(node, node.Name = name);
 
         public T Hidden() => Done(node, node.Active = false);
 

@@ -63,7 +63,7 @@ public partial class Node
     public void SendToBack() => SiblingIndex = 0;
 
     /// <summary>Follows a path of child names, such as "DlgBG/Main".</summary>
-    public Node? Find(string path)
+    public Node? Find([NodePath] string path)
     {
         var node = this;
         foreach (var name in path.Split('/'))
@@ -72,7 +72,7 @@ public partial class Node
     }
 
     /// <summary>The first node of that name anywhere below, shown or not.</summary>
-    public Node? FindDeep(string name) => Descendants().FirstOrDefault(node => node.Name == name);
+    public Node? FindDeep([NodePath] string name) => Descendants().FirstOrDefault(node => node.Name == name);
 
     /// <summary>Everything below this node, depth first, shown or not.</summary>
     public IEnumerable<Node> Descendants()

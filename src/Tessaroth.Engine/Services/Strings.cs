@@ -9,7 +9,7 @@ public static class Strings
     public static string Language { get; set; } = "english";
 
     /// <returns>The text; for a missing key, which is reported, the key itself.</returns>
-    public static string Get(string table, string key)
+    public static string Get([TextTable] string table, [TextKey] string key)
     {
         if (Find(table, key) is { } text)
             return text;

@@ -15,6 +15,7 @@ public sealed record LaunchOptions
           --serve            run only the server
           --listen ADDRESS   with --serve: let other machines in at this address
           --harness          show the developer's test buttons
+          --test-store MODE  how the test store settles a purchase: pay (the default), defer or fail
           --help             show this text
         """;
 
@@ -39,6 +40,8 @@ public sealed record LaunchOptions
 
     public bool Harness { get; init; }
 
+    public TestStoreMode TestStore { get; init; }
+
     public bool Help { get; init; }
 
     /// <summary>The folder of this profile's own files.</summary>
@@ -61,6 +64,7 @@ public sealed record LaunchOptions
                 "--serve" => options with { Serve = true },
                 "--listen" => options with { ListenAddress = Value() },
                 "--harness" => options with { Harness = true },
+                "--test-store" => options with { TestStore = StoreMode(Value()) },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new FormatException($"Unknown option \"{option}\". Try --help."),
             };
@@ -82,6 +86,14 @@ public sealed record LaunchOptions
     static string Name(string option, string name) => name.Length <= LongestName && name.All(c => char.IsLetterOrDigit(c) || c is '-' or '_')
         ? name
         : throw new FormatException($"{option} takes up to {LongestName} letters, digits, \"-\" and \"_\".");
+
+    static TestStoreMode StoreMode(string text) => text switch
+    {
+        "pay" => TestStoreMode.Pay,
+        "defer" => TestStoreMode.Defer,
+        "fail" => TestStoreMode.Fail,
+        _ => throw new FormatException("--test-store takes pay, defer or fail."),
+    };
 
     static (int, int) Size(string text) => text.Split('x') is [var width, var height] && Side(width) is { } w && Side(height) is { } h
         ? (w, h)

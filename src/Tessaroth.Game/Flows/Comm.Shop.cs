@@ -14,7 +14,7 @@ public static partial class Comm
             return result;
 
         EconomyCounters.Bought(PlayerFeatProgress.Instance, si.shopId, si.item, count);
-        PlayerContext.AddCurrency(si.currency, -si.price * count);
+        PlayerContext.AddCurrency(si.currency, -(int)ShopRules.TotalPrice(si.price, count));
         LogSpend(si.item.name, si.currency, -si.price);
         await ReceiveItems(items, si);
         return result;

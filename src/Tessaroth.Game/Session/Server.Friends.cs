@@ -27,15 +27,15 @@ public sealed partial class Server
         {
             var lists = res.FriendList ?? new();
             Friend.SetFriends([.. lists.FriendInfos.Select(friend => User.AddUser(friend.ProfileInfo))]);
-            Friend.SetReqUser2Me([.. lists.ReqP2MProfileInfos.Select(RegisterByName)]);
-            Friend.SetReqMe2User([.. lists.ReqM2PProfileInfos.Select(RegisterByName)]);
+            Friend.SetReqUser2Me([.. lists.ReqP2MProfileInfos.Select(Register)]);
+            Friend.SetReqMe2User([.. lists.ReqM2PProfileInfos.Select(Register)]);
         }
         EndRequest(req, res?.ResultCode);
     }
 
     public override void LobbySvr_OnRecvFriendAddM2PRes(FriendAddM2PReq req, FriendAddM2PRes? res) =>
         EndRequest(req, res?.ResultCode, () =>
-            res?.SuccessUnit is { } success ? RegisterByName(success.FriendInfo?.ProfileInfo ?? success.ProfileInfo) : null);
+            res?.SuccessUnit is { } success ? Register(success.FriendInfo?.ProfileInfo ?? success.ProfileInfo) : null);
 
     public override void LobbySvr_OnRecvFriendAddReplyM2PRes(FriendAddReplyM2PReq req, FriendAddReplyM2PRes? res) =>
         EndRequest(req, res?.ResultCode);
@@ -59,5 +59,7 @@ public sealed partial class Server
 
     public override void LobbySvr_OnRecvFriendDeleteM2PP2MNfy(FriendDeleteM2PP2MNfy nfy) => Friend.RemoveFriend(nfy.PlayerIdx);
 
-    static User RegisterByName(Profile profile) => User.AddUser(profile.Id.PlayerIdx, profile.Name);
+    // The whole record, not only the name: the player asked stays in the registry as a friend once he accepts, and would
+    // show 0 trophies until the next full list.
+    static User Register(Profile profile) => User.AddUser(profile);
 }

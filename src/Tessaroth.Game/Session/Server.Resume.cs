@@ -5,7 +5,7 @@ namespace Tessaroth.Game.Session;
 
 public sealed partial class Server
 {
-    const uint MaxResumeAgeSeconds = 180;
+    const long MaxResumeAgeSeconds = 180;
 
     /// <summary>
     /// After a silent login the screen still needs its set-up: for a battle on the device, which has played on meanwhile,
@@ -43,7 +43,7 @@ public sealed partial class Server
         {
             Comm.AIBattleEnd(WinCode.Lose, BattleEndCode.Giveup, null).Forget();
         }
-        else if (info.player2.profile.id == aiPlayerIdx && QarnDateTime.NowSecTime - saved.stGameStart <= MaxResumeAgeSeconds)
+        else if (info.player2.profile.id == aiPlayerIdx && IsRecent(saved.stGameStart))
         {
             Comm.CountFeatsSoFar(saved.GetAIArgs(saved.BoardOf(PlayerContext.player.id)));
             GameCore.bContinue = true;
@@ -66,4 +66,10 @@ public sealed partial class Server
     }
 
     static void LoadBattleScene(EGame mode) => Scenes.Load(SceneNames.BattleOf(mode));
+
+    /// <summary>
+    /// Whether a battle that began then may still be resumed. A server time read after a new login can be a second or two
+    /// behind the one that dated the battle, so a start just ahead of now is recent, not a wrap of the clock's arithmetic.
+    /// </summary>
+    static bool IsRecent(uint startedAt) => (long)QarnDateTime.NowSecTime - startedAt <= MaxResumeAgeSeconds;
 }

@@ -56,11 +56,13 @@ public sealed partial class Server : RouteCode.Handlers
         return await GetLobbySvrConnector().ConnectAsync(config);
     }
 
+    /// <summary>Fails for an entry without the endpoint of the mode that the game runs in: there is nowhere to connect.</summary>
     public static ConnectorConfig MakeConnectorConfigFrom(ServerConfigJsonObj entry)
     {
-        var addr = PlayerContext.IsQAServer ? entry.addr?.qa : entry.addr?.live;
-        return new(entry.serverName, addr is null ? default : new(addr.host, addr.port),
-            entry.reconnectSecInterval, entry.heartbeatExpireSecInterval, entry.publicKey);
+        var addr = (PlayerContext.IsQAServer ? entry.addr?.qa : entry.addr?.live)
+            ?? throw new QarnConnectorException($"NoServerAddr. {entry.serverName} {PlayerContext.GetConnectModeStr()}");
+        return new(entry.serverName, new(addr.host, addr.port), entry.reconnectSecInterval, entry.heartbeatExpireSecInterval,
+            entry.publicKey);
     }
 
     public void DisconnectWithReconnect() => GetLobbySvrConnector().DisconnectWithReconnect();

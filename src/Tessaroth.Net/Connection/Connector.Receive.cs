@@ -20,8 +20,11 @@ public sealed partial class Connector
         BeginReadHeader(socket);
     }
 
-    void BeginReadHeader(ConnectorSocket socket) =>
-        BeginRead(socket, PacketHeader.HeaderSize, OnEndReadHeader, "[Connector][{0}] OnEndReadHeader failed. ({1})");
+    // A header read is pending on every idle connection, so its end after our own close is no news; a body's end is.
+    static readonly ReadStep HeaderStep = new("[Connector][{0}] OnEndReadHeader failed. ({1})", ReportsOwnClose: false);
+    static readonly ReadStep BodyStep = new("[Connector][{0}] OnEndReadBody failed. ({1})", ReportsOwnClose: true);
+
+    void BeginReadHeader(ConnectorSocket socket) => BeginRead(socket, PacketHeader.HeaderSize, OnEndReadHeader, HeaderStep);
 
     void OnEndReadHeader(ConnectorSocket socket)
     {
@@ -37,8 +40,7 @@ public sealed partial class Connector
             BeginReadBody(socket, header.BodySize);
     }
 
-    void BeginReadBody(ConnectorSocket socket, int bodySize) =>
-        BeginRead(socket, bodySize, OnEndReadBody, "[Connector][{0}] OnEndReadBody failed. ({1})");
+    void BeginReadBody(ConnectorSocket socket, int bodySize) => BeginRead(socket, bodySize, OnEndReadBody, BodyStep);
 
     void OnEndReadBody(ConnectorSocket socket)
     {
@@ -79,31 +81,33 @@ public sealed partial class Connector
     }
 
     /// <summary>Reads <paramref name="count"/> bytes and then runs <paramref name="next"/> on the main thread.</summary>
-    void BeginRead(ConnectorSocket socket, int count, Action<ConnectorSocket> next, string failureFormat)
+    void BeginRead(ConnectorSocket socket, int count, Action<ConnectorSocket> next, ReadStep step)
     {
         Assert.TaskCheck(taskContext_);
         var read = socket.ReadExactlyAsync(lastReadState_.buffer_.bytes.AsMemory(0, count));
         if (read.IsCompleted && readsLeftInTurn-- > 0)
-            EndRead(socket, read, next, failureFormat);
+            EndRead(socket, read, next, step);
         else
             read.ConfigureAwait(false).GetAwaiter().OnCompleted(() => taskContext_.Post(BeginTurn, null));
 
         void BeginTurn(object? _)
         {
             readsLeftInTurn = ReadsPerTurn;
-            EndRead(socket, read, next, failureFormat);
+            EndRead(socket, read, next, step);
         }
     }
 
-    void EndRead(ConnectorSocket socket, Task read, Action<ConnectorSocket> next, string failureFormat)
+    void EndRead(ConnectorSocket socket, Task read, Action<ConnectorSocket> next, ReadStep step)
     {
         Assert.TaskCheck(taskContext_);
 
-        // Only the completions of a socket that we closed are ignored; a reset by the peer is a failure like any other.
+        // The completions of a socket that we closed change nothing; a reset by the peer is a failure like any other.
         if (!socket.IsOpen)
         {
             // Looking at the error keeps it from being reported as unobserved.
             _ = read.Exception;
+            if (step.ReportsOwnClose)
+                Logger.Error(step.FailureFormat, this, new QarnConnectorException("AlreadyDisconnected"));
             return;
         }
 
@@ -114,9 +118,12 @@ public sealed partial class Connector
         }
         catch (Exception error)
         {
-            Logger.Error(failureFormat, this, error);
+            Logger.Error(step.FailureFormat, this, error);
             if (socket.IsOpen)
                 DisconnectWithReconnect();
         }
     }
+
+    /// <summary>What a read's failure is logged as, and whether its end after our own close is logged too.</summary>
+    sealed record ReadStep(string FailureFormat, bool ReportsOwnClose);
 }

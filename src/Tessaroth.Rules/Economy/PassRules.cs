@@ -28,15 +28,20 @@ public static class PassRules
 
     public static int HighestEmojiPassId(this GameData data) => data.Emojis.Select(emoji => emoji.PassId).Append(0).Max();
 
-    /// <summary>What a level's premium reward comes to: an emoji is the season's own, or crystals for one who has it.</summary>
+    /// <summary>The place in the emojis' rotation of the one that a season's pass gives.</summary>
+    public static int SeasonEmojiPassId(int seasonId, int highestPassId) => seasonId % (highestPassId + 1);
+
     public static Item PremiumReward(this GameData data, PassRow level, int seasonId, Func<int, bool> ownsEmoji)
     {
-        if (level.Premium.type != EItemType.emoji)
-            return level.Premium;
-
-        var passId = seasonId % (data.HighestEmojiPassId() + 1);
-        return data.Emojis.FirstOrDefault(emoji => emoji.PassId == passId) is { } seasonEmoji && !ownsEmoji(seasonEmoji.Id)
-            ? level.Premium with { id = seasonEmoji.Id }
-            : OwnedEmojiReward;
+        var passId = SeasonEmojiPassId(seasonId, data.HighestEmojiPassId());
+        var seasonEmoji = data.Emojis.FirstOrDefault(emoji => emoji.PassId == passId)?.Id ?? -1;
+        return PremiumReward(level.Premium, seasonEmoji, ownsEmoji);
     }
+
+    /// <summary>What a level's premium reward comes to: an emoji is the season's own, or crystals for one who has it.</summary>
+    /// <param name="seasonEmoji">The id of the season's emoji; negative when the rotation has none at its place.</param>
+    public static Item PremiumReward(Item premium, int seasonEmoji, Func<int, bool> ownsEmoji) =>
+        premium.type != EItemType.emoji ? premium
+        : seasonEmoji >= 0 && !ownsEmoji(seasonEmoji) ? premium with { id = seasonEmoji }
+        : OwnedEmojiReward;
 }

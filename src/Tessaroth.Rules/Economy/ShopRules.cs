@@ -24,7 +24,10 @@ public static class ShopRules
     public static ShopRow? ProductBySku(this GameData data, string sku) =>
         sku.Length == 0 ? null : data.Shop.FirstOrDefault(row => row.Sku == sku);
 
-    public static long TotalPrice(this ShopRow product, int count) => (long)product.Price * count;
+    public static long TotalPrice(this ShopRow product, int count) => TotalPrice(product.Price, count);
+
+    /// <summary>What so many units of a product cost together: no quantity is sold at a discount.</summary>
+    public static long TotalPrice(int price, int count) => (long)price * count;
 
     /// <summary>A player's first crystal pack gives double, and buying one ends the bonus for all of them.</summary>
     public static bool HasFirstPurchaseBonus(EShop shop) => shop == EShop.Crystal;

@@ -122,8 +122,13 @@ public class ProgressTests : ModelTest
         ShopManager.PassProduct?.soldOut = true;
 
         ServerTimeIs("2031-03-31T23:59:59");
+        int? coinsAtLevelUp = null;
+        delegateV seeCoins = () => coinsAtLevelUp = BattlePass.bpCoin;
+        BattlePass.onLevelup += seeCoins;
         PlayerContext.AddCurrency(ECurrency.BPCoin, BattlePass.levelUpCoin + 7);
+        BattlePass.onLevelup -= seeCoins;
         Assert.Equal((false, 21, 7), (BattlePass.CheckNewSeason(), BattlePass.curLevel, BattlePass.bpCoin));
+        Assert.Equal(BattlePass.levelUpCoin + 7, coinsAtLevelUp);
 
         ServerTimeIs("2031-04-01T00:00:00");
         Assert.True(BattlePass.CheckNewSeason());

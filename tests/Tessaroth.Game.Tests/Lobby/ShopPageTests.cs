@@ -84,6 +84,20 @@ public sealed class ShopPageTests : UiTest
         Assert.Empty(Popups);
     }
 
+    [Fact]
+    public void An_offer_picture_that_the_art_lacks_leaves_the_item_picture_on_the_tile_and_in_its_popup()
+    {
+        var pack = ShopManager.Section(EShop.Crystal)[0];
+        pack.customIcon = "a-picture-no-one-drew";
+        var tile = Assert.Single(Tiles(OpenShop(), EShop.Crystal), tile => tile.si == pack);
+        var expected = Utils.GetItemIcon(pack.item);
+        Assert.NotNull(expected);
+
+        Player.Tap(tile);
+        var popup = Assert.IsType<uItemPopup>(Popups[^1]);
+        Assert.All<Node>([tile, popup], shown => Assert.Same(expected, shown.Descendants<uItemIcon>().First().icon.Sprite));
+    }
+
     static List<uShopItem> Tiles(uShop shop, EShop section) =>
         [.. shop.Descendants<uShopItem>().Where(tile => tile.si.shopId == section)];
 

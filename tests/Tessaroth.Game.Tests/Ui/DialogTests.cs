@@ -26,10 +26,47 @@ public sealed class DialogTests : UiTest
         Assert.Empty(Popups);
     }
 
+    [Fact]
+    public void Escape_passes_a_toast_by_and_closes_the_dialog_beneath()
+    {
+        var question = GUIManager.ShowOKCancelDialog("?");
+        GUIManager.ShowToast("idcopied", Toast.DefaultSeconds, false);
+
+        Player.Back();
+        Assert.False(Player.Await(question));
+        Assert.IsType<Toast>(Assert.Single(Popups));
+
+        Player.Back();
+        Player.Tap("cancel");
+        Assert.False(Host.HasQuit);
+    }
+
+    [Fact]
+    public void A_tap_beside_a_popup_with_a_close_button_leaves_it_open_and_reaches_nothing_beneath()
+    {
+        var taps = 0;
+        Show(Kit.Button("ok").Backdrop().OnTap(() => taps++));
+        var picker = Utils.Instantiate(() => new Lobby.uClanLanguage());
+        List<SystemLanguage> chosen = [];
+        picker.callback += chosen.Add;
+        Player.Run(0.5f);
+        var close = picker.FindDeep("btnClose")!;
+        Assert.True(close.Active);
+
+        Player.Tap(new Vector2(0, -1200));
+        Player.Run(0.5f);
+        Assert.Same(picker, Popups[^1]);
+        Assert.Equal(0, taps);
+        Player.Tap(close);
+        Player.Run(0.5f);
+        Assert.Empty(Popups);
+        Assert.Empty(chosen);
+    }
+
     [Theory]
     [InlineData("ok", true)]
     [InlineData("cancel", false)]
-    public void Escape_with_nothing_open_asks_before_quitting(string button, bool quits)
+    public void Escape_with_nothing_open_asks_before_quitting([NodePath] string button, bool quits)
     {
         Player.Back();
         Assert.False(Host.HasQuit);

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text.Json;
+using System.Text.RegularExpressions;
 using Tessaroth.Engine;
 using Tessaroth.Game.App.Platform;
 using Tessaroth.Game.Ui;
@@ -69,6 +71,33 @@ public sealed class FormatTests : UiTest
     [Fact]
     public void A_chest_outside_the_table_looks_like_the_first() =>
         Assert.All([-1, 9999], id => Assert.Same(Utils.GetChestSprite(0), Utils.GetChestSprite(id)));
+
+    [Theory]
+    [InlineData(ELanguage.english, "Make 1 combo in one move", "Make 4 combos in one move")]
+    [InlineData(ELanguage.portugese, "Faça 1 combo em uma jogada", "Faça 4 combos em uma jogada")]
+    [InlineData(ELanguage.japanese, "1手で1コンボを決めよう", "1手で4コンボを決めよう")]
+    public void A_count_of_one_takes_its_own_form(ELanguage language, string one, string four)
+    {
+        Speak(language);
+        Assert.Equal((one, four), ("targetCombo".ToLocal(1), "targetCombo".ToLocal(4L)));
+    }
+
+    [Theory]
+    [InlineData(ELanguage.english)]
+    [InlineData(ELanguage.portugese)]
+    public void Every_text_that_counts_has_a_form_for_one(ELanguage language)
+    {
+        // Their value is an attribute's name, not a count.
+        string[] named = ["blessingDesc", "towNoAttrTile", "towOnlyAttrCard"];
+        var texts = JsonSerializer.Deserialize<Dictionary<string, string>>(Resources.Text($"strings/tcBase.{language}.json")!)!;
+        var plural = new Regex(@"(?<![\d.,])1 (\S+ )?\w+s\b");
+
+        var counting = texts.Where(text => text.Value.Contains("{0}", StringComparison.Ordinal)
+            && !named.Contains(text.Key) && !text.Key.EndsWith(".one", StringComparison.Ordinal));
+        var wrong = counting.Where(text =>
+            plural.IsMatch(text.Value.Replace("{0}", "1", StringComparison.Ordinal)) && !texts.ContainsKey(text.Key + ".one"));
+        Assert.Empty(wrong);
+    }
 
     [Fact]
     public void Reminders_come_in_the_morning_unless_they_are_off()

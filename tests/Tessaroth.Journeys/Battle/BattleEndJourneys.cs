@@ -69,12 +69,16 @@ public sealed class BattleEndJourneys : Journey
     [Fact]
     public async Task A_resumed_battle_announces_the_phase_that_it_has_reached()
     {
+        const int SecondsToStart = 60;
         await world.Play(static player =>
         {
             player.EnterLobby();
             player.StartBattle();
             player.RunUntil(() => Core.state == EGameState.ReadyWave, 1);
-            Core.stGameStart = QarnDateTime.NowSecTime - (uint)Core.gameTick / 1000;
+
+            // Dated as if the battle had begun a little later than it did, so that the next game may take that long to start
+            // without a second passing unseen: the battle resumes in the phase that it was saved in.
+            Core.stGameStart = QarnDateTime.NowSecTime - (uint)Core.gameTick / 1000 + SecondsToStart;
             player.Battle.SaveProgress();
         });
         await world.Play(static player =>

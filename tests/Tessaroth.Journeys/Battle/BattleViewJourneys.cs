@@ -77,6 +77,11 @@ public sealed class BattleViewJourneys : Journey
         PlayerContext.oppDragList.AddRange(path[..2]);
         player.Run(0.2f);
         other.ProcessRemoteDragEnd(Core.gameTick, grid).Forget();
+        player.Host.Step();
+        Assert.NotEqual(EBoardState.None, other.boardState);
+        PlayerContext.oppDragList.Add(new Drag(0, 1, 1, true));
+        player.Host.Step();
+        Assert.Empty(PlayerContext.oppDragList);
         player.RunUntil(() => watch.Look() == 1, 30);
     });
 
@@ -148,6 +153,54 @@ public sealed class BattleViewJourneys : Journey
         Core.myBd.cards[0].SetSilence(Core.gameTick, 1000, from: 0);
         player.Run(0.5f);
         Assert.False(Assert.Single(neighbour.Descendants<Marker>()).Active);
+    });
+
+    [Fact]
+    public Task A_boss_s_silence_flies_from_its_figure_and_with_none_on_the_path_from_nowhere() => world.Play(static player =>
+    {
+        player.EnterLobby();
+        var battle = player.Stage(EGame.PVP, PlainDeck, PlainDeck, hpMul: 1000);
+        var (own, icon) = (battle.bm[0], battle.bm[0].cardIcons[2]);
+        var spin = uRef.FXBoss2Proj().Spin;
+        Marker[] Spells() => [.. battle.Descendants<Marker>().Where(marker => marker.Spin == spin)];
+
+        Core.myBd.cards[2].SetSilence(Core.gameTick, 1000, from: -1);
+        player.Host.Step();
+        Assert.Empty(Spells());
+
+        Spawn(EMonster.boss2, at: 0.5f);
+        player.Run(0.2f);
+        var boss = own.monsters.Single(figure => figure.monster.type == EMonster.boss2);
+        Core.myBd.cards[2].SetSilence(Core.gameTick, 1000, from: -1);
+        player.Host.Step();
+        var (spell, flight) = (Assert.Single(Spells()), Vector2.Distance(boss.AimPoint, icon.WorldPosition));
+        Assert.True(Vector2.Distance(spell.WorldPosition, boss.AimPoint) < flight / 10, "The spell starts from the boss.");
+        player.Run(0.6f);
+        Assert.Equal(0, Vector2.Distance(Assert.Single(Spells()).WorldPosition, icon.WorldPosition), 1);
+    });
+
+    [Fact]
+    public Task A_laser_ends_in_its_cards_own_hit_on_the_figure_it_follows() => world.Play(static player =>
+    {
+        player.EnterLobby();
+        var own = player.Stage(EGame.PVP, Deck(ESkill.Laser), PlainDeck, hpMul: 1000).bm[0];
+        Spawn(EMonster.big, at: 0.3f);
+        player.Run(0.2f);
+        var (icon, figure) = (own.cardIcons[0], own.monsters.Single());
+
+        icon.SetLaser(figure);
+        var framesWithHit = 0;
+        for (var frames = 0; frames < 60; frames++)
+        {
+            player.Host.Step();
+            foreach (var hit in Assert.Single(own.Screen.Descendants<Laser>()).Descendants<Flare>())
+            {
+                Assert.True(Vector2.Distance(hit.WorldPosition, figure.AimPoint) < 1, $"The hit is at {hit.WorldPosition}, the figure at {figure.AimPoint}.");
+                framesWithHit++;
+            }
+        }
+        Assert.InRange(framesWithHit, 50, 60);
+        Assert.True(Vector2.Distance(icon.WorldPosition, figure.AimPoint) > 100);
     });
 
     [Fact]

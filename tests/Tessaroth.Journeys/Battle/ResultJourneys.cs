@@ -135,6 +135,6 @@ public sealed class ResultJourneys : Journey
 
     static IEnumerable<Node> Sides(Player player) => player.WaitFor<uGameEnd>().Descendants<UserIcon>().Select(icon => icon.Parent!);
 
-    static IEnumerable<string> TextsOf(Player player, string path) =>
+    static IEnumerable<string> TextsOf(Player player, [NodePath] string path) =>
         player.WaitFor(path).Descendants<Label>().Where(label => label.IsActiveInTree).Select(label => label.Text);
 }

@@ -74,6 +74,10 @@ public sealed class World : IDisposable
     public void Dispose()
     {
         KillServer();
-        Directory.Delete(Home, recursive: true);
+
+        // A game that found no server started one of its own, which writes into the home until it has stopped, once the
+        // last game has gone.
+        using (new ServerFolder(Home).ServerLock.TryTake(Patience) ?? throw new IOException("The home's server does not stop."))
+            Directory.Delete(Home, recursive: true);
     }
 }

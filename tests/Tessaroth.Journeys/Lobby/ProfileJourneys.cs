@@ -72,7 +72,7 @@ public sealed class ProfileJourneys : Journey
         Assert.Null(player.Find<uRename>());
     });
 
-    static void Confirm(Player player, string name, string button)
+    static void Confirm(Player player, string name, [NodePath] string button)
     {
         player.Type(player.WaitFor<uRename>().ifName, name);
         player.Tap(button);

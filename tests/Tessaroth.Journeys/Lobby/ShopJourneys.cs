@@ -104,7 +104,7 @@ public sealed class ShopJourneys : Journey
         player.WaitFor<uCurrency>(label => label.Closest<uCard>() != null && label.Text == $"{raised}%");
         player.AssertServerAgrees();
 
-        string Refuse(string button)
+        string Refuse([NodePath] string button)
         {
             player.Tap("btnRankup");
             var text = player.WaitFor<uOKCancelDialog>().lText.Text;

@@ -10,6 +10,8 @@ public sealed class LoginTests : Journey
     {
         await world.Play(static player =>
         {
+            // The creation is dated by the server's clock, not by the device's.
+            SkewedClock.SetDeviceClock(-TimeSpan.FromDays(1));
             player.StartLoggedIn();
             Assert.Matches(@"^Player\d{5}$", PlayerContext.player.name);
             Assert.InRange(QarnDateTime.NowSecTime - Prefs.GetLong("CreateST", 0), 0, 300);

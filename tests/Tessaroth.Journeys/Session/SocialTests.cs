@@ -1,3 +1,4 @@
+using System.Globalization;
 using QarnProto.Chat.Chat;
 using static Tessaroth.Journeys.SessionSteps;
 using ContentType = QarnProto.TypesChat.Types.ChatMsgContentType;
@@ -11,7 +12,13 @@ public sealed class SocialTests() : Journey(aiMatchDelay: 600)
         static alice =>
         {
             alice.StartLoggedIn();
-            var bob = alice.Finish(Comm.FriendSendReqMe2User(alice.WaitForNote("tag").ToLowerInvariant()))!;
+            // Typed in small letters on a phone set to Turkish, whose capital of "i" is not "I".
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
+            var sent = new SentMessages();
+            var tag = alice.WaitForNote("tag");
+            Assert.Null(alice.Finish(Comm.FriendSendReqMe2User($"i{tag.ToLowerInvariant()}")));
+            var bob = alice.Finish(Comm.FriendSendReqMe2User(tag.ToLowerInvariant()))!;
+            Assert.Equal([$"I{tag}", tag], sent.FriendTags);
             alice.WaitUntil(() => Friend.friendList.Contains(bob.id) && Friend.reqMe2User.Count == 0);
             alice.Succeed(Comm.GetUserInfo(bob.id));
             Assert.Equal((true, CardManager.GetCriticalDmg()), (bob.isStatsLoaded, bob.criticalDamage));

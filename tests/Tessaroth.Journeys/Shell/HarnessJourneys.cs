@@ -27,13 +27,13 @@ public sealed class HarnessJourneys : Journey
         Assert.InRange(GameCore.instance.gameTick, savedAt + 500, savedAt + 2000);
     }, "--harness");
 
-    static void Press(Player player, string operation)
+    static void Press(Player player, [NodePath] string operation)
     {
         player.Tap("btnHarness");
         player.Tap(operation);
     }
 
-    static void Opens<T>(Player player, string operation) where T : BaseUI
+    static void Opens<T>(Player player, [NodePath] string operation) where T : BaseUI
     {
         Press(player, operation);
         var screen = player.WaitFor<T>();

@@ -43,7 +43,7 @@ public sealed class InfoTour : ITour
     }
 
     // Only a victory after days of play opens it.
-    static void AnswerTheReviewPrompt(Player player, string answer, string page, string acceptance)
+    static void AnswerTheReviewPrompt(Player player, [NodePath] string answer, string page, [NodePath] string acceptance)
     {
         Utils.Instantiate(uRef.inAppReview);
         player.Capture<uInAppReview>();

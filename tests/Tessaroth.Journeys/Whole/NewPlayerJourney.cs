@@ -108,7 +108,7 @@ public sealed class NewPlayerJourney() : Journey(aiMatchDelay: 4)
         player.WaitForLobby();
     }
 
-    static void PlayVersus(Player player, string button, string name)
+    static void PlayVersus(Player player, [NodePath] string button, string name)
     {
         player.Tap(button);
         player.Tap("uBattleDlg/btnPlay");
@@ -203,7 +203,7 @@ public sealed class NewPlayerJourney() : Journey(aiMatchDelay: 4)
     }
 
     /// <summary>Taps through reveals until a button can be reached.</summary>
-    static void TapThroughTo(Player player, string name) => player.TapUntil(() =>
+    static void TapThroughTo(Player player, [NodePath] string name) => player.TapUntil(() =>
         player.Find(name) is { } button && Player.CanTapNow(button));
 
     /// <summary>What a return must find as it was left.</summary>

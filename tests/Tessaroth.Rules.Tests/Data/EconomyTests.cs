@@ -55,6 +55,20 @@ public class EconomyTests
     }
 
     [Theory]
+    [InlineData(3, 5)]
+    [InlineData(5, 5)]
+    [InlineData(7, 7)]
+    public void A_new_day_tops_tickets_up_and_never_lowers_them(int tickets, int refilled) =>
+        Assert.Equal(refilled, ShopRules.TicketsOnNewDay(tickets));
+
+    [Theory]
+    [InlineData(2, 1, null)]
+    [InlineData(1, 0, null)]
+    [InlineData(0, 0, 100)]
+    public void A_rename_uses_a_free_one_while_any_is_left_and_then_costs_its_price(int free, int left, int? crystals) =>
+        Assert.Equal((left, crystals), RenameRules.Pay(free, price: 100));
+
+    [Theory]
     [InlineData(99, 1)]
     [InlineData(100, 2)]
     [InlineData(399, 2)]
@@ -93,6 +107,8 @@ public class EconomyTests
         Assert.Equal(14, season);
         Assert.Equal(new Item(EItemType.emoji, 8, 1), Data.PremiumReward(level, season, id => id != 8));
         Assert.Equal(new Item(EItemType.crystal, 0, 100), Data.PremiumReward(level, season, id => id == 8));
+        Assert.Equal(new Item(EItemType.crystal, 0, 100), PassRules.PremiumReward(level.Premium, seasonEmoji: -1, _ => false));
+        Assert.Same(level.Normal, PassRules.PremiumReward(level.Normal, seasonEmoji: 8, _ => false));
     }
 
     [Fact]

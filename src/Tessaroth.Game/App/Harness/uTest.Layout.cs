@@ -25,7 +25,7 @@ public sealed partial class uTest
     }
 
     // The captions are the operations' names, which need no translation.
-    KyvButton Operation(string name, Action run)
+    KyvButton Operation([NodeName] string name, Action run)
     {
         var button = Kit.Button(null, Tone.Secondary).Named(name).OnTap(() =>
         {

@@ -31,7 +31,7 @@ public sealed partial class SceneIntro
 
     static Sprite? sprLogoKr => Resources.Sprite("UI/Logo/logoKorean");
 
-    static Button TapArea(string name) => new() { Name = name, PressedScale = 1 };
+    static Button TapArea([NodeName] string name) => new() { Name = name, PressedScale = 1 };
 
     static ParticleEmitter Fireflies() => new("Battle/Fx/spark")
     {

@@ -31,10 +31,20 @@ public sealed partial class uBoardManager
         this.Sized(layout.Bounds.Width, layout.Bounds.Height).At(layout.Bounds.Center.X, layout.Bounds.Center.Y).AddAll(
             Over(RTPath, layout.Path),
             Put(flow, 0, 0),
-            Put(new Row(cardIcons).Named("Cards").Spaced(layout.CardSize * CardGap), 0, layout.CardsY),
-            Over(RTPuzzleArea, layout.Puzzle));
-        AddAll(bPlayer ? OwnCounters() : OpponentHeader());
+            Over(RTPuzzleArea, layout.Puzzle),
+            Put(emojiTM, bPlayer ? 450 : -560, bPlayer ? 230 : 1020));
+        Hud = new Node(bPlayer ? OwnCounters() : OpponentHeader()).Named($"{faction}Hud").Backdrop();
+        Hud.Add(new Row(cardIcons).Named("Cards").Spaced(layout.CardSize * CardGap).At(0, layout.CardsY));
     }
+
+    /// <summary>
+    /// The side's name, lives, keys and cards, at world positions. The battle screen lays them over everything that moves, so
+    /// that no figure, number or effect ever covers them.
+    /// </summary>
+    public Node Hud { get; }
+
+    /// <summary>Finds a part of this side by its name, among those of the head-up display too.</summary>
+    public Node? FindRecursive(string name) => Ui.Extentions.FindRecursive(this, name) ?? Hud.FindRecursive(name);
 
     public CardIconGame[] cardIcons { get; }
     public Node RTPuzzleArea { get; }
@@ -48,18 +58,16 @@ public sealed partial class uBoardManager
 
     Node[] OwnCounters() =>
     [
-        Put(new Column(keyTM, lKeyCount.Font(84).Sized(150, 90)).Named("Keys").Aligned(Align.Center).Spaced(-14), -626, layout.CardsY),
-        Put(new Column(HeartSockets()).Named("Life").Spaced(-4), 634, layout.CardsY),
-        Put(userIcon, 630, Screen.mapGame == EGame.Coop ? -170 : 230),
-        Put(emojiTM, 450, 230),
+        new Column(keyTM, lKeyCount.Font(84).Sized(150, 90)).Named("Keys").Aligned(Align.Center).Spaced(-14).At(-626, layout.CardsY),
+        new Column(HeartSockets()).Named("Life").Spaced(-4).At(634, layout.CardsY),
+        userIcon.At(630, Screen.mapGame == EGame.Coop ? -170 : 230),
     ];
 
     Node[] OpponentHeader() =>
     [
-        Put(Kit.Row(userIcon, Kit.Lines(lUserName, lClanName).Grow()).Wide(760), -310, 1188),
-        Put(new Row(HeartSockets()).Named("Life").Spaced(4), 310, 1192),
-        Put(new Row(keyTM.Sized(90), lKeyCount.Font(64).Wide(100)).Named("Keys"), 590, 1192),
-        Put(emojiTM, -560, 1020),
+        Kit.Row(userIcon, Kit.Lines(lUserName, lClanName).Grow()).Wide(760).At(-310, 1188),
+        new Row(HeartSockets()).Named("Life").Spaced(4).At(310, 1192),
+        new Row(keyTM.Sized(90), lKeyCount.Font(64).Wide(100)).Named("Keys").At(590, 1192),
     ];
 
     /// <summary>Each heart over the mark that it leaves; a co-op side has just one life.</summary>

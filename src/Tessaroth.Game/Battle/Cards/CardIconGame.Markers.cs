@@ -18,7 +18,10 @@ public sealed partial class CardIconGame
             return;
         StopLaser();
         // A boss casts from its figure; with none on the path there is nothing to fly, and the card is silenced unseen.
-        var caster = from == FromBoss ? bm.FindFigure(EMonster.boss2)?.AimPoint : bm.oppBm.cardIcons[Attacker.CardPos(from)].WorldPosition;
+        // With more than one such boss on the path, the spell of the last one is the one that stays.
+        var caster = from == FromBoss
+            ? bm.monsters.LastOrDefault(view => view.monster.type == EMonster.boss2 && !view.IsDestroyed)?.AimPoint
+            : bm.oppBm.cardIcons[Attacker.CardPos(from)].WorldPosition;
         if (caster is not { } start)
             return;
         silenceInstance?.Destroy();

@@ -3,7 +3,10 @@ namespace Tessaroth.Game.Battle;
 /// <summary>A card in battle: its level, its cooldown, its skill's counter, and what helps or hinders it.</summary>
 public sealed partial class CardIconGame : CardIcon
 {
-    const float CooledShade = 0.2f, RecoilDepth = 0.06f, RecoilSeconds = 0.15f;
+    const float CooledShade = 0.2f, RecoilDepth = 0.06f, RecoilSeconds = 0.15f, LevelSwell = 1.3f, GlowSwell = 0.16f;
+
+    /// <summary>Kept between a level and the next card's, however both swell.</summary>
+    const float LevelClearance = 8;
     const int FastestFlowLevel = 20;
 
     readonly float side;
@@ -17,6 +20,7 @@ public sealed partial class CardIconGame : CardIcon
     float cooldown = 1;
     float sinceShot = float.MaxValue;
     float glow;
+    LevelRise? rising;
 
     public CardIconGame(float size = 200) : base(size)
     {
@@ -109,6 +113,8 @@ public sealed partial class CardIconGame : CardIcon
         UpdateMarkers(ca, bm.Screen.gameTime);
         if (HasCounter(ca.card.skill) && ca.extraCounter != shownCounter)
             SetLMul(ca.extraCounter);
+        if (lMul.IsActiveInTree && lMul.Text.Length > 0)
+            rising?.KeepLow();
     }
 
     protected override void OnDestroyed() => Unbind();
@@ -123,14 +129,21 @@ public sealed partial class CardIconGame : CardIcon
         glow = Math.Max(0, glow - Time.Delta * 3);
         var light = Math.Max(glow, float.Lerp(1, CooledShade, Ease.OutQuad.Evaluate(sinceShot / cooldown)));
         cardBG.Color = BattleFx.ColorOf(color) * new Color(light, light, light);
-        (icon.Flash, Scale) = (glow * 0.7f, 1 + glow * glow * 0.16f);
+        (icon.Flash, Scale) = (glow * 0.7f, 1 + glow * glow * GlowSwell);
         icon.Scale = 1 - RecoilDepth * Math.Max(0, 1 - sinceShot / RecoilSeconds);
     }
 
     void CelebrateRise(int levels)
     {
         Glow();
-        lLevel.TweenScale(1, 0.5f).From(1.7f).SetEase(Ease.OutBack);
-        bm?.Screen.Show(() => new LevelRise(levels).Scaled(EffectScale), WorldPosition);
+        // It swells no further than its neighbours leave room for, and never shrinks below its size.
+        var pitch = bm?.cardIcons is [var first, var second, ..] ? Math.Abs(second.X - first.X) : side;
+        var swell = Math.Clamp((pitch - LevelClearance) / (lLevel.InkWidth * (1 + GlowSwell)), 1, LevelSwell);
+        lLevel.TweenScale(1, 0.5f).From(swell).SetEase(Ease.OutQuad);
+        // Part of the card row, so that it rises over what walks by and no number is written over it. On the other side it
+        // stops short of the name above the cards.
+        // On a card with a counter at its top, the levels rise under it.
+        rising = new LevelRise(levels, reach: bm?.bPlayer == false ? LevelRise.ShortReach : LevelRise.Reach);
+        bm?.Hud.Add(rising.Scaled(EffectScale).At(WorldPosition.X, WorldPosition.Y));
     }
 }

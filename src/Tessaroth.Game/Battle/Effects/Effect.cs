@@ -19,6 +19,9 @@ public abstract class Effect(float seconds) : Node
             Finish();
     }
 
+    /// <summary>Plays it again from its start.</summary>
+    protected void Restart() => Age = 0;
+
     protected virtual void Animate() { }
 
     protected virtual void Finish() => Destroy();

@@ -24,7 +24,7 @@ public sealed class Laser : Node
         if (pfHit == null)
             return;
         if (hit is null or { IsDestroyed: true })
-            hit = Add(pfHit());
+            hit = Add(pfHit().At(reach.X, reach.Y));
         (hit.Position, hit.Scale, hit.Rotation) = (reach, size, Utils.RotaionDir(reach, 0));
     }
 

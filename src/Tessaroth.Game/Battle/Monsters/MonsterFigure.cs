@@ -7,7 +7,7 @@ public sealed class MonsterFigure : Node
     const float HopsPerPath = 56, HopHeight = 13;
 
     /// <summary>How far the feet are under the point of the path that the figure is on.</summary>
-    const float Footing = 34;
+    public const float Footing = 34;
 
     readonly Sprite? picture;
     readonly Sprite? shadow = Resources.Sprite("Battle/Fx/shadow");
@@ -32,6 +32,9 @@ public sealed class MonsterFigure : Node
     public Vector2 Centre => new(0, natural.Y * 0.45f - Footing);
 
     public float BodySize => natural.X;
+
+    /// <summary>Where its body stands, in its own units, the hop left out.</summary>
+    public Rect Body => Rect.Centered(new Vector2(0, natural.Y * 0.45f - Footing), natural);
 
     /// <summary>Left to <see cref="FigureLayer"/>, which draws the shadows of all figures before their bodies.</summary>
     public bool ShadowDrawnApart { get; init; }

@@ -9,6 +9,7 @@ public sealed partial class uMonster
     static readonly Vector2 NumberOffset = new(0, 50);
 
     readonly Node?[] FXInstance = new Node?[(int)MonsterFX.stigma + 1];
+    DamageText? lastNumber;
 
     public void OnDamage(Monster.CSDamage d)
     {
@@ -18,7 +19,7 @@ public sealed partial class uMonster
             if (!killing)
                 sprite.Flinch();
             hp -= d.damage;
-            lHP.Show(hp);
+            lHP.Show(hp, monster.hpMax);
         }
         if (MarkerOf(d.buff) is { } marker)
             ShowFX(marker);
@@ -114,8 +115,13 @@ public sealed partial class uMonster
             : d.bCritical ? DamageText.DamageType.critical
             : DamageText.DamageType.normal;
         var at = Position + NumberOffset;
-        if (DamageTextManager.TryAdd(new(kind, d.damage, Screen.gameTime + DamageText.life, at)))
-            Screen.Captions.Add(new DamageText(d.damage, kind, bm.FigureScale, lift: stunTM.Y - NumberOffset.Y + 24).At(at.X, at.Y));
+        if (!DamageTextManager.TryAdd(new(kind, d.damage, Screen.gameTime + DamageText.life, at)))
+            return;
+        // A burst of hits reads as one number that mounts, rather than as a stack of them.
+        if (lastNumber?.CanJoin(kind) == true)
+            lastNumber.Join(d.damage);
+        else
+            lastNumber = Screen.Captions.Add(new DamageText(d.damage, kind, bm.FigureScale, lift: stunTM.Y - NumberOffset.Y + 24).At(at.X, at.Y));
     }
 
     void Shoot(CardIconGame icon, CardStuff card, bool special)

@@ -44,6 +44,24 @@ public sealed partial class uMonster : Node
     /// <summary>The world point that shots are aimed at.</summary>
     public Vector2 AimPoint => Position + body.Position;
 
+    /// <summary>It still follows its monster along the road.</summary>
+    public bool IsWalking => bActive && !monster.dead;
+
+    public float BodyWidth => sprite.BodySize * bm.FigureScale;
+
+    /// <summary>How far its feet are under its place on the road.</summary>
+    public float Footing => MonsterFigure.Footing * bm.FigureScale;
+
+    /// <summary>What its body covers on the stage.</summary>
+    public Rect BodyBounds
+    {
+        get
+        {
+            var body = sprite.Body;
+            return Rect.Centered(sprite.ToWorld(body.Center), body.Size * Vector2.Abs(sprite.WorldScale));
+        }
+    }
+
     uBattleManager Screen => bm.Screen;
 
     /// <summary>Lays its shadow on the ground of a layer, under every figure.</summary>
@@ -96,7 +114,7 @@ public sealed partial class uMonster : Node
         monster.OnShot += OnShot;
         monster.OnBossAction += OnBossAction;
         JoinMonster();
-        lHP.Show(hp);
+        lHP.Show(hp, monster.hpMax);
         ShowCarriedMarkers();
         this.TweenScale(1, 0.4f).From(0).SetEase(Ease.OutBack);
     }

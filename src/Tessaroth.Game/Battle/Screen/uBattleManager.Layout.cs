@@ -15,6 +15,7 @@ public sealed partial class uBattleManager
     readonly Label lOffline = Kit.Heading().Wrapping();
     readonly Image iBoss = Kit.Picture(110).Hidden();
     readonly Node waveBar, rubyCounter, pTowerCondition, offline;
+    readonly FigureLayer figures = Layer(new FigureLayer(), nameof(Figures));
 
     public uBattleManager(EGame mapGame)
     {
@@ -22,22 +23,31 @@ public sealed partial class uBattleManager
         var isCoop = mapGame == EGame.Coop;
         var (own, other) = (SideLayout.Own, isCoop ? SideLayout.Partner : SideLayout.Opponent);
         bm = [new uBoardManager(this, EFaction.Mine, own), new uBoardManager(this, EFaction.Enemy, other)];
-        Plates = Layer(new PlateLayer(Figures), nameof(Plates));
+        var plates = new PlateLayer(figures);
+        Plates = Layer(plates, nameof(Plates));
         var barY = isCoop ? 190 : 134;
-        AddAll(
-            bg = new Battlefield(bm).Backdrop(),
-            bm[1],
-            bm[0],
+        Node[] ownParts =
+        [
             waveBar = WaveBar().At(isCoop ? -160 : 0, barY),
             rubyCounter = Kit.Counter("byName/Icon/Currency/ruby", lRubyCount).At(500, barY).With(it => it.Active = isCoop),
             Kit.IconButton("flag").Named("btnGiveUp").OnTap(OnGiveUpClick).At(ButtonsX, 570),
             Kit.IconButton("emoji").Named("btnEmoji").OnTap(() => bm[0].OnClickEmoji(EmojiPicker)).At(ButtonsX, 410)
                 .With(it => it.Active = !Tutorial.bInTutorial),
+        ];
+        HudParts = [.. bm[1].Hud.Children, .. bm[0].Hud.Children, .. ownParts];
+        Hud = new Node(bm[1].Hud, bm[0].Hud).Named(nameof(Hud)).Backdrop();
+        Hud.AddAll(ownParts);
+        AddAll(
+            bg = new Battlefield(bm).Backdrop(),
+            bm[1],
+            bm[0],
             Ground,
             Figures,
             Plates,
             Effects,
             Captions,
+            Hud,
+            new TextPlacer(this, plates),
             pTowerCondition = Notice("target", lTowerCondition, other),
             offline = Notice("wifi", lOffline, other));
     }
@@ -45,7 +55,16 @@ public sealed partial class uBattleManager
     /// <summary>What lies on the roads. In this layer and the three above it a position is a world position.</summary>
     public Node Ground { get; } = Layer(new Node(), nameof(Ground));
 
-    public Node Figures { get; } = Layer(new FigureLayer(), nameof(Figures));
+    public Node Figures => figures;
+
+    /// <summary>
+    /// Over all the layers: both sides' names, lives, keys and cards, the wave bar and the buttons. What moves passes under it,
+    /// and no text of the battle is placed inside it.
+    /// </summary>
+    public Node Hud { get; }
+
+    /// <summary>The parts of <see cref="Hud"/> that take room on the screen.</summary>
+    public IReadOnlyList<Node> HudParts { get; }
 
     /// <summary>The hit points of the figures, over all of them.</summary>
     Node Plates { get; }
@@ -57,7 +76,7 @@ public sealed partial class uBattleManager
 
     static uSendEmoji EmojiPicker() => new() { bBattle = true };
 
-    static Node Layer(Node layer, string name) => layer.Named(name).Backdrop().With(it => it.IgnoresPointer = true);
+    static T Layer<T>(T layer, [NodeName] string name) where T : Node => layer.Named(name).Backdrop().With(it => it.IgnoresPointer = true);
 
     static Node Notice(string icon, Label text, SideLayout over) =>
         Kit.Panel(Kit.Icon(icon, 150), text).Aligned(Align.Center).Padded(50).Wide(820).At(0, over.Puzzle.Center.Y).Hidden();

@@ -23,6 +23,6 @@ public sealed partial class uTowerIntro
             pgPlay = new PageControl(floor, cleared)));
     }
 
-    static Column Tile(string key, Node content) =>
+    static Column Tile([TextKey] string key, Node content) =>
         Kit.Well(Kit.Heading(key).Colored(Theme.Gold), new Node(content).Grow()).Tall(400);
 }

@@ -3,29 +3,43 @@ namespace Tessaroth.Game.Battle;
 /// <summary>One step of the tutorial's script, and in its static members the script and the progress through it.</summary>
 public sealed partial class Tutorial
 {
-    /// <summary>What a step does. The numbers are those of the game data.</summary>
+    /// <summary>What a step does. The numbers are those of the game data; a marked step's key names the node that it frames.</summary>
     public enum EType
     {
         btnOK,
+        [KeyNamesNode]
         btnMask,
+        [KeyNamesNode]
         btnMaskNoAction,
         loadScene,
         mobPos,
+        [KeyNamesNode]
         panel,
         keySpawn,
+        [KeyNamesNode]
         tile,
+        [KeyNamesNode]
         moveTile1,
+        [KeyNamesNode]
         moveTile2,
         spawnMob,
         testGame,
+        [KeyNamesNode]
         tabBtn,
+        [KeyNamesNode]
         chestResult,
         cardIcon,
+        [KeyNamesNode]
         cardIconInfo,
+        [KeyNamesNode]
         rankUp,
+        [KeyNamesNode]
         waitRankUp,
+        [KeyNamesNode]
         setCard,
+        [KeyNamesNode]
         lifeBox,
+        [KeyNamesNode]
         levelup,
         exit,
     }

@@ -15,7 +15,7 @@ public sealed class Knowledgebase
 
     static Knowledgebase() => PlayerContext.onRankUp += OnRankUp;
 
-    Knowledgebase(int id, EKnowledgebase type, int subId, string icon, string titleKey, string textKey)
+    Knowledgebase(int id, EKnowledgebase type, int subId, string icon, [TextKey] string titleKey, [TextKey] string textKey)
     {
         this.id = id;
         this.type = type;

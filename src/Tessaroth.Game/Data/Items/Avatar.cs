@@ -11,7 +11,8 @@ public sealed class Avatar(int id) : ItemsHaving(id)
     /// <summary>A position outside the table is skipped.</summary>
     public static void SetOwned(int position) => Own(items, position);
 
-    public override string getName() => CardManager.IsValidId(id) ? CardManager.GetCardName(id) : $"avatar{id}".ToLocal();
+    public override string getName() =>
+        CardManager.IsValidId(id) ? CardManager.GetCardName(id) : $"avatar{id}".ToLocal(); // lint-ok: the game data lists no avatar of its own yet
 
     public override Sprite? getSprite() => Utils.GetAvatarIcon(id);
 

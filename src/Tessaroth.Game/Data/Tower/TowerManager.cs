@@ -86,7 +86,7 @@ public static class TowerManager
         return sentinel;
     }
 
-    static string WinWith(string conditionKey, EAttr attr) =>
+    static string WinWith([TextKey] string conditionKey, EAttr attr) =>
         $"{conditionKey.ToLocal(Utils.GetAttrString(attr))}\n{"targetWin".ToLocal()}";
 
     static int NewSeed() => Random.Shared.Next(SeedLimit);

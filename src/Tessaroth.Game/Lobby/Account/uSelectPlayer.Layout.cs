@@ -15,7 +15,7 @@ public sealed partial class uSelectPlayer
             Candidate("selectPlayer.guest", userIcon2, lName2, lTrophy2, lCritDmg2)
                 .Holding(Kit.Button("selectPlayer.use").Named("btnProfile2").OnTap(OnClickUseProfile2)))).WithoutClose());
 
-    static Column Candidate(string titleKey, UserIcon icon, Label name, Label trophies, Label critical) =>
+    static Column Candidate([TextKey] string titleKey, UserIcon icon, Label name, Label trophies, Label critical) =>
         Kit.Column(
             Kit.Heading(titleKey).Font(Theme.BodySize).Colored(Theme.Gold),
             new Node(icon),

@@ -7,7 +7,7 @@ public abstract class ArenaAnnouncement : BaseUI
 
     public readonly LocalLabel lTabToContinue = Kit.TapToContinue();
 
-    protected ArenaAnnouncement(string titleKey, Tone tone)
+    protected ArenaAnnouncement([TextKey] string titleKey, Tone tone)
     {
         var ribbon = Kit.Ribbon(Kit.Display(titleKey).Font(96), tone).At(0, 900);
         AsOverlay(EShow.Popup, new Panel(Theme.Dimmer).Backdrop().Scaled(2), ribbon, lTabToContinue).OnTap(Close);

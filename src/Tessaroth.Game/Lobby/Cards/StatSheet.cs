@@ -12,7 +12,7 @@ public sealed partial class StatSheet(CardStuff card, int rank, ECardStats view)
 
     public IEnumerable<Utils.CardStats> Rows() => IsSupport(card.skill) ? SkillRows() : AttackRows().Concat(SkillRows());
 
-    static Utils.CardStats Row(string icon, string labelKey, string value) => new(icon, labelKey.ToLocal(), value);
+    static Utils.CardStats Row(string icon, [TextKey] string labelKey, string value) => new(icon, labelKey.ToLocal(), value);
 
     IEnumerable<Utils.CardStats> AttackRows()
     {

@@ -47,7 +47,7 @@ public sealed partial class uCardInfo
 
     static LocalLabel Value() => Kit.Heading().Font(Theme.BodySize).Rich();
 
-    static KyvTabButton ViewTab(string key) => Kit.Tab(Kit.Heading(key).Font(Theme.BodySize)).Named(key);
+    static KyvTabButton ViewTab([NodeName, TextKey] string key) => Kit.Tab(Kit.Heading(key).Font(Theme.BodySize)).Named(key);
 
     static Row Cell(Image icon, Label label, Node value) =>
         Kit.Row(icon, Kit.Lines(label, value).Grow()).Styled(Theme.Inset).Padded(Theme.Gap, 0);

@@ -17,8 +17,6 @@ public sealed partial class uChat
             .OnTap(() => OnBattleClick(uRef.ChatRequestBattle));
         var btnEmoji = Kit.IconButton("emoji").Named("btnEmoji").OnTap(() => ShowPopup(uRef.SendEmojiChat));
         var btnSend = Kit.IconButton("send").Named("btnSend").Toned(Tone.Confirm).OnTap(() => OnTextEnd(inputField.Text));
-        btnSend.Interactable = false;
-        inputField.Changed += text => btnSend.Interactable = text.Length > 0;
         inputField.Submitted += OnTextEnd;
         var sendBar = new uChatSendText(btnBattle, btnEmoji, inputField.Grow(), btnSend).Spaced(14);
         Add(Kit.Column(announcement, scrollView, sendBar).Fill());

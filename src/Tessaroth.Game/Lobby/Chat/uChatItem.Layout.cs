@@ -33,7 +33,7 @@ public sealed partial class uChatItem
 
     static LocalLabel Age() => Kit.Caption().Font(Theme.SmallestText).Colored(Theme.Faint);
 
-    static Column Request(string icon, string titleKey, string textKey, params ReadOnlySpan<Node> rest)
+    static Column Request(string icon, [TextKey] string titleKey, [TextKey] string textKey, params ReadOnlySpan<Node> rest)
     {
         var words = Kit.Lines(Kit.Heading(titleKey).Colored(Theme.Gold), Kit.Body(textKey).Font(Theme.CaptionSize).Left());
         return Kit.Panel(Kit.Row(Kit.Icon(icon, 140), words.Grow())).Holding(rest)

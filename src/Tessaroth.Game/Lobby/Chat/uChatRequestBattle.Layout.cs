@@ -11,7 +11,7 @@ public sealed partial class uChatRequestBattle
         Kit.Row(Kit.Icon("members", 80), Kit.Body("chat.onlineMembers"), lCount)
             .Justified(Align.Center).Styled(Theme.Well).Padded(Theme.Gap)));
 
-    static KyvButton Mode(string icon, string titleKey, string textKey, Tone tone) => Kit.Tappable(
+    static KyvButton Mode(string icon, [TextKey] string titleKey, [TextKey] string textKey, Tone tone) => Kit.Tappable(
         Kit.Column(Kit.Icon(icon, 300), Kit.Title(titleKey), Kit.Small(textKey).Wrapping())
             .Aligned(Align.Center).Styled(Theme.Button(tone) with { Gloss = 0 }).Padded(30, 50).Tall(680)).Grow();
 }

@@ -8,7 +8,7 @@ static class ClanKit
         new(Kit.Glow(Theme.Gold.WithAlpha(0.55f), (emblem.FixedWidth ?? 0) * 1.4f), emblem);
 
     /// <summary>A text field's name on the left and its length counter on the right.</summary>
-    public static Row InputTitle(string key, Label counter) =>
+    public static Row InputTitle([TextKey] string key, Label counter) =>
         Kit.Row(Kit.Heading(key).Font(Theme.BodySize).Left().Grow(), counter).Padded(Theme.SmallGap, 0);
 
     /// <summary>A button that shows the chosen language and opens the picker.</summary>

@@ -8,7 +8,7 @@ public sealed class ClanSection : Column
 
     readonly Row header;
 
-    public ClanSection(string titleKey, List<Clan> clans, EClanItem kind)
+    public ClanSection([NodeName, TextKey] string titleKey, List<Clan> clans, EClanItem kind)
     {
         header = Kit.Section(titleKey).Named("Header");
         var group = Kit.Column([.. clans.Select(clan => pfClanItem(clan, kind))]).Named("group");

@@ -22,5 +22,5 @@ public sealed partial class uClan
         this.Fill().Padded(Theme.ScreenEdge, 30, Theme.ScreenEdge, 60).Add(Clan);
     }
 
-    static KyvTabButton Tab(string icon, string key) => Kit.Tab(Kit.Row(Kit.Icon(icon, 80), Kit.Heading(key))).Named(key);
+    static KyvTabButton Tab(string icon, [NodeName, TextKey] string key) => Kit.Tab(Kit.Row(Kit.Icon(icon, 80), Kit.Heading(key))).Named(key);
 }

@@ -29,7 +29,7 @@ public sealed partial class uClan : BaseUI
         UpdateUI();
     }
 
-    protected override void OnEnabled() => Utils.FirebaseScreenView("None", "Lobby_Clan");
+    protected override void OnEnabled() => Utils.FirebaseScreenView("Lobby_Clan", "None");
 
     protected override void OnDestroyed()
     {

@@ -23,7 +23,7 @@ public sealed partial class uClanInfoHeader
 
     static LocalLabel Figure() => Kit.Heading().Font(Theme.BodySize);
 
-    static Column Tile(string icon, Label figure, string key) => new Column(
+    static Column Tile(string icon, Label figure, [TextKey] string key) => new Column(
         Kit.Row(Kit.Icon(icon, Theme.SmallIconSize), figure).Spaced(Theme.SmallGap),
         Kit.Caption(key).Font(Theme.SmallestText)).Aligned(Align.Center).Styled(Theme.Inset).Padded(Theme.SmallGap, 14).Grow();
 }

@@ -70,7 +70,7 @@ public sealed partial class uClanMemberItem
         return dialog.Answer;
     }
 
-    async Task SetRole(EClanMemberType role, string toastKey)
+    async Task SetRole(EClanMemberType role, [TextKey] string toastKey)
     {
         if (await Comm.ClanUserSetRole(member, role))
             GUIManager.ShowToast(toastKey.ToLocal(PlayerContext.player.name, member.name, role.ToLocal()));

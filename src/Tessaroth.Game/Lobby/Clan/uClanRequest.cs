@@ -26,7 +26,7 @@ public sealed partial class uClanRequest : BaseUI
         Utils.FirebaseScreenName("ClanRequest");
     }
 
-    void AddSection(string key, List<long> userIds, uClanMemberItem.EType kind)
+    void AddSection([TextKey] string key, List<long> userIds, uClanMemberItem.EType kind)
     {
         if (userIds.Count > 0)
             Content.Add(pfHeader(key));

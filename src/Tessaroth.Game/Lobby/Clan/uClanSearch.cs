@@ -111,7 +111,7 @@ public sealed partial class uClanSearch : Column
         ListRequests("clan.requestingClan2Me", ClanManager.reqClan2Me, EClanItem.clan2me);
     }
 
-    void ListRequests(string titleKey, List<uint> clanIds, EClanItem kind)
+    void ListRequests([NodeName, TextKey] string titleKey, List<uint> clanIds, EClanItem kind)
     {
         if (clanIds.Count == 0)
             return;

@@ -28,14 +28,14 @@ public sealed partial class uBattle
 
     static Row Centered(Node node) => new Row(node).Justified(Align.Center);
 
-    static KyvButton Opener(string name, string icon, string? key, Func<Node> template, params EBadge[] badges)
+    static KyvButton Opener([NodeName] string name, [NodeName] string icon, [TextKey] string? key, Func<Node> template, params EBadge[] badges)
     {
         var button = Kit.IconButton(icon, key, badges).Named(name).Sized(180).OnTap(() => Utils.Instantiate(template));
         button.Face.Children.OfType<Image>().Single().Sized(128).Margins(bottom: Theme.SmallGap);
         return button;
     }
 
-    static KyvButton PlayButton(string name, string key, string icon, Tone tone)
+    static KyvButton PlayButton([NodeName] string name, [NodeName, TextKey] string key, string icon, Tone tone)
     {
         var button = Kit.Button(key, tone).Named(name).Tall(260).Grow();
         button.lCaption.Font(92);

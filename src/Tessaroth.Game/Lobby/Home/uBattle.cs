@@ -3,7 +3,7 @@ namespace Tessaroth.Game.Lobby;
 /// <summary>The front page, where battles start. It also tops up the daily tickets and notices a new pass season.</summary>
 public sealed partial class uBattle : BaseUI
 {
-    public const int DailyTickets = 5;
+    public const int DailyTickets = ShopRules.DailyTickets;
 
     const int LobbyFrameRate = 30;
 
@@ -68,8 +68,9 @@ public sealed partial class uBattle : BaseUI
     {
         if (Utils.checkSameDay(PlayerContext.stLastTicketSet))
             return;
-        if (PlayerContext.ticket < DailyTickets)
-            PlayerContext.SetCurrency(ECurrency.ticket, DailyTickets);
+        var refilled = ShopRules.TicketsOnNewDay(PlayerContext.ticket);
+        if (refilled != PlayerContext.ticket)
+            PlayerContext.SetCurrency(ECurrency.ticket, refilled);
         PlayerContext.stLastTicketSet = QarnDateTime.NowSecTime;
     }
 

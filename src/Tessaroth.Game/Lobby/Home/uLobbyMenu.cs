@@ -11,7 +11,7 @@ public sealed class uLobbyMenu : BaseUI
             Entry("btnCommunity", "community", "home.community", uRef.community),
             Entry("btnSetting", "settings", "home.settings", uRef.setting))).Wide(1060));
 
-    KyvButton Entry(string name, string icon, string key, Func<Node> template) =>
+    KyvButton Entry([NodeName] string name, string icon, [TextKey] string key, Func<Node> template) =>
         Kit.Tappable(Kit.ListRow(Kit.Icon(icon, 130), Kit.Heading(key).Left().Grow(), Kit.Icon("arrowRight", 64)).Spaced(30))
             .Named(name).OnTap(() =>
             {

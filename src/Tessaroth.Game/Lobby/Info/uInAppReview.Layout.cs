@@ -16,7 +16,7 @@ public sealed partial class uInAppReview
                 NoThanks(),
                 Kit.Button("review.tell", Tone.Confirm).OnTap(OnClickYesFeedback)))));
 
-    static Column Question(GuidePose pose, string key, Node no, Node yes) =>
+    static Column Question(GuidePose pose, [TextKey] string key, Node no, Node yes) =>
         Kit.Column(new Node(Kit.Guide(pose, 480)), Kit.Message(Kit.Body(key).Font(Theme.HeadingSize)), Kit.Buttons(no, yes)).Spaced(30);
 
     KyvButton NoThanks() => Kit.Button("review.noThanks", Tone.Secondary).OnTap(() => Close());

@@ -38,7 +38,7 @@ public sealed partial class uKB : BaseUI
     static bool IsOpenCard(Knowledgebase article) =>
         article.type == EKnowledgebase.Card && PlayerContext.player.maxArenaId >= CardManager.GetOpenArenaRank(article.subId);
 
-    void AddSection(string key, Predicate<Knowledgebase> belongs)
+    void AddSection([TextKey] string key, Predicate<Knowledgebase> belongs)
     {
         Content.Add(Kit.Section(key));
         Knowledgebase.list.FindAll(belongs).ForEach(AddItem);

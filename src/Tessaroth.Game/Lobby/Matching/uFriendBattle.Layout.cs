@@ -13,6 +13,6 @@ public sealed partial class uFriendBattle
                 Kit.Button("coop", Tone.Secondary).Named("btnCoop").OnTap(() => Battle(bCoop: true))))
         .Spaced(30)));
 
-    static Column Mode(string icon, string descriptionKey, Node button) =>
+    static Column Mode(string icon, [TextKey] string descriptionKey, Node button) =>
         Kit.Well(new Node(Kit.Icon(icon, 260)), Kit.Body(descriptionKey).Tall(200), button).Grow();
 }

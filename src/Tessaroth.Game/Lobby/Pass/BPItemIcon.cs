@@ -47,9 +47,10 @@ public sealed partial class BPItemIcon : BaseUI
 
     Item PremiumReward()
     {
-        if (bp.premiumItem.type != EItemType.emoji)
-            return bp.premiumItem;
-        var emojiId = Emoji.GetIdFromBPId(BattlePass.seasonId % (Emoji.maxBPId + 1));
-        return Emoji.HaveId(emojiId) ? PassRules.OwnedEmojiReward : bp.premiumItem = bp.premiumItem with { id = emojiId };
+        var seasonEmoji = Emoji.GetIdFromBPId(PassRules.SeasonEmojiPassId(BattlePass.seasonId, Emoji.maxBPId));
+        var reward = PassRules.PremiumReward(bp.premiumItem, seasonEmoji, Emoji.HaveId);
+        if (reward.type == EItemType.emoji)
+            bp.premiumItem = reward;
+        return reward;
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class uBP
     static Row Header() => Kit.Row(LaneTitle("freeItem", Tone.Secondary), LaneTitle("bp.premium", Tone.Primary))
         .Spaced(140).Padded(60, 0).Tall(headerHeight);
 
-    static Panel LaneTitle(string key, Tone tone) => Kit.Tag(Kit.Heading(key), tone).Grow();
+    static Panel LaneTitle([TextKey] string key, Tone tone) => Kit.Tag(Kit.Heading(key), tone).Grow();
 
     static Panel Footer() => new Panel(Theme.Panel, Kit.Body("bp.footer")).Named("footerItem").Padded(60).Tall(260);
 }

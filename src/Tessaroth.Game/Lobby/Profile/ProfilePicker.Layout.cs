@@ -12,7 +12,7 @@ public abstract partial class ProfilePicker
     readonly LocalLabel lName = Kit.Title(), lState = Kit.Small().Colored(Theme.Gold);
     readonly float cellSize;
 
-    protected ProfilePicker(string titleKey, int columns)
+    protected ProfilePicker([TextKey] string titleKey, int columns)
     {
         cellSize = GridWidth / columns;
         var preview = Kit.Row(userIcon, Kit.Lines(lName, lState).Spaced(Theme.SmallGap).Grow());

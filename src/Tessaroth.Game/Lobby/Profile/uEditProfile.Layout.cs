@@ -12,7 +12,7 @@ public sealed partial class uEditProfile
             Choice("btnFrame", "byName/Icon/AvatarFrame/frame5", "profile.frame", uRef.frame),
             Choice("btnName", "edit", "profile.name", uRef.rename))));
 
-    static KyvButton Choice(string name, string icon, string key, Func<Node> template) =>
+    static KyvButton Choice([NodeName] string name, string icon, [TextKey] string key, Func<Node> template) =>
         new KyvButton(Tone.Secondary).Named(name).Tall(300).OnTap(() => ShowPopup(template))
             .With(button => button.Face.Add(new Column(Kit.Icon(icon, 150), Kit.Heading(key)).Aligned(Align.Center)));
 }

@@ -44,7 +44,7 @@ public sealed partial class uProfile
 
     LocalLabel lBtnGreen => btnGreen.lCaption;
 
-    static Column Statistic(string icon, Label value, string key) =>
+    static Column Statistic(string icon, Label value, [TextKey] string key) =>
         Kit.Well(Kit.Icon(icon, 120), value, Kit.Caption(key)).Spaced(0).Padded(Theme.Gap, 30).Aligned(Align.Center);
 
     Row Banner() =>

@@ -24,5 +24,5 @@ public sealed partial class uLeaderboard
 
     static ScrollList Board(Node rows) => Kit.List("ranking.empty", rows).With(list => list.IsLoading = true);
 
-    static Row Banner(string icon, Tone tone, string key) => Kit.Banner(Kit.Icon(icon, 230), tone, Kit.Heading(key).Wrapping().Left());
+    static Row Banner(string icon, Tone tone, [TextKey] string key) => Kit.Banner(Kit.Icon(icon, 230), tone, Kit.Heading(key).Wrapping().Left());
 }

@@ -56,7 +56,7 @@ public sealed partial class uGetItem
         var (place, light) = (PlaceOf(index), RewardIcons.LightOf(item));
         var icon = new uItemIcon(cell.X * IconShare) { item = item, bShowPopup = false };
         if (ShowsNames)
-            icon.Add(Kit.Small().Saying(item.name).Colored(light).AtMost(cell.X - Theme.Gap).Pin(Anchor.Bottom, 0, -NameDrop));
+            icon.Add(Kit.Small().Saying(uItemPopup.CaptionOf(item)).Colored(light).AtMost(cell.X - Theme.Gap).Pin(Anchor.Bottom, 0, -NameDrop));
         if (isNew)
             icon.Add(Kit.Tag(Kit.Small("reward.new").Font(Theme.SmallestText), Tone.Danger).Pin(Anchor.TopRight, 14, 14));
 

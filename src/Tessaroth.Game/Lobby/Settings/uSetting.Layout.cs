@@ -28,10 +28,10 @@ public sealed partial class uSetting
             lVersion)).Main.Spaced(60);
     }
 
-    static ListRow Setting(string icon, string key, params ReadOnlySpan<Node> controls) =>
+    static ListRow Setting(string icon, [TextKey] string key, params ReadOnlySpan<Node> controls) =>
         Kit.ListRow(Kit.Icon(icon), Kit.Heading(key).Left().Grow()).Holding(controls);
 
-    static KyvButton Command(string name, string key, Tone tone, string icon) =>
+    static KyvButton Command([NodeName] string name, [NodeName, TextKey] string key, Tone tone, string icon) =>
         Kit.Button(key, tone, icon).Named(name).With(button => button.lCaption.Font(Theme.BodySize));
 
     static KyvButton Channel(string name, Action open) =>

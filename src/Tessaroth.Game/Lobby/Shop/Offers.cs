@@ -27,8 +27,15 @@ public static class Offers
         tag.state = Utils.CanBuyItem(offer) ? uPrice.EState.Normal : uPrice.EState.CannotBuy;
     }
 
-    public static void ShowPack(this uItemIcon itemIcon, string picture) =>
-        itemIcon.icon.Scaled(PackScale).At(0, 20).Sprite = Resources.Sprite(picture);
+    /// <summary>
+    /// Shows an offer's own picture in place of its item's. The name comes with the game data, and one that the art lacks
+    /// keeps the item's picture.
+    /// </summary>
+    public static void ShowPack(this uItemIcon itemIcon, string picture)
+    {
+        if (Resources.FindSprite(picture) is { } pack)
+            itemIcon.icon.Scaled(PackScale).At(0, 20).Sprite = pack;
+    }
 
     /// <summary>Replaces a container's tiles with one for each offer.</summary>
     public static void ShowOffers(

@@ -44,7 +44,7 @@ public sealed partial class uItemPopup
     static Row Cell(Image icon, Label name, Node amount) =>
         Kit.Row(icon, Kit.Lines(name, amount).Grow()).Styled(Theme.Inset).Padded(Theme.Gap, 0).Tall(160);
 
-    static Row CurrencyCell(string key, string picture, uPrice amount) =>
+    static Row CurrencyCell([TextKey] string key, string picture, uPrice amount) =>
         Cell(Kit.Icon($"byName/Icon/ShopItem/{picture}", 130), Kit.Caption(key), amount);
 
     static Row CardsCell(ERarity rarity, Label amount)
@@ -54,7 +54,7 @@ public sealed partial class uItemPopup
         return Cell(back, Kit.Caption().Saying(Utils.GetRarityString(rarity)).Colored(color), amount);
     }
 
-    static Row Perk(string icon, string key) =>
+    static Row Perk(string icon, [TextKey] string key) =>
         Kit.Row(Kit.Icon(icon), Kit.Body(key).Left().Grow()).Spaced(30).Styled(Theme.Inset).Padded(30, Theme.Gap);
 
     /// <summary>The plaque turns dark, since a rarity's colour would not stand out from its violet.</summary>

@@ -40,14 +40,17 @@ public sealed partial class uItemPopup : BaseUI
             lRemainTime.Text = Offers.SeasonEndText;
     }
 
-    /// <summary>The kinds that go without a name everywhere else still need a word for the plaque.</summary>
-    public static string TitleOf(Item shown) => shown.type switch
+    /// <summary>The item's name, or the word for its kind where the kind goes without a name elsewhere; empty for the rest.</summary>
+    public static string CaptionOf(Item shown) => shown.type switch
     {
         _ when shown.name.Length > 0 => shown.name,
         EItemType.emoji or EItemType.ruby or EItemType.ticket or EItemType.BPCoin or EItemType.avatarFrame =>
             $"item.{shown.type}".ToLocal(),
-        _ => "item.reward".ToLocal(),
+        _ => "",
     };
+
+    /// <summary>The kinds that go without a name everywhere else still need a word for the plaque.</summary>
+    public static string TitleOf(Item shown) => CaptionOf(shown) is { Length: > 0 } caption ? caption : "item.reward".ToLocal();
 
     static void ShowAmount(Node row, Label label, float count) => (row.Active, label.Text) = (count > 0, $"x{(int)count}");
 

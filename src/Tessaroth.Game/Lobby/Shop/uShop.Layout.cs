@@ -33,12 +33,12 @@ public sealed partial class uShop
 
     static Grid Tiles() => Kit.Grid(3).Justified(Align.Center);
 
-    static KyvButton Shortcut(string name, ECurrency currency) =>
+    static KyvButton Shortcut([NodeName] string name, ECurrency currency) =>
         Kit.Button($"{currency}", Tone.Plain, $"byName/Icon/Currency/{currency}").Named(name).Sized(420, Theme.TapSize);
 
-    static Column Section(string name, params ReadOnlySpan<Node> parts) => Kit.Column(parts).Named(name).Padded(0, 10, 0, 30);
+    static Column Section([NodeName] string name, params ReadOnlySpan<Node> parts) => Kit.Column(parts).Named(name).Padded(0, 10, 0, 30);
 
-    static Row Header(string icon, string key, Tone tone, params ReadOnlySpan<Node> trailing) =>
+    static Row Header(string icon, [TextKey] string key, Tone tone, params ReadOnlySpan<Node> trailing) =>
         Kit.Row(Kit.Icon(icon), Kit.Heading(key).Left().Grow()).Holding(trailing)
             .Named("header").Styled(Theme.Plate(tone)).Padded(30, 0, 10, 0).Tall(Theme.TapSize);
 

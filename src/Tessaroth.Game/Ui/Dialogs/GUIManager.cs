@@ -74,5 +74,5 @@ public sealed partial class GUIManager : ScreenImage
             instance = null;
     }
 
-    static Node Layer(string name) => new Node().Named(name).Backdrop();
+    static Node Layer([NodeName] string name) => new Node().Named(name).Backdrop();
 }

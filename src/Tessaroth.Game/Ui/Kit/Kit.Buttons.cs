@@ -4,7 +4,7 @@ namespace Tessaroth.Game.Ui;
 public static partial class Kit
 {
     /// <summary>A button with a caption, and perhaps an icon before it.</summary>
-    public static KyvButton Button(string? key, Tone tone = Tone.Primary, string? icon = null)
+    public static KyvButton Button([NodeName, TextKey] string? key, Tone tone = Tone.Primary, string? icon = null)
     {
         var button = new KyvButton(tone) { Name = key ?? nameof(KyvButton) };
         button.lCaption.Active = true;
@@ -16,7 +16,7 @@ public static partial class Kit
     }
 
     /// <summary>A square button with an icon, a caption across its foot, and a red dot for these badges.</summary>
-    public static KyvButton IconButton(string icon, string? captionKey = null, params EBadge[] badges)
+    public static KyvButton IconButton([NodeName] string icon, [TextKey] string? captionKey = null, params EBadge[] badges)
     {
         var size = captionKey == null ? Theme.TapSize : 170;
         var button = new KyvButton(Tone.Plain) { Name = icon }.Sized(size);

@@ -27,7 +27,7 @@ public static partial class Kit
     }
 
     /// <summary>A text field. With more than one line it wraps.</summary>
-    public static TextField Input(string? placeholderKey = null, int limit = 0, int lines = 1)
+    public static TextField Input([TextKey] string? placeholderKey = null, int limit = 0, int lines = 1)
     {
         var text = new Label("", Theme.BodySize) { Wraps = lines > 1 };
         var hint = Label(placeholderKey, Theme.BodySize).Colored(Theme.Faint).With(label => label.Wraps = text.Wraps);

@@ -17,7 +17,7 @@ public static partial class Kit
     public static KyvTab TabBar(params ReadOnlySpan<KyvTabButton> tabs) =>
         new KyvTab(tabs).Styled(Theme.Well).Padded(Theme.SmallGap).Spaced(Theme.SmallGap);
 
-    public static KyvTabButton Tab(string key, params EBadge[] badges) => Tab(Heading(key).Font(50)).Named(key).Badged(badges);
+    public static KyvTabButton Tab([NodeName, TextKey] string key, params EBadge[] badges) => Tab(Heading(key).Font(50)).Named(key).Badged(badges);
 
     /// <summary>A tab that shows anything, such as an icon.</summary>
     public static KyvTabButton Tab(Node face)
@@ -28,7 +28,7 @@ public static partial class Kit
     }
 
     /// <summary>An icon that rises on a plate, with its name, when it is chosen.</summary>
-    public static KyvTabButton BottomTab(string icon, string key, params EBadge[] badges)
+    public static KyvTabButton BottomTab(string icon, [NodeName, TextKey] string key, params EBadge[] badges)
     {
         var plate = new Column(Icon(icon, 156), Heading(key)).Aligned(Align.Center).Styled(Theme.Panel).Padded(20, 20, 20, 0);
         var tab = new KyvTabButton(plate.Backdrop().Margins(-24, -40, -24, -50), Icon(icon, 150).At(0, 4)) { PressedScale = 1 };

@@ -6,21 +6,21 @@ public static partial class Kit
     const float OutlineShare = 0.11f, HeavyOutlineShare = 0.18f;
 
     /// <summary>The one big word of a result or a reward.</summary>
-    public static LocalLabel Display(string? key = null) => Label(key, Theme.DisplaySize).Outlined();
+    public static LocalLabel Display([TextKey] string? key = null) => Label(key, Theme.DisplaySize).Outlined();
 
-    public static LocalLabel Title(string? key = null) => Label(key, Theme.TitleSize).Outlined();
+    public static LocalLabel Title([TextKey] string? key = null) => Label(key, Theme.TitleSize).Outlined();
 
     /// <summary>A name or a number: one outlined line, which reads over pictures too.</summary>
-    public static LocalLabel Heading(string? key = null) => Label(key, Theme.HeadingSize).Outlined();
+    public static LocalLabel Heading([TextKey] string? key = null) => Label(key, Theme.HeadingSize).Outlined();
 
     /// <summary>Running text, which wraps.</summary>
-    public static LocalLabel Body(string? key = null) => Label(key, Theme.BodySize).Wrapping();
+    public static LocalLabel Body([TextKey] string? key = null) => Label(key, Theme.BodySize).Wrapping();
 
     /// <summary>One small, quiet line.</summary>
-    public static LocalLabel Caption(string? key = null) => Label(key, Theme.CaptionSize).Colored(Theme.Muted);
+    public static LocalLabel Caption([TextKey] string? key = null) => Label(key, Theme.CaptionSize).Colored(Theme.Muted);
 
     /// <summary>One small outlined line, to lie over a picture.</summary>
-    public static LocalLabel Small(string? key = null) => Label(key, Theme.CaptionSize).Outlined(HeavyOutlineShare);
+    public static LocalLabel Small([TextKey] string? key = null) => Label(key, Theme.CaptionSize).Outlined(HeavyOutlineShare);
 
     /// <summary>A word on a coloured plate: "NEW", "x2".</summary>
     public static Panel Tag(LocalLabel text, Tone tone) =>
@@ -49,7 +49,7 @@ public static partial class Kit
         public T Font(float size) => label.With(it => (it.OutlineWidth, it.FontSize) = (it.OutlineWidth * size / it.FontSize, size));
     }
 
-    static LocalLabel Label(string? key, float size)
+    static LocalLabel Label([TextKey] string? key, float size)
     {
         var label = new LocalLabel(size);
         if (key != null)

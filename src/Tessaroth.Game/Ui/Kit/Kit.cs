@@ -4,10 +4,10 @@ namespace Tessaroth.Game.Ui;
 public static partial class Kit
 {
     /// <summary>A dialog's frame, as tall as its body unless made <c>Tall</c>. Give it to <see cref="BaseUI.AsPopup"/>.</summary>
-    public static PopupFrame Popup(string? titleKey, params ReadOnlySpan<Node> body) => new(titleKey, body);
+    public static PopupFrame Popup([TextKey] string? titleKey, params ReadOnlySpan<Node> body) => new(titleKey, body);
 
     /// <summary>A whole screen with a title and a back button. Give it to <see cref="BaseUI.AsPage"/>.</summary>
-    public static PageFrame Page(string? titleKey, params ReadOnlySpan<Node> body) => new(titleKey, body);
+    public static PageFrame Page([TextKey] string? titleKey, params ReadOnlySpan<Node> body) => new(titleKey, body);
 
     public static Row Row(params ReadOnlySpan<Node> children) => new Row(children).Spaced(Theme.Gap);
 
@@ -30,19 +30,19 @@ public static partial class Kit
     public static ListRow ListRow(params ReadOnlySpan<Node> children) => new(children);
 
     /// <summary>A row with a setting's name on the left and its controls on the right.</summary>
-    public static ListRow Field(string key, params ReadOnlySpan<Node> controls) => ListRow(Heading(key).Left().Grow()).Holding(controls);
+    public static ListRow Field([TextKey] string key, params ReadOnlySpan<Node> controls) => ListRow(Heading(key).Left().Grow()).Holding(controls);
 
     /// <summary>A scrolling list in a well, which takes the room that is left. Add rows to its <c>Content</c>.</summary>
     /// <param name="emptyKey">What it says while it has no rows.</param>
     /// <param name="content">A grid, or a column that has rows already.</param>
-    public static ScrollList List(string? emptyKey = null, Node? content = null) =>
+    public static ScrollList List([TextKey] string? emptyKey = null, Node? content = null) =>
         Scroll(content ?? Column(), emptyKey).Styled(Theme.Well).Padded(Theme.Gap).Clipped(Theme.Radius);
 
     /// <summary>Scrolls anything, with no well behind it.</summary>
-    public static ScrollList Scroll(Node content, string? emptyKey = null) => new ScrollList(content, emptyKey).Grow();
+    public static ScrollList Scroll(Node content, [TextKey] string? emptyKey = null) => new ScrollList(content, emptyKey).Grow();
 
     /// <summary>A heading between two rules, with anything else (an info button, a countdown) after it.</summary>
-    public static Row Section(string? key, params ReadOnlySpan<Node> trailing) =>
+    public static Row Section([TextKey] string? key, params ReadOnlySpan<Node> trailing) =>
         Row(Divider().Grow(), Heading(key).Colored(Theme.Gold).Named("text"))
             .Holding(trailing).Holding(Divider().Grow()).AtLeast(height: 90);
 
@@ -52,7 +52,7 @@ public static partial class Kit
     public static Node Spacer() => new Node().Grow();
 
     /// <summary>What an empty list shows.</summary>
-    public static Column Empty(string key, string icon = "search") =>
+    public static Column Empty([TextKey] string key, string icon = "search") =>
         Column(Icon(icon, 220).With(picture => picture.Alpha = 0.45f), Body(key).Colored(Theme.Muted))
             .Aligned(Align.Center).Justified(Align.Center).Padded(Theme.WideGap);
 }

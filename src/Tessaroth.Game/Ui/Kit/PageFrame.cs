@@ -3,7 +3,7 @@ namespace Tessaroth.Game.Ui;
 /// <summary>A whole screen: a strip with a back button and a title, over a column for the body.</summary>
 public sealed class PageFrame : Column
 {
-    public PageFrame(string? titleKey, ReadOnlySpan<Node> body)
+    public PageFrame([TextKey] string? titleKey, ReadOnlySpan<Node> body)
     {
         lTitle = Kit.Title(titleKey).Left();
         btnClose = Kit.IconButton("back").Named("btnClose").OnTap(() => Closest<BaseUI>()?.Close());

@@ -8,7 +8,7 @@ public sealed class PopupFrame : Column
     /// <summary>The height for a popup that is mostly a list.</summary>
     public const float ListHeight = 2000;
 
-    public PopupFrame(string? titleKey, ReadOnlySpan<Node> body)
+    public PopupFrame([TextKey] string? titleKey, ReadOnlySpan<Node> body)
     {
         lTitle = Kit.Title(titleKey);
         Main = Kit.Column(body).Named("Main").Spaced(30).Grow();

@@ -8,7 +8,7 @@ public sealed class ScrollList : ScrollView
     readonly Node? empty;
     readonly Node spinner = Kit.Spinner().At(0, 0).Hidden();
 
-    public ScrollList(Node content, string? emptyKey) : base(content)
+    public ScrollList(Node content, [TextKey] string? emptyKey) : base(content)
     {
         Add(spinner);
         if (emptyKey != null)

@@ -3,16 +3,11 @@ namespace Tessaroth.Game.Ui;
 // The three shapes that a screen takes. Its constructor calls one of them.
 public partial class BaseUI
 {
-    /// <summary>A dialog over a dimmed screen. A tap beside it does what its close button does.</summary>
+    /// <summary>A dialog over a dimmed screen. A tap beside it does nothing, so that a stray one answers no question.</summary>
     protected PopupFrame AsPopup(PopupFrame frame)
     {
         (showFX, popupDlg, bPopupSound) = (EShow.PopupDlg, frame, true);
-        var dimmer = Dimmer().OnTap(() =>
-        {
-            if (frame.btnClose.Active)
-                Close();
-        });
-        this.Backdrop().AddAll(dimmer, frame);
+        this.Backdrop().AddAll(Dimmer(), frame);
         return frame;
     }
 

@@ -49,7 +49,7 @@ public class TabControl(params ReadOnlySpan<Node> children) : Column(children)
         if (Find("pages") is not PageControl pages)
             return;
         pages.selectedIndex = selectedIndex = selectedId;
-        (Find("glows") as PageControl)?.selectedIndex = selectedId;
+        (Find("glows") as PageControl)?.selectedIndex = selectedId; // lint-ok: a control may have glows, and none has them yet
     }
 
     protected override void OnStarted()

@@ -3,9 +3,9 @@ namespace Tessaroth.Game.Ui;
 public static partial class Extentions
 {
     /// <summary>Follows a path of child names, and warns of the step that is missing.</summary>
-    public static Node? FindDeep(this Node? start, string path, bool hideWarning) => Walk(start, path, hideWarning ? null : "FindDeep:");
+    public static Node? FindDeep(this Node? start, [NodePath] string path, bool hideWarning) => Walk(start, path, hideWarning ? null : "FindDeep:");
 
-    public static T? FindDeep<T>(this Node? start, string path, bool hideWarning = false) where T : Node =>
+    public static T? FindDeep<T>(this Node? start, [NodePath] string path, bool hideWarning = false) where T : Node =>
         Walk(start, path, hideWarning ? null : "FindDeep<>:") as T;
 
     public static Node? FindRecursive(this Node root, string exactName) => root.FindRecursive(node => node.Name == exactName);

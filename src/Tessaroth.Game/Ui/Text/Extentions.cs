@@ -13,10 +13,11 @@ public static partial class Extentions
     static readonly (long Size, string Suffix)[] Units =
         [(1_000, "k"), (1_000_000, "m"), (1_000_000_000, "b"), (1_000_000_000_000, "t"), (1_000_000_000_000_000, "q")];
 
-    public static string ToLocal(this string entry) => Strings.Get(BaseTable, entry);
+    public static string ToLocal([TextKey] this string entry) => Strings.Get(BaseTable, entry);
 
-    public static string ToLocal(this string entry, params object[] args) =>
-        string.Format(CultureInfo.CurrentCulture, entry.ToLocal(), args);
+    /// <summary>A text whose first value is a count of 1 takes the key's ".one" form, which the tables give every such text.</summary>
+    public static string ToLocal([TextKey] this string entry, params object[] args) =>
+        string.Format(CultureInfo.CurrentCulture, (IsOne(args) ? Strings.Find(BaseTable, entry + ".one") : null) ?? entry.ToLocal(), args);
 
     public static string ToLocal(this EClanMemberType role) => role switch
     {
@@ -101,4 +102,7 @@ public static partial class Extentions
         id >= 0 && id / 8 < bytes.Length && (bytes[id / 8] >> (id % 8) & 1) != 0;
 
     static int Channel(float value) => (int)MathF.Round(Math.Clamp(value, 0, 1) * byte.MaxValue);
+
+    static bool IsOne(object[] args) =>
+        args is [var count, ..] && count is int or long or uint && Convert.ToInt64(count, CultureInfo.InvariantCulture) == 1;
 }

@@ -17,7 +17,7 @@ public class LocalLabel(float fontSize) : Label("", fontSize)
         }
     }
 
-    public void SetKey(string key, params object[] args) => Bind(() => args.Length == 0 ? key.ToLocal() : key.ToLocal(args));
+    public void SetKey([TextKey] string key, params object[] args) => Bind(() => args.Length == 0 ? key.ToLocal() : key.ToLocal(args));
 
     /// <summary>Shows what <paramref name="text"/> gives now, and asks it again in each new language.</summary>
     public void Bind(Func<string> text)

@@ -58,6 +58,7 @@ public static partial class Utils
         new((EItemType)product.ProductType, product.ProductIdx, product.Count);
 
     /// <summary>The back key closes the topmost screen. With none open it offers to skip the tutorial, or to quit.</summary>
+    /// <remarks>A toast takes no taps and goes by itself, so the key passes it by; closing it instead looked like a lost press.</remarks>
     public static void ProcessESCButton()
     {
         if (!Input.BackPressed)
@@ -65,7 +66,7 @@ public static partial class Utils
         var gui = GUIManager.Current;
         if (Tutorial.bInTutorial)
             GoBackInTutorial(gui.tutorialBase);
-        else if (gui.popupBase.Children is [.., var top])
+        else if (gui.popupBase.Children.LastOrDefault(screen => screen is not Toast) is { } top)
             (top as BaseUI)?.Close();
         else
             AskToQuit().Forget();

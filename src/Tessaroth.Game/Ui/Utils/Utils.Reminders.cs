@@ -22,7 +22,7 @@ public static partial class Utils
         Remind("notify.Season", QarnDateTime.Next1stDayST - QarnDateTime.NowSecTime + seasonHour * Hour, repeat: null);
     }
 
-    static void Remind(string textKey, long delaySeconds, TimeSpan? repeat) => Notifications.Send(
+    static void Remind([TextKey] string textKey, long delaySeconds, TimeSpan? repeat) => Notifications.Send(
         new LocalNotification("Tessaroth", textKey.ToLocal(), "icon_0", "icon_1", QarnDateTime.DeviceClock.GetLocalNow().AddSeconds(delaySeconds), repeat),
         ReminderChannel.Id);
 }

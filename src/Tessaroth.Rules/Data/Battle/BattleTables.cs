@@ -50,7 +50,7 @@ public sealed record BattleTables
     /// <param name="root">The whole game-data document.</param>
     public static BattleTables Read(JsonElement root)
     {
-        int Phase(string key) => root.Required("ETC", "Phase", key).AsInt() * TicksPerSecond;
+        int Phase([DataField] string key) => root.Required("ETC", "Phase", key).AsInt() * TicksPerSecond;
 
         return new BattleTables
         {
@@ -72,7 +72,7 @@ public sealed record BattleTables
         };
     }
 
-    static string WaveText(JsonElement root, string key) => root.Required("ETC", "Wave", key).GetString() ?? "";
+    static string WaveText(JsonElement root, [DataField] string key) => root.Required("ETC", "Wave", key).GetString() ?? "";
 
     static EMonster KindOf(char digit) => (EMonster)(digit - '0');
 
@@ -86,7 +86,7 @@ public sealed record BattleTables
         return [.. waves.Select(wave => wave.PadRight(columns, '0').Select(KindOf).ToImmutableArray())];
     }
 
-    static ImmutableArray<int> ReadCoefficients(JsonElement root, string key)
+    static ImmutableArray<int> ReadCoefficients(JsonElement root, [DataField] string key)
     {
         var given = root.Rows("ETC", "Monster", key).Select(JsonReading.AsInt).ToList();
         if (given.Count > CoefficientCount)

@@ -46,6 +46,6 @@ public sealed record Chest(
         ReadPair(row, "epic"),
         row.Float("legendaryProb"));
 
-    static int[] ReadPair(JsonElement row, string key) =>
+    static int[] ReadPair(JsonElement row, [DataField] string key) =>
         row.Optional(key) is { } pair ? [pair.Int("r1"), pair.Int("r20")] : [0, 0];
 }

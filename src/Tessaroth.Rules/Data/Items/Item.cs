@@ -9,6 +9,6 @@ public sealed record Item(EItemType type = EItemType.coin, int id = 0, int count
     public bool IsCurrency => type is >= EItemType.coin and < EItemType.CurrencyCount;
 
     /// <param name="idKey">The tables spell this key in three ways.</param>
-    internal static Item Read(JsonElement node, string idKey) =>
+    internal static Item Read(JsonElement node, [DataField] string idKey) =>
         new((EItemType)node.Int("itemType"), node.Int(idKey), node.Int("count"));
 }

@@ -2,7 +2,7 @@ namespace Tessaroth.Game.App.Platform;
 
 /// <summary>An ad network that shows a marked placeholder and fetches nothing.</summary>
 /// <param name="nameKey">The string key of the name that the placeholder shows.</param>
-public sealed class TestAds(string nameKey) : IAdService
+public sealed class TestAds([TextKey] string nameKey) : IAdService
 {
     readonly HashSet<string> loaded = [];
 

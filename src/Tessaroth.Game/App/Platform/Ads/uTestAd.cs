@@ -10,7 +10,7 @@ public sealed class uTestAd : AnsweringDialog
     readonly KyvButton btnClose = Kit.IconButton("close").Named("btnClose").Toned(Tone.Danger);
     float remaining = Seconds;
 
-    uTestAd(string nameKey, Action? onClick)
+    uTestAd([TextKey] string nameKey, Action? onClick)
     {
         var poster = Kit.Panel(Kit.Icon("ad", 520), Kit.Display("testAd.title"), Kit.Heading(nameKey).Colored(Theme.Muted)).Padded(80);
         this.Backdrop().AddAll(
@@ -19,7 +19,7 @@ public sealed class uTestAd : AnsweringDialog
             btnClose.Pin(Anchor.TopRight, -Theme.ScreenEdge, -Theme.ScreenEdge).OnTap(Close));
     }
 
-    public static Task<bool> Play(string nameKey, Action? onClick) => Utils.Instantiate(() => new uTestAd(nameKey, onClick)).Answer;
+    public static Task<bool> Play([TextKey] string nameKey, Action? onClick) => Utils.Instantiate(() => new uTestAd(nameKey, onClick)).Answer;
 
     public override void Close()
     {

@@ -6,12 +6,16 @@ namespace Tessaroth.Game.App.Platform;
 public sealed class TestStore : IStore
 {
     const decimal Cents = 0.99m;
+    const int DeferredPaymentMilliseconds = 5000;
 
     readonly Dictionary<string, StoreProduct> catalogue = [];
     IStoreListener? listener;
 
     /// <summary>When set, the store fails to start, to sell and to restore, with this reason.</summary>
     public string? Error { get; set; }
+
+    /// <summary>How a purchase that the player confirms is settled; the launch option decides it unless set.</summary>
+    public TestStoreMode? Mode { get; set; }
 
     /// <summary>One empty file for each unconfirmed purchase, named after its transaction and its product.</summary>
     static DirectoryInfo PendingFolder => Directory.CreateDirectory(Path.Combine(Device.DataPath, "test-store"));
@@ -29,8 +33,9 @@ public sealed class TestStore : IStore
         this.listener = listener;
         foreach (var id in consumableIds)
         {
-            var price = (ShopManager.iapShopItemsBySku.GetValueOrDefault(id)?.price ?? 0) + Cents;
-            catalogue[id] = new StoreProduct(id, price, "$" + price.ToString(CultureInfo.InvariantCulture), "USD", id);
+            var offer = ShopManager.iapShopItemsBySku.GetValueOrDefault(id);
+            var price = (offer?.price ?? 0) + Cents;
+            catalogue[id] = new StoreProduct(id, price, "$" + price.ToString(CultureInfo.InvariantCulture), "USD", TitleOf(offer) ?? id);
         }
 
         listener.OnInitialized(this);
@@ -64,23 +69,45 @@ public sealed class TestStore : IStore
             listener?.OnPurchaseFailed(productId, Error ?? "ProductUnavailable");
         else if (!await uTestStore.Ask(product))
             listener?.OnPurchaseFailed(productId, "UserCancelled");
+        else if ((Mode ?? GameApp.Options.TestStore) == TestStoreMode.Fail)
+            listener?.OnPurchaseFailed(productId, "PaymentDeclined", "the test store declines every payment");
+        else if ((Mode ?? GameApp.Options.TestStore) == TestStoreMode.Defer)
+            await DeliverDeferred(Bought(product, Guid.NewGuid().ToString("N")));
         else
             Deliver(Bought(product, Guid.NewGuid().ToString("N")));
     }
 
+    // Kept as pending from the start, so that a payment that clears after the game has closed is delivered at the next start.
+    async Task DeliverDeferred(StoreProduct product)
+    {
+        if (!Keep(product))
+            return;
+        listener?.ProcessPurchase(product with { IsDeferred = true });
+        await Wait.Milliseconds(DeferredPaymentMilliseconds);
+        if (File.Exists(PendingFile(product)))
+            listener?.ProcessPurchase(product);
+    }
+
+    static string? TitleOf(ShopItem? offer) => offer == null ? null : uShopItem.NameOf(offer) is { Length: > 0 } name ? name : null;
+
     void Deliver(StoreProduct product)
+    {
+        if (Keep(product))
+            listener?.ProcessPurchase(product);
+    }
+
+    bool Keep(StoreProduct product)
     {
         try
         {
             File.WriteAllBytes(PendingFile(product), []);
+            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             listener?.OnPurchaseFailed(product.Id, "Unknown", failure.Message);
-            return;
+            return false;
         }
-
-        listener?.ProcessPurchase(product);
     }
 
     void DeliverPending()

@@ -10,8 +10,8 @@ public sealed class uTestStore : AnsweringDialog
             "testStore.title",
             Kit.Well(
                 Kit.Picture(300).With(picture => picture.Sprite = Utils.GetItemIcon(item)),
-                Kit.Display().Saying(product.LocalizedPriceString).Colored(Theme.Gold),
-                Kit.Caption().Saying(product.Id)),
+                Kit.Title().Saying(product.LocalizedTitle),
+                Kit.Display().Saying(product.LocalizedPriceString).Colored(Theme.Gold)),
             Kit.Body("testStore.text"),
             Kit.Buttons(Kit.Button("cancel", Tone.Plain).OnTap(Close), Kit.Button("testStore.buy", Tone.Confirm).OnTap(OnOK))));
     }
