@@ -91,7 +91,7 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
 
         screen.Present();
         Costs.Presented();
-        if (shownScene != Scenes.ActiveName)
+        if (shownScene != Scenes.ActiveName && Stage.DrewEveryPicture)
             EngineLog.Info($"Showing {shownScene = Scenes.ActiveName}");
     }
 

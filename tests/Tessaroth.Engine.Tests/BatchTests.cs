@@ -12,12 +12,12 @@ public sealed class BatchTests : EngineTest
     public void A_picture_from_a_shared_page_looks_as_it_does_on_its_own()
     {
         Show(new Panel(new Box(Color.FromHex(0x203040))).Sized(1440, 2560));
-        Show(new Image("Sprites/tile/fire").Sized(300).At(-400, 700));
-        Show(new Image("Sprites/tile/water") { Color = new Color(1, 0.4f, 0.4f) }.Sized(300).At(0, 700));
-        Show(new Image("Sprites/tile/wind") { Alpha = 0.5f }.Sized(300).At(400, 700));
-        Show(new Image("Sprites/tile/light") { Rotation = 30 }.Sized(300).At(-400, 200));
-        Show(new Image("Sprites/tile/dark") { ScaleXY = new Vector2(1.3f, 0.7f) }.Sized(300).At(0, 200));
-        Show(new Image("Sprites/tile/fire") { Additive = true }.Sized(300).At(400, 200));
+        Show(new Image("Sprites/tile/fire").Sized(200).At(-400, 700));
+        Show(new Image("Sprites/tile/water") { Color = new Color(1, 0.4f, 0.4f) }.Sized(200).At(0, 700));
+        Show(new Image("Sprites/tile/wind") { Alpha = 0.5f }.Sized(200).At(400, 700));
+        Show(new Image("Sprites/tile/light") { Rotation = 30 }.Sized(200).At(-400, 200));
+        Show(new Image("Sprites/tile/dark") { ScaleXY = new Vector2(1.3f, 0.7f) }.Sized(200).At(0, 200));
+        Show(new Image("Sprites/tile/fire") { Additive = true }.Sized(200).At(400, 200));
         for (var index = 0; index < 12; index++)
             Show(new Image(index % 2 == 0 ? "Sprites/tile/water" : "Sprites/tile/fire").Sized(40 + 10 * index).At(-600 + 110 * index, -500));
 

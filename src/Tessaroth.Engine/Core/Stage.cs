@@ -39,6 +39,9 @@ public sealed class Stage : IDisposable
     /// <summary>Since the stage began: sprites drawn on their own, and sprites drawn in batches from shared pages, and those batches.</summary>
     public (long Alone, long Batched, long Batches) PictureCounts => painter.Counts;
 
+    /// <summary>Whether the last frame drew every picture, each at the size it asked for, none still being made.</summary>
+    public bool DrewEveryPicture => RasterCache.WasComplete;
+
     internal static bool PreparesPictures => current?.Host.DrawsEveryFrame == true;
 
     internal IHost Host { get; }

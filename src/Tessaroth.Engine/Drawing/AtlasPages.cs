@@ -10,18 +10,23 @@ namespace Tessaroth.Engine;
 /// </summary>
 static class AtlasPages
 {
-    internal const int PageSide = 2048;
-    internal const int LargestSide = 256;
+    internal const int PageSide = 1024;
+    internal const int LargestSide = 160;
     const int Margin = 2;
     const int SmallestSide = 4;
 
     // Bitmaps are made at twice the size they are drawn at, to stay sharp; past three times, smoothing misses pixels.
     const int SparsestSampling = 3;
-    const int MostPages = 2;
+    const int MostPages = 4;
+
+    // Each page that gains bitmaps goes to the screen again whole, so a frame places only a few, and the rest wait a frame.
+    const int MostPlacedInAFrame = 16;
 
     static readonly List<Page> pages = [];
     static readonly Dictionary<(SKImage Image, int Level), Place> places = [];
     static long frame;
+    static int placedInFrame;
+    static long fullAt = -1;
 
     /// <summary>The bytes that the pages hold, on the processor's side.</summary>
     public static long Bytes => pages.Count * 4L * PageSide * PageSide;
@@ -47,6 +52,9 @@ static class AtlasPages
             return (shown, place.Source);
         }
 
+        if (placedInFrame >= MostPlacedInAFrame || fullAt == frame)
+            return null;
+        placedInFrame++;
         var size = new SKSize(image.Width / (float)(1 << level), image.Height / (float)(1 << level));
         if (FindRoom((int)MathF.Ceiling(size.Width) + 2 * Margin, (int)MathF.Ceiling(size.Height) + 2 * Margin) is not var (page, x, y))
             return null;
@@ -61,7 +69,7 @@ static class AtlasPages
     {
         foreach (var page in pages)
             page.Publish();
-        frame++;
+        (frame, placedInFrame) = (frame + 1, 0);
     }
 
     static (Page Page, int X, int Y)? FindRoom(int width, int height)
@@ -78,9 +86,15 @@ static class AtlasPages
         else
         {
             // One that this frame draws from cannot be emptied under it.
-            fresh = pages.MinBy(page => page.LastDrawn)!;
+            fresh = pages[0];
+            foreach (var page in pages)
+                fresh = page.LastDrawn < fresh.LastDrawn ? page : fresh;
             if (fresh.LastDrawn >= frame)
+            {
+                fullAt = frame;
                 return null;
+            }
+
             Empty(fresh);
         }
 

@@ -4,8 +4,8 @@ namespace Tessaroth.Engine;
 
 public sealed partial class Painter
 {
-    // Batches are drawn from arrays of a power of two in quads, kept from frame to frame; what is left over is an empty quad.
-    const int SmallestBatch = 8, LargestBatch = 1024;
+    // Batches are drawn from arrays kept from frame to frame.
+    const int LargestBatch = 1024;
 
     // A quad reaches this far, in its picture's pixels, into the transparent margin around it, so that its edge is smoothed as the
     // picture's own edge is, by the sampling, and not cut off.
@@ -15,7 +15,8 @@ public sealed partial class Painter
     const int MostShaders = 16;
 
     readonly SKPaint batchPaint = new();
-    readonly List<(SKPoint[] Places, SKPoint[] Sources, SKColor[] Colors, ushort[] Corners)> batchArrays = [];
+    static readonly ushort[] corners = Corners();
+
     readonly SKPoint[] places = new SKPoint[4 * LargestBatch];
     readonly SKPoint[] sources = new SKPoint[4 * LargestBatch];
     readonly SKColor[] colors = new SKColor[4 * LargestBatch];
@@ -64,19 +65,13 @@ public sealed partial class Painter
         if (batched == 0 || batchPage == null)
             return;
 
-        var arrays = ArraysFor(batched);
         var used = 4 * batched;
-        places.AsSpan(0, used).CopyTo(arrays.Places);
-        sources.AsSpan(0, used).CopyTo(arrays.Sources);
-        colors.AsSpan(0, used).CopyTo(arrays.Colors);
-        arrays.Places.AsSpan(used).Clear();
-        arrays.Sources.AsSpan(used).Clear();
-        arrays.Colors.AsSpan(used).Clear();
         batchPaint.BlendMode = batchIsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         batchPaint.Shader = ShaderOf(batchPage);
         target!.Save();
         target.ResetMatrix();
-        target.DrawVertices(SKVertexMode.Triangles, arrays.Places, arrays.Sources, arrays.Colors, SKBlendMode.Modulate, arrays.Corners, batchPaint);
+        NativeVertices.Draw(target, places.AsSpan(0, used), sources.AsSpan(0, used), colors.AsSpan(0, used), corners.AsSpan(0, 6 * batched),
+            SKBlendMode.Modulate, batchPaint);
         target.Restore();
         batchPaint.Shader = null;
         Counts = Counts with { Quads = Counts.Quads + batched, Batches = Counts.Batches + 1 };
@@ -99,25 +94,17 @@ public sealed partial class Painter
         shaders.Clear();
     }
 
-    (SKPoint[] Places, SKPoint[] Sources, SKColor[] Colors, ushort[] Corners) ArraysFor(int quads)
+    // Two triangles a quad, corners in order round it.
+    static ushort[] Corners()
     {
-        var (index, length) = (0, SmallestBatch);
-        for (; length < quads; length *= 2)
-            index++;
-        while (batchArrays.Count <= index)
+        var corners = new ushort[6 * LargestBatch];
+        for (var quad = 0; quad < LargestBatch; quad++)
         {
-            var size = SmallestBatch << batchArrays.Count;
-            var corners = new ushort[6 * size];
-            for (var quad = 0; quad < size; quad++)
-            {
-                var (corner, first) = (6 * quad, (ushort)(4 * quad));
-                (corners[corner], corners[corner + 1], corners[corner + 2]) = (first, (ushort)(first + 1), (ushort)(first + 2));
-                (corners[corner + 3], corners[corner + 4], corners[corner + 5]) = (first, (ushort)(first + 2), (ushort)(first + 3));
-            }
-
-            batchArrays.Add((new SKPoint[4 * size], new SKPoint[4 * size], new SKColor[4 * size], corners));
+            var (corner, first) = (6 * quad, (ushort)(4 * quad));
+            (corners[corner], corners[corner + 1], corners[corner + 2]) = (first, (ushort)(first + 1), (ushort)(first + 2));
+            (corners[corner + 3], corners[corner + 4], corners[corner + 5]) = (first, (ushort)(first + 2), (ushort)(first + 3));
         }
 
-        return batchArrays[index];
+        return corners;
     }
 }

@@ -7,13 +7,8 @@ public sealed partial class Painter
 {
     const ulong Prime1 = 0x9E3779B185EBCA87, Prime2 = 0xC2B2AE3D27D4EB4F;
 
+    // A digest of what has been drawn since it was last reset: each call, its place, colours and pictures.
     ulong signature;
-
-    /// <summary>
-    /// A digest of everything drawn since <see cref="Begin"/>: each call, its place, colours and pictures. Two frames with the same
-    /// signature show the same pixels, so the second need not be drawn.
-    /// </summary>
-    internal ulong Signature => signature;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void Mix(ulong value) => signature = BitOperations.RotateLeft(signature + value * Prime2, 31) * Prime1;
