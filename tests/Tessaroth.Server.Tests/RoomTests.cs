@@ -168,13 +168,13 @@ public sealed class RoomTests : ServerTest
 
     /// <summary>
     /// Both phones stand still while the returning one restores the battle, and so play on as far behind the server's clock as
-    /// the exchange took.
+    /// the exchange took. The server's own run goes on meanwhile, and its rounds during the exchange must not count as played.
     /// </summary>
-    [Fact]
-    public async Task A_give_up_after_a_re_entry_counts_what_the_phones_played_and_no_more()
+    [Theory]
+    [InlineData(3000, 10_000)]
+    [InlineData(8000, 0)]
+    public async Task A_give_up_after_a_re_entry_counts_what_the_phones_played_and_no_more(int exchange, int afterResume)
     {
-        const int Exchange = 3000;
-        const int AfterResume = 10_000;
         var (a, b) = await Start();
         await Drop(a, b);
         PassTicks(20_000, b);
@@ -184,19 +184,22 @@ public sealed class RoomTests : ServerTest
 
         await b.Bot.Ok(new BattleRoomSyncReq { ClientTick = (uint)b.Core.gameTick, Snapshot = ByteString.CopyFrom(b.Core.SaveToData()) });
         await back.Next<BattleRoomSyncNfy>();
-        PassTicks(Exchange);
+        PassTicks(exchange);
         await back.Ok(new BattleRoomReenterReadyReq());
         await b.Bot.Next<BattleRoomReenterReadyNfy>();
-        PassTicks(AfterResume);
-        b.Core.UpdateTo(b.Core.gameTick + AfterResume);
+        PassTicks(afterResume);
+        b.Core.UpdateTo(b.Core.gameTick + afterResume);
         Assert.False(b.Core.gameEnd);
         await back.Ok(new BattleGiveupReq());
 
         // The returning phone went on from the snapshot with the other's copy of its board; before, it had played nothing.
         var played = FeatsOf(b.Core.oppBd);
-        Assert.True(played.Kills > awayFeats.Kills);
         Assert.Equal((played.Kills - awayFeats.Kills, played.Keys - awayFeats.Keys), Counted((await LogInAgain(back)).Player));
         Assert.Equal(FeatsOf(b.Core.myBd), Counted((await LogInAgain(b.Bot)).Player));
+
+        // Had the phones played through the exchange, they would have had more to count.
+        b.Core.UpdateTo(b.Core.gameTick + exchange);
+        Assert.True(FeatsOf(b.Core.oppBd).Kills > Math.Max(played.Kills, awayFeats.Kills));
 
         static (int Kills, int Keys) FeatsOf(Board board) => (board.aiArgs.mobKillCount, board.aiArgs.keyEarnCount);
 

@@ -5,7 +5,7 @@ namespace Tessaroth.Engine;
 /// <summary>The bitmaps of the sprites in use. Past its budget, those not drawn for longest go.</summary>
 static class RasterCache
 {
-    const long BudgetBytes = 48 << 20;
+    const long BudgetBytes = 32 << 20;
     const int SmallestSide = 16;
     const int LargestSide = 4096;
     const int LargestPreparedWidth = 400;

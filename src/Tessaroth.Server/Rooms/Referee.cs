@@ -35,6 +35,12 @@ sealed class Referee
     int slowestPhoneLag;
     bool isStepping;
 
+    // How far the phones' clocks are behind this one since they went on from a snapshot, to the millisecond.
+    int phonesBehind;
+
+    // While a phone restores the battle, both phones stand still at this tick.
+    int? heldAt;
+
     public Referee(BattleTables tables, GameInfo setUp, ServerClock clock)
     {
         (this.clock, startedAt) = (clock, clock.Uptime);
@@ -63,8 +69,11 @@ sealed class Referee
             CountReached(board);
     }
 
-    /// <summary>How far the phones can have played: they went on from the snapshot, as far behind as the exchange took.</summary>
-    int PhonesReach => core.gameEnd ? int.MaxValue : Elapsed - slowestPhoneLag;
+    /// <summary>
+    /// How far the phones can have played: they stand still during a re-entry, and then go on from the snapshot, as far behind
+    /// as the exchange took.
+    /// </summary>
+    int PhonesReach => core.gameEnd ? int.MaxValue : heldAt ?? Elapsed - phonesBehind;
 
     public void PlayOut() => RunUntil(core.gameTick + LongestPlayOut);
 
@@ -103,11 +112,20 @@ sealed class Referee
     {
         var tick = (int)Math.Clamp(claimedTick, askedAtTick, askedAtTick + (long)MostDrift);
         startedAt -= TimeSpan.FromMilliseconds(tick - askedAtTick);
+        HoldPhonesAt(tick);
         return tick;
     }
 
+    /// <summary>The phone that stays freezes its battle at this tick at the least, and the one that comes back waits for it.</summary>
+    public void HoldPhonesAt(int tick) => heldAt = tick;
+
     /// <summary>A restored phone goes on from its snapshot, and so stays behind by as long as the exchange took.</summary>
-    public void AllowForPhoneResumingAt(int tick) => slowestPhoneLag = Math.Max(Elapsed - tick, 0) / Step * Step;
+    public void AllowForPhoneResumingAt(int tick)
+    {
+        phonesBehind = Math.Max(Elapsed - tick, 0);
+        slowestPhoneLag = phonesBehind / Step * Step;
+        heldAt = null;
+    }
 
     /// <summary>The player's phone counts its board's feats from here on, or those after the snapshot it starts from.</summary>
     public void StartCounting(long playerId, int afterTick = -1)

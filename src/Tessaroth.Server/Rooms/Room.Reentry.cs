@@ -55,6 +55,7 @@ sealed partial class Room
     {
         exchangeDue = Now + ExchangePatience;
         askedAtTick = running.Elapsed;
+        running.HoldPhonesAt(askedAtTick);
         Tell(stayer, new BattleRoomOtherReenterNfy { PlayerIdx = Other(stayer).PlayerId, ServerGameTick = (uint)askedAtTick });
     }
 

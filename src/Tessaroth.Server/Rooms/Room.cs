@@ -76,7 +76,10 @@ sealed partial class Room(uint id, Match match, RoomServices services)
         }
 
         if (was != SeatState.Present && other.State == SeatState.Present)
+        {
+            referee.AllowForPhoneResumingAt(was == SeatState.Restoring ? snapshotTick : askedAtTick);
             Tell(other, new BattleRoomReenterReadyNfy());
+        }
         Tell(other, new BattleRoomOtherLeaveNfy { PlayerIdx = playerId });
     }
 

@@ -19,11 +19,10 @@ public sealed class RoomTests() : Journey(aiMatchDelay: 600)
             Assert.Equal(Comm.DragRefused, alice.Finish(Comm.BattleDragEnd(30, Tiles.NewGrid())));
             Assert.Empty(Dialogs);
 
+            // With no battle screen the core stays where it froze for the snapshot, through the give-up that follows.
             alice.WaitForNote("back");
-            alice.WaitUntil(() => !GameCore.instance.freezeCore);
-            Assert.Equal(alice.Notes.Read("back"), GameCore.instance.StateHash());
-            alice.Notes.Write("compared");
             alice.WaitUntil(() => PlayerContext.player.victories == 1);
+            Assert.Equal(alice.Notes.Read("back"), GameCore.instance.StateHash());
             Assert.True(PlayerContext.player.trophies > 0);
 
             // The result screen reads the set-up, and stays through a new login, which finds what the game counted.
@@ -45,14 +44,18 @@ public sealed class RoomTests() : Journey(aiMatchDelay: 600)
             Session.DisconnectWithReconnect();
             bob.WaitForScene(SceneNames.Intro);
             bob.WaitForScene(SceneNames.GameNormal);
+            var sent = new SentMessages();
             bob.Succeed(Comm.ReqBattleRoomEnter());
-            bob.WaitUntil(() => !GameCore.instance.freezeCore);
+
+            // The server's clock runs on from the snapshot, where the cores stand still with no battle screen to play them:
+            // only a give-up right behind the word that the phone is ready finds that nothing has been played since.
+            bob.WaitUntil(() => sent.Names.Contains(nameof(BattleRoomReenterReadyReq)));
+            var giveUp = Comm.BattleGiveUp();
             Assert.Equal(PlayerContext.player, GameCore.instance.gameInfo?.player1.user);
             Assert.Equal(1, Career.GetCount(ECareer.playBattle));
             bob.Notes.Write("back", GameCore.instance.StateHash());
 
-            bob.WaitForNote("compared");
-            bob.Succeed(Comm.BattleGiveUp());
+            bob.Succeed(giveUp);
             bob.WaitUntil(() => PlayerContext.player.defeats == 1);
             bob.AssertServerAgrees();
         });

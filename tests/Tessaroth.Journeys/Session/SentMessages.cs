@@ -11,6 +11,10 @@ sealed partial class SentMessages : QarnNet.Logger
 
     public SentMessages() => Init(this);
 
+    /// <summary>The names of the messages sent, in order.</summary>
+    public IEnumerable<string> Names => lines.Select(line => Name().Match(line)).Where(found => found.Success)
+        .Select(found => found.Groups[1].Value);
+
     /// <summary>The tags of the friend requests sent by tag, in order.</summary>
     public IEnumerable<string> FriendTags => lines.Select(line => FriendTag().Match(line)).Where(found => found.Success)
         .Select(found => found.Groups[1].Value);
@@ -21,6 +25,9 @@ sealed partial class SentMessages : QarnNet.Logger
         if (line.Contains("SendPacket.", StringComparison.Ordinal))
             lines.Enqueue(line);
     }
+
+    [GeneratedRegex(@"SendPacket\. \((\w+)")]
+    private static partial Regex Name();
 
     [GeneratedRegex("""FriendAddM2PReq, \{ "playerTag": "([^"]*)" \}""")]
     private static partial Regex FriendTag();

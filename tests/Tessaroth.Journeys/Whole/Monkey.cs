@@ -16,6 +16,7 @@ sealed class Monkey(Player player, int seed)
     static readonly string[] Typed = ["Bo", "<color=red>x</color>", "名前テスト", "ثعلب", "  ", "1234567890123456789012345", "'; DROP TABLE x;--"];
 
     readonly Random random = new(seed);
+    int tapsOnEnd;
     double loadingSince = double.NaN;
     readonly Stopwatch loadingReal = new();
 
@@ -56,7 +57,8 @@ sealed class Monkey(Player player, int seed)
             else if (Scenes.ActiveName == SceneNames.Intro && player.Find<BaseUI>(screen => screen is not SceneIntro) == null
                 && player.Find("tapArea") is { } title)
                 player.Tap(title.ToWorld(Vector2.Zero));
-            else if (player.Find<uBattleManager>() is { HasEnded: true })
+            // A tap hurries the end along; a question that was open when the battle ended is left for the back key.
+            else if (player.Find<uBattleManager>() is { HasEnded: true } && tapsOnEnd++ % 2 == 0)
                 player.Tap(Vector2.Zero);
             else if (player.Find("tabBattle") is { } tab && Player.CanTapNow(tab))
                 player.Tap(tab.ToWorld(Vector2.Zero));

@@ -62,6 +62,13 @@ public class EconomyTests
         Assert.Equal(refilled, ShopRules.TicketsOnNewDay(tickets));
 
     [Theory]
+    [InlineData(2, 1, null)]
+    [InlineData(1, 0, null)]
+    [InlineData(0, 0, 100)]
+    public void A_rename_uses_a_free_one_while_any_is_left_and_then_costs_its_price(int free, int left, int? crystals) =>
+        Assert.Equal((left, crystals), RenameRules.Pay(free, price: 100));
+
+    [Theory]
     [InlineData(99, 1)]
     [InlineData(100, 2)]
     [InlineData(399, 2)]
