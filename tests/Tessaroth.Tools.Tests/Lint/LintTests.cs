@@ -58,4 +58,22 @@ public sealed class LintTests
         fixture.Edit(LintFixture.Code, "// lint-ok:", "// lint-ok: shown by a later release");
         Assert.Empty(fixture.Lint());
     }
+
+    [Fact]
+    public void A_fault_between_two_tables_is_reported_when_either_of_them_is_linted()
+    {
+        using var fixture = new LintFixture();
+        var (english, korean, japanese) = (LintFixture.Strings(ELanguage.english), LintFixture.Strings(ELanguage.korean), LintFixture.Strings(ELanguage.japanese));
+        fixture.Edit(korean, "  \"shop.price\": \"{0} coins\",\n", "");
+        fixture.Edit(japanese, "{0} coins", "{1} coins");
+        var findings = fixture.Lint();
+
+        string[] Messages(params string[] files) =>
+            [.. findings.Where(finding => finding.IsIn(files.ToHashSet(StringComparer.Ordinal))).Select(finding => finding.Message)];
+
+        Assert.Contains("no korean text", Assert.Single(Messages(korean)), StringComparison.Ordinal);
+        Assert.Contains("placeholders [{1}]", Assert.Single(Messages(japanese)), StringComparison.Ordinal);
+        Assert.Equal(2, Messages(english).Length);
+        Assert.Empty(Messages(LintFixture.Code, LintFixture.Data));
+    }
 }

@@ -16,7 +16,7 @@ sealed class LintCommand : ICommand
         if (absent.Count > 0)
             return 2;
 
-        var findings = Linter.Run(root).Where(finding => only.Count == 0 || only.Contains(finding.File)).ToList();
+        var findings = Linter.Run(root).Where(finding => only.Count == 0 || finding.IsIn(only)).ToList();
         foreach (var finding in findings)
             Console.Error.WriteLine(finding);
         Console.WriteLine(findings.Count == 0 ? "The content is sound." : $"{findings.Count} fault(s).");

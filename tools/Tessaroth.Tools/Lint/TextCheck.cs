@@ -75,13 +75,13 @@ sealed partial class TextCheck(string root, CodeMarks code, DataCheck data)
         foreach (var (language, table) in languages.Where(entry => entry.Key != Reference).OrderBy(entry => entry.Key, StringComparer.Ordinal))
         {
             foreach (var (key, (line, _)) in english.Texts.Where(text => !table.Texts.ContainsKey(text.Key)))
-                findings.Add(new Finding(english.File, line, $"\"{key}\" has no {language} text in {Path.GetFileName(table.File)}."));
+                findings.Add(new Finding(english.File, line, $"\"{key}\" has no {language} text in {Path.GetFileName(table.File)}.") { Also = table.File });
             foreach (var (key, (line, text)) in table.Texts)
             {
                 if (!english.Texts.TryGetValue(key, out var reference))
-                    findings.Add(new Finding(table.File, line, $"\"{key}\" is not in the {Reference} table, so no code asks for it."));
+                    findings.Add(new Finding(table.File, line, $"\"{key}\" is not in the {Reference} table, so no code asks for it.") { Also = english.File });
                 else if (Placeholders(text) is var own && Placeholders(reference.Text) is var wanted && own != wanted)
-                    findings.Add(new Finding(table.File, line, $"\"{key}\" has the placeholders [{own}], and in {Reference} [{wanted}]."));
+                    findings.Add(new Finding(table.File, line, $"\"{key}\" has the placeholders [{own}], and in {Reference} [{wanted}].") { Also = english.File });
             }
         }
 
