@@ -33,6 +33,15 @@ public sealed class UnorderedEnumerationAnalyzer : DiagnosticAnalyzer
         "System.Collections.Frozen.FrozenSet`1",
     ];
 
+    // A dictionary or set seen through its interface may be a hashed one, and so may a class of our own derived from one.
+    static readonly string[] HashedViews =
+    [
+        "System.Collections.Generic.IDictionary`2",
+        "System.Collections.Generic.IReadOnlyDictionary`2",
+        "System.Collections.Generic.ISet`1",
+        "System.Collections.Generic.IReadOnlySet`1",
+    ];
+
     static readonly string[] SortedTypes =
     [
         "System.Collections.Generic.SortedSet`1",
@@ -49,6 +58,7 @@ public sealed class UnorderedEnumerationAnalyzer : DiagnosticAnalyzer
         context.RegisterCompilationStartAction(start =>
         {
             var hashed = HashedTypes.Select(name => start.Compilation.GetTypeByMetadataName(name)).OfType<INamedTypeSymbol>().ToImmutableHashSet<INamedTypeSymbol>(SymbolEqualityComparer.Default);
+            var views = HashedViews.Select(name => start.Compilation.GetTypeByMetadataName(name)).OfType<INamedTypeSymbol>().ToImmutableHashSet<INamedTypeSymbol>(SymbolEqualityComparer.Default);
             var sorted = SortedTypes.Select(name => start.Compilation.GetTypeByMetadataName(name)).OfType<INamedTypeSymbol>().ToImmutableHashSet<INamedTypeSymbol>(SymbolEqualityComparer.Default);
             var linq = start.Compilation.GetTypeByMetadataName("System.Linq.Enumerable");
             var enumerable = start.Compilation.GetSpecialType(SpecialType.System_Collections_IEnumerable);
@@ -63,7 +73,7 @@ public sealed class UnorderedEnumerationAnalyzer : DiagnosticAnalyzer
                         conversion.Operand,
                     _ => null,
                 };
-                if (walked?.Type is INamedTypeSymbol type && hashed.Contains(type.OriginalDefinition))
+                if (walked?.Type is INamedTypeSymbol type && IsHashed(type))
                     context.ReportDiagnostic(Diagnostic.Create(Rule, walked.Syntax.GetLocation(), type.OriginalDefinition.Name));
             }, OperationKind.Loop, OperationKind.Spread, OperationKind.Conversion);
 
@@ -77,6 +87,19 @@ public sealed class UnorderedEnumerationAnalyzer : DiagnosticAnalyzer
                 IObjectCreationOperation { Constructor: { } constructor } => sorted.Contains(constructor.ContainingType.OriginalDefinition),
                 _ => false,
             };
+
+            bool IsHashed(INamedTypeSymbol type)
+            {
+                if (views.Contains(type.OriginalDefinition))
+                    return true;
+                for (var kind = type; kind != null; kind = kind.BaseType)
+                {
+                    if (hashed.Contains(kind.OriginalDefinition))
+                        return true;
+                }
+
+                return false;
+            }
 
             bool IsSequence(ITypeSymbol? type) =>
                 type is INamedTypeSymbol named

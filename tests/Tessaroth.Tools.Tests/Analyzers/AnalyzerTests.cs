@@ -14,6 +14,10 @@ public sealed class AnalyzerTests
     [InlineData("_ = set.Select(item => item + 1).ToList();", true)]
     [InlineData("int[] copy = [.. set];", true)]
     [InlineData("_ = set.Sum();", true)]
+    [InlineData("foreach (var pair in view) { }", true)]
+    [InlineData("_ = readOnlySet.First();", true)]
+    [InlineData("foreach (var pair in derived) { }", true)]
+    [InlineData("_ = view.ContainsKey(1) && derived.Count == 0;", false)]
     [InlineData("foreach (var item in list) { }", false)]
     [InlineData("_ = dictionary.ContainsKey(1) && set.Contains(2) && dictionary.Count == set.Count;", false)]
     [InlineData("foreach (var key in dictionary.Keys.Order()) { }", false)]
@@ -24,9 +28,12 @@ public sealed class AnalyzerTests
             using System.Collections.Generic;
             using System.Linq;
 
+            sealed class Derived : Dictionary<int, int>;
+
             static class Sample
             {
-                static void Walk(Dictionary<int, int> dictionary, HashSet<int> set, List<int> list)
+                static void Walk(Dictionary<int, int> dictionary, HashSet<int> set, List<int> list,
+                    IReadOnlyDictionary<int, int> view, IReadOnlySet<int> readOnlySet, Derived derived)
                 {
                     {{statement}}
                 }
