@@ -22,6 +22,7 @@ public sealed class LintTests
         { LintFixture.Code, "greeting = \"home.title\"", "greeting = \"home.titel\"", LintFixture.Code, "home.titel", "no text \"home.titel\"" },
         { LintFixture.Code, "pfHeader(\"shop.price\")", "pfHeader(\"shop.prise\")", LintFixture.Code, "shop.prise", "no text \"shop.prise\"" },
         { LintFixture.Code, "Title([TextKey] string key)", "Title(string key)", LintFixture.Code, "=> Text(key)", "mark the parameter [TextKey]" },
+        { LintFixture.Code, "Title(\"home.title\")", "Title(\"home.title\", 2)", LintFixture.Code, "Title(\"home.title\", 2)", "does not compile" },
         { LintFixture.Code, "Find(\"btnPlay\")", "Find(\"btnPaly\")", LintFixture.Code, "btnPaly", "\"btnPaly\"" },
         { LintFixture.Code, "Find(\"btnShop\")", "Find(\"btnShpo\")", LintFixture.Code, "btnShpo", "\"btnShpo\"" },
         { LintFixture.Strings(ELanguage.korean), "  \"shop.price\": \"{0} coins\",\n", "", LintFixture.Strings(ELanguage.english), "shop.price", "no korean text" },

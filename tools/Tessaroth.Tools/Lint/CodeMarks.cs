@@ -358,7 +358,13 @@ sealed class CodeMarks
                 case InvocationExpressionSyntax or BaseObjectCreationExpressionSyntax or ConstructorInitializerSyntax
                     or PrimaryConstructorBaseTypeSyntax:
                     if (MayReachMark(node) && model.GetOperation(node) is { } call)
+                    {
+                        // A call that does not bind hands nothing on that the lint can see, so its keys and names would go unchecked.
+                        if (call is IInvalidOperation)
+                            Findings.Add(new Finding(tree.FilePath, LineOf(node.GetLocation()), "This call does not compile, so what it hands on goes unchecked: build the solution, and mend the call."));
                         ReadArguments(call);
+                    }
+
                     break;
                 case AssignmentExpressionSyntax { Left: var target } assignment when NameOf(target) == "Name":
                     if (model.GetOperation(assignment) is ISimpleAssignmentOperation
