@@ -8,15 +8,16 @@ namespace Tessaroth.Analyzers;
 
 /// <summary>
 /// Refuses walking through a hashed collection, whose order is not promised and may differ between runtimes: a foreach over it,
-/// a spread of it, or handing it on as a sequence (to LINQ, say). Looking up, adding and counting stay allowed. Off unless a
-/// project turns it on, as the rules do, where the order of a walk can change a battle's result.
+/// a spread of it, or handing it on as a sequence (to LINQ, say). Looking up, adding and counting stay allowed, and so does
+/// making a sorted copy. Off unless a project turns it on, as the rules do, where the order of a walk can change a battle's
+/// result.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class UnorderedEnumerationAnalyzer : DiagnosticAnalyzer
 {
     public static readonly DiagnosticDescriptor Rule = new(
         "TS0002", "No walk through a hashed collection",
-        "The order of a hashed collection ({0}) is not promised: walk a sorted copy, or keep the items in a list",
+        "The order of a hashed collection ({0}) is not promised: walk a sorted copy (Order(), a SortedSet or SortedDictionary), or keep the items in a list",
         "Determinism", DiagnosticSeverity.Error, isEnabledByDefault: false);
 
     static readonly string[] HashedTypes =
@@ -32,6 +33,13 @@ public sealed class UnorderedEnumerationAnalyzer : DiagnosticAnalyzer
         "System.Collections.Frozen.FrozenSet`1",
     ];
 
+    static readonly string[] SortedTypes =
+    [
+        "System.Collections.Generic.SortedSet`1",
+        "System.Collections.Generic.SortedDictionary`2",
+        "System.Collections.Generic.SortedList`2",
+    ];
+
     public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Rule];
 
     public override void Initialize(AnalysisContext context)
@@ -41,6 +49,8 @@ public sealed class UnorderedEnumerationAnalyzer : DiagnosticAnalyzer
         context.RegisterCompilationStartAction(start =>
         {
             var hashed = HashedTypes.Select(name => start.Compilation.GetTypeByMetadataName(name)).OfType<INamedTypeSymbol>().ToImmutableHashSet<INamedTypeSymbol>(SymbolEqualityComparer.Default);
+            var sorted = SortedTypes.Select(name => start.Compilation.GetTypeByMetadataName(name)).OfType<INamedTypeSymbol>().ToImmutableHashSet<INamedTypeSymbol>(SymbolEqualityComparer.Default);
+            var linq = start.Compilation.GetTypeByMetadataName("System.Linq.Enumerable");
             var enumerable = start.Compilation.GetSpecialType(SpecialType.System_Collections_IEnumerable);
             var enumerableOfT = start.Compilation.GetSpecialType(SpecialType.System_Collections_Generic_IEnumerable_T);
             start.RegisterOperationAction(context =>
@@ -49,12 +59,24 @@ public sealed class UnorderedEnumerationAnalyzer : DiagnosticAnalyzer
                 {
                     IForEachLoopOperation loop => Unconverted(loop.Collection),
                     ISpreadOperation spread => Unconverted(spread.Operand),
-                    IConversionOperation { IsImplicit: true } conversion when IsSequence(conversion.Type) => conversion.Operand,
+                    IConversionOperation { IsImplicit: true } conversion when IsSequence(conversion.Type) && !IsSorted(conversion.Parent) =>
+                        conversion.Operand,
                     _ => null,
                 };
                 if (walked?.Type is INamedTypeSymbol type && hashed.Contains(type.OriginalDefinition))
                     context.ReportDiagnostic(Diagnostic.Create(Rule, walked.Syntax.GetLocation(), type.OriginalDefinition.Name));
             }, OperationKind.Loop, OperationKind.Spread, OperationKind.Conversion);
+
+            // A sorted copy comes out in one order whatever order it was built in: Order() and OrderDescending() sort by the
+            // items themselves, and the sorted collections by their keys. OrderBy is not one, as items whose keys tie keep
+            // the order in which they came.
+            bool IsSorted(IOperation? use) => use is IArgumentOperation { Parent: var call } && call switch
+            {
+                IInvocationOperation { TargetMethod: var method } =>
+                    method.Name is "Order" or "OrderDescending" && SymbolEqualityComparer.Default.Equals(method.ContainingType, linq),
+                IObjectCreationOperation { Constructor: { } constructor } => sorted.Contains(constructor.ContainingType.OriginalDefinition),
+                _ => false,
+            };
 
             bool IsSequence(ITypeSymbol? type) =>
                 type is INamedTypeSymbol named

@@ -17,7 +17,7 @@ public sealed unsafe class BareWindow : IDisposable
     public BareWindow(string title, int width, int height)
     {
         WindowHost.StartVideo(title);
-        window = WindowHost.OpenWindow(title, (width, height), out screen);
+        window = WindowHost.OpenWindow(title, (width, height), keepsPixels: false, out screen);
     }
 
     /// <summary>The canvas for the next frame, as large as the window is in pixels.</summary>
@@ -28,7 +28,7 @@ public sealed unsafe class BareWindow : IDisposable
 
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        return screen.BeginFrame(new SKSizeI(Math.Max(1, width), Math.Max(1, height)));
+        return screen.BeginFrame(new SKSizeI(Math.Max(1, width), Math.Max(1, height)), whole: true);
     }
 
     public void Present() => screen.Present();

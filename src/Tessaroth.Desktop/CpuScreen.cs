@@ -10,7 +10,9 @@ sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
     SDL_Surface* frame;
     SKSurface? surface;
 
-    public SKCanvas BeginFrame(SKSizeI size)
+    public bool KeepsWholeFrames => true;
+
+    public SKCanvas BeginFrame(SKSizeI size, bool whole)
     {
         if (surface == null || frame->w != size.Width || frame->h != size.Height)
         {

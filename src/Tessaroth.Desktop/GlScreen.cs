@@ -13,14 +13,17 @@ sealed unsafe class GlScreen : IScreen
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
     readonly GRContext context;
+    readonly bool keepsPixels;
     GRBackendRenderTarget? target;
-    SKSurface? surface;
+    SKSurface? surface, kept;
+    bool isKeptFrame;
 
-    GlScreen(SDL_Window* window, SDL_GLContextState* glContext, GRContext context)
+    GlScreen(SDL_Window* window, SDL_GLContextState* glContext, GRContext context, bool keepsPixels)
     {
         this.window = window;
         this.glContext = glContext;
         this.context = context;
+        this.keepsPixels = keepsPixels;
         context.SetResourceCacheLimit(TextureBudgetBytes);
     }
 
@@ -31,8 +34,12 @@ sealed unsafe class GlScreen : IScreen
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
+    /// <param name="keepsPixels">
+    /// Whether each frame is drawn into a texture of its own, which then goes to the window: what the window shows after a swap
+    /// cannot be relied on, and this can.
+    /// </param>
     /// <returns>Null where OpenGL is not to be had.</returns>
-    public static GlScreen? TryCreate(SDL_Window* window)
+    public static GlScreen? TryCreate(SDL_Window* window, bool keepsPixels)
     {
         var glContext = SDL_GL_CreateContext(window);
         if (glContext == null)
@@ -48,10 +55,12 @@ sealed unsafe class GlScreen : IScreen
 
         // The frame loop keeps its own pace too, so this may fail.
         SDL_GL_SetSwapInterval(1);
-        return new GlScreen(window, glContext, context);
+        return new GlScreen(window, glContext, context, keepsPixels);
     }
 
-    public SKCanvas BeginFrame(SKSizeI size)
+    public bool KeepsWholeFrames => kept == null;
+
+    public SKCanvas BeginFrame(SKSizeI size, bool whole)
     {
         if (surface == null || target?.Size != size)
         {
@@ -59,13 +68,22 @@ sealed unsafe class GlScreen : IScreen
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            if (keepsPixels)
+                kept = SKSurface.Create(context, false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         }
 
-        return surface.Canvas;
+        isKeptFrame = kept != null && !whole;
+        return (isKeptFrame ? kept! : surface).Canvas;
     }
 
     public void Present()
     {
+        if (isKeptFrame && kept != null && surface != null)
+        {
+            using var frame = kept.Snapshot();
+            surface.Canvas.DrawImage(frame, 0, 0, SKSamplingOptions.Default);
+        }
+
         context.Flush();
         SDL_GL_SwapWindow(window);
     }
@@ -79,7 +97,9 @@ sealed unsafe class GlScreen : IScreen
 
     void ReleaseSurface()
     {
+        kept?.Dispose();
         surface?.Dispose();
         target?.Dispose();
+        (kept, surface, target) = (null, null, null);
     }
 }

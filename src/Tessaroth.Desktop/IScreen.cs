@@ -5,8 +5,14 @@ namespace Tessaroth.Desktop;
 /// <summary>A way to get a frame into the window.</summary>
 interface IScreen : IDisposable
 {
-    /// <summary>The canvas for the next frame, as large as the window is in pixels.</summary>
-    SKCanvas BeginFrame(SKSizeI size);
+    /// <summary>Whether a frame drawn whole is kept, as one drawn in part is, for the next frame to draw on.</summary>
+    bool KeepsWholeFrames { get; }
+
+    /// <summary>
+    /// The canvas for the next frame, as large as the window is in pixels. For a frame drawn in part, it holds the last frame that
+    /// it kept, until the window changes size; a frame drawn whole may go straight to the window.
+    /// </summary>
+    SKCanvas BeginFrame(SKSizeI size, bool whole);
 
     void Present();
 }

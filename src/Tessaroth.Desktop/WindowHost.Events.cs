@@ -88,6 +88,9 @@ public sealed unsafe partial class WindowHost
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
                 input.TextComposed(e.edit.GetText() ?? "");
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                mustShow = true;
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetMinimised(true);
                 break;
@@ -111,6 +114,7 @@ public sealed unsafe partial class WindowHost
         if (isMinimised == minimised)
             return;
         isMinimised = minimised;
+        mustShow = true;
         Stage.SetInBackground(minimised);
     }
 }

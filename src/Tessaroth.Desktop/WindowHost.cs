@@ -13,19 +13,25 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
     const float ShareOfDisplayHeight = 0.9f;
     const int IconSide = 128;
 
+    // Past this share of the window changed, drawing a frame whole costs less than drawing it twice, recorded and then in part.
+    const double BusyShare = 0.4;
+
     readonly SDL_Window* window;
     readonly IScreen screen;
     readonly Speaker? speaker;
-    bool isMinimised;
+    readonly SKPictureRecorder recorder = new();
+    readonly List<SKRectI> changed = [];
+    bool isMinimised, mustShow = true, wasShown, isBusy;
     long nextFrameAt;
     string? shownScene;
+    SKSizeI shownSize;
 
     /// <exception cref="WindowException">There is no display, or no window to be had on it.</exception>
     public WindowHost(string title, (int Width, int Height)? size, string dataPath)
     {
         DataPath = dataPath;
         StartVideo(title);
-        window = OpenWindow(title, size ?? FitToDisplay(), out screen);
+        window = OpenWindow(title, size ?? FitToDisplay(), keepsPixels: true, out screen);
         Stage = new Stage(this);
         speaker = Speaker.TryOpen(Stage.Mixer);
     }
@@ -50,6 +56,9 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
 
     public bool DrawsEveryFrame => true;
 
+    /// <summary>What the frames have cost so far.</summary>
+    public FrameCosts Costs { get; } = new();
+
     public void Run()
     {
         while (IsRunning)
@@ -59,29 +68,102 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
         }
     }
 
-    /// <summary>Takes input, advances the stage and shows it.</summary>
+    /// <summary>Takes input, advances the stage and shows it, if it shows anything new.</summary>
     public void RunFrame()
     {
+        Costs.Start();
         PumpEvents();
         Stage.Update();
+        Costs.Updated();
+        wasShown = false;
         if (isMinimised)
             return;
 
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
-        Stage.Draw(screen.BeginFrame(size), Letterbox(size));
+        if (isBusy)
+            DrawWhole(size);
+        else
+            DrawChanges(size);
+        if (!wasShown)
+            return;
+
         screen.Present();
-        if (shownScene != Scenes.ActiveName)
+        Costs.Presented();
+        if (shownScene != Scenes.ActiveName && Stage.DrewEveryPicture)
             EngineLog.Info($"Showing {shownScene = Scenes.ActiveName}");
     }
 
-    /// <summary>Sleeps away what is left of the frame. Where the display's refresh has already done so, nothing is.</summary>
+    // While most of the picture changes from frame to frame, as in a battle, each frame is drawn whole, straight to the window.
+    void DrawWhole(SKSizeI size)
+    {
+        Stage.Draw(screen.BeginFrame(size, whole: true), Letterbox(size));
+        Costs.Recorded();
+        Costs.Drawn();
+        isBusy = ChangedShare(size) > BusyShare;
+        (mustShow, wasShown) = (mustShow || !screen.KeepsWholeFrames, true);
+        shownSize = size;
+    }
+
+    // Recorded first, which costs little beside drawing it, so that only what changed since the last frame is drawn.
+    void DrawChanges(SKSizeI size)
+    {
+        var whole = SKRectI.Create(size);
+        Stage.Draw(recorder.BeginRecording(whole), Letterbox(size));
+        using var picture = recorder.EndRecording();
+        Costs.Recorded();
+        changed.Clear();
+        if (mustShow || shownSize != size)
+            changed.Add(whole);
+        else
+        {
+            foreach (var place in Stage.Damage)
+            {
+                if (SKRectI.Intersect(place, whole) is { IsEmpty: false } inside)
+                    changed.Add(inside);
+            }
+        }
+
+        if (changed.Count == 0)
+            return;
+
+        // Each place on its own, as a plain rectangle, so that what lies outside it is passed over, not clipped pixel by pixel.
+        var canvas = screen.BeginFrame(size, whole: false);
+        foreach (var place in changed)
+        {
+            canvas.Save();
+            canvas.ClipRect(place);
+            canvas.DrawPicture(picture);
+            canvas.Restore();
+        }
+
+        Costs.Drawn();
+        isBusy = !mustShow && ChangedShare(size) > BusyShare;
+        (shownSize, mustShow, wasShown) = (size, false, true);
+    }
+
+    double ChangedShare(SKSizeI size)
+    {
+        var area = 0L;
+        foreach (var place in Stage.Damage)
+            area += (long)place.Width * place.Height;
+        return (double)area / ((long)size.Width * size.Height);
+    }
+
+    /// <summary>
+    /// Waits for the next frame's time. While nothing moves, input wakes it sooner; while something does, the frames keep their
+    /// pace however fast the pointer reports.
+    /// </summary>
     public void WaitForNextFrame()
     {
         var now = Stopwatch.GetTimestamp();
         nextFrameAt = Math.Max(now, nextFrameAt + Stopwatch.Frequency / Math.Max(1, Time.TargetFrameRate));
-        Thread.Sleep(Stopwatch.GetElapsedTime(now, nextFrameAt));
+        var rest = Stopwatch.GetElapsedTime(now, nextFrameAt);
+        if (wasShown)
+            Thread.Sleep(rest);
+        else if (SDL_WaitEventTimeout(null, (int)Math.Ceiling(rest.TotalMilliseconds)))
+            nextFrameAt = Stopwatch.GetTimestamp();
     }
 
     public void SetIcon(Sprite sprite)
@@ -107,6 +189,7 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
     {
         speaker?.Dispose();
         Stage.Dispose();
+        recorder.Dispose();
         screen.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
@@ -114,6 +197,7 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
 
     internal static void StartVideo(string title)
     {
+        Heap.ReturnFreedMemory();
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -125,13 +209,13 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
             throw new WindowException("There is no display to open a window on. Run the game from a desktop.");
     }
 
-    internal static SDL_Window* OpenWindow(string title, (int Width, int Height) size, out IScreen screen)
+    internal static SDL_Window* OpenWindow(string title, (int Width, int Height) size, bool keepsPixels, out IScreen screen)
     {
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
         GlScreen.RequestBuffers();
         var window = SDL_CreateWindow(title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window != null && GlScreen.TryCreate(window) is { } gl)
+        if (window != null && GlScreen.TryCreate(window, keepsPixels) is { } gl)
         {
             screen = gl;
             return window;

@@ -33,6 +33,15 @@ public sealed class Stage : IDisposable
     /// <summary>The size in pixels that the stage is drawn at.</summary>
     public Vector2 PixelSize { get; set; } = Display.Size;
 
+    /// <summary>Where the last <see cref="Draw"/> changed pixels since the one before, in the canvas's pixels.</summary>
+    public IReadOnlyList<SKRectI> Damage => painter.Damage;
+
+    /// <summary>Since the stage began: sprites drawn on their own, and sprites drawn in batches from shared pages, and those batches.</summary>
+    public (long Alone, long Batched, long Batches) PictureCounts => painter.Counts;
+
+    /// <summary>Whether the last frame drew every picture, each at the size it asked for, none still being made.</summary>
+    public bool DrewEveryPicture => RasterCache.WasComplete;
+
     internal static bool PreparesPictures => current?.Host.DrawsEveryFrame == true;
 
     internal IHost Host { get; }
@@ -86,8 +95,10 @@ public sealed class Stage : IDisposable
         Root.EnsureLayout();
         painter.Begin(canvas, pixelsPerUnit);
         Root.DrawCovered(painter, Root.WorldBounds);
+        painter.End();
         canvas.RestoreToCount(saved);
         RasterCache.EndFrame();
+        AtlasPages.EndFrame();
     }
 
     /// <summary>Tells the game that it was minimised or restored.</summary>

@@ -8,15 +8,43 @@ public sealed partial class Painter
 
     public void Rectangle(Rect area, Color color, float radius = 0) => RoundRect(area, radius, Fill(color));
 
-    public void Circle(Vector2 center, float radius, Color color) => Canvas.DrawCircle(ToSkia(center), radius, Fill(color));
+    public void Circle(Vector2 center, float radius, Color color)
+    {
+        Mix(Call.Circle);
+        Mix(center);
+        Mix(radius);
+        Cover(new SKRect(center.X - radius, -center.Y - radius, center.X + radius, -center.Y + radius));
+        Canvas.DrawCircle(ToSkia(center), radius, Fill(color));
+    }
 
-    public void Ellipse(Rect area, Color color) => Canvas.DrawOval(ToSkia(area), Fill(color));
+    public void Ellipse(Rect area, Color color)
+    {
+        Mix(Call.Oval);
+        Mix(area);
+        Cover(ToSkia(area));
+        Canvas.DrawOval(ToSkia(area), Fill(color));
+    }
 
     /// <summary>Part of a circle's line, anticlockwise from <paramref name="fromDegrees"/>; 0 is to the right.</summary>
-    public void Arc(Vector2 center, float radius, float fromDegrees, float sweepDegrees, float width, Color color) =>
+    public void Arc(Vector2 center, float radius, float fromDegrees, float sweepDegrees, float width, Color color)
+    {
+        Mix(Call.Arc);
+        Mix(center);
+        Mix(radius);
+        Mix(fromDegrees);
+        Mix(sweepDegrees);
+        Cover(ToSkia(Rect.Centered(center, new Vector2(radius * 2))), width);
         Canvas.DrawArc(ToSkia(Rect.Centered(center, new Vector2(radius * 2))), -fromDegrees, -sweepDegrees, false, Stroke(color, width));
+    }
 
-    public void Line(Vector2 from, Vector2 to, float width, Color color) => Canvas.DrawLine(ToSkia(from), ToSkia(to), Stroke(color, width));
+    public void Line(Vector2 from, Vector2 to, float width, Color color)
+    {
+        Mix(Call.Line);
+        Mix(from);
+        Mix(to);
+        Cover(new SKRect(MathF.Min(from.X, to.X), -MathF.Max(from.Y, to.Y), MathF.Max(from.X, to.X), -MathF.Min(from.Y, to.Y)), width);
+        Canvas.DrawLine(ToSkia(from), ToSkia(to), Stroke(color, width));
+    }
 
     /// <summary>A line through the points, with round corners and ends.</summary>
     public void Polyline(ReadOnlySpan<Vector2> points, float width, Color color) => Path(points, close: false, Stroke(color, width));
@@ -59,6 +87,10 @@ public sealed partial class Painter
         var (from, to) = (Shade(top).WithAlpha(top.ToSkia().Alpha), Shade(bottom).WithAlpha(bottom.ToSkia().Alpha));
         fill.Color = Shade(Color.White);
         fill.Shader = cache.Gradient(from, to, -area.Top, -area.Y);
+        Mix((ulong)(uint)from << 32 | (uint)to);
+        Mix(area.Top);
+        Mix(area.Y);
+        Mix(fill);
         RoundRect(area.Inflate(-inset), radius, fill);
         fill.Shader = null;
     }
@@ -83,6 +115,10 @@ public sealed partial class Painter
         if (area.Width <= 0 || area.Height <= 0)
             return;
         radius = Math.Clamp(radius, 0, Math.Min(area.Width, area.Height) / 2);
+        Mix(Call.RoundRect);
+        Mix(area);
+        Mix(radius);
+        Cover(ToSkia(area), paint.IsStroke ? paint.StrokeWidth : 0);
         Canvas.DrawRoundRect(ToSkia(area), radius, radius, paint);
     }
 
@@ -91,6 +127,14 @@ public sealed partial class Painter
         if (points.Length < 2)
             return;
 
+        Mix(Call.Path);
+        foreach (var point in points)
+            Mix(point);
+        Mix(close ? 1ul : 0);
+        var (low, high) = (points[0], points[0]);
+        foreach (var point in points)
+            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        Cover(new SKRect(low.X, -high.Y, high.X, -low.Y), paint.IsStroke ? paint.StrokeWidth : 0);
         using var builder = new SKPathBuilder();
         builder.MoveTo(ToSkia(points[0]));
         foreach (var point in points[1..])

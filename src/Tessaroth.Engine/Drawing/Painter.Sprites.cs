@@ -8,25 +8,32 @@ public sealed partial class Painter
     static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <summary>Stretches a sprite over an area. An additive one lightens what is under it, as a glow does.</summary>
-    public void Sprite(Sprite sprite, Rect area, Color color, bool additive = false) =>
-        Picture(sprite, area, area.Width, PicturePaint(color, additive));
+    public void Sprite(Sprite sprite, Rect area, Color color, bool additive = false) => Picture(sprite, area, area.Width, color, additive);
 
     /// <summary>Draws the sprite's outline filled with white.</summary>
     public void Silhouette(Sprite sprite, Rect area, float opacity)
     {
-        var paint = PicturePaint(Color.White.WithAlpha(opacity), additive: false);
-        paint.ColorFilter = cache.Whiten;
-        Picture(sprite, area, area.Width, paint);
+        Mix(Call.Silhouette);
+        Picture(sprite, area, area.Width, Color.White.WithAlpha(opacity), additive: false, silhouette: true);
     }
 
     /// <summary>Stretches only the middle of a sprite; its <paramref name="border"/> keeps its natural size.</summary>
     public void Sliced(Sprite sprite, Rect area, Insets border, Color color)
     {
-        var image = RasterCache.Get(sprite, sprite.Size.X * pixelsPerUnit);
+        if (RasterCache.Get(sprite, sprite.Size.X * pixelsPerUnit) is not { } image)
+            return;
         var scale = image.Width / sprite.Size.X;
         var middle = SKRectI.Round(new SKRect(
             border.Left * scale, border.Top * scale, image.Width - border.Right * scale, image.Height - border.Bottom * scale));
         var to = ToSkia(area);
+        Mix(Call.Sliced);
+        Mix(image);
+        Mix(area);
+        Mix(border.Left);
+        Mix(border.Top);
+        Mix(border.Right);
+        Mix(border.Bottom);
+        Cover(to);
         Canvas.Save();
         Canvas.Scale(1 / scale);
         var scaled = new SKRect(to.Left * scale, to.Top * scale, to.Right * scale, to.Bottom * scale);
@@ -41,35 +48,84 @@ public sealed partial class Painter
     /// <summary>As the other, stretched over an area and turned about its centre.</summary>
     public void Stamp(Sprite sprite, Rect area, float largestWidth, float degrees, Color color, bool additive = false)
     {
-        Canvas.Save();
-        Canvas.Translate(area.Center.X, -area.Center.Y);
+        Mix(Call.Turn);
+        Mix(area.Center);
+        Mix(degrees);
+        var (cos, sin) = (MathF.Abs(MathF.Cos(degrees * MathF.PI / 180)), MathF.Abs(MathF.Sin(degrees * MathF.PI / 180)));
+        var half = new Vector2(cos * area.Width + sin * area.Height, sin * area.Width + cos * area.Height) / 2;
+        Cover(new SKRect(area.Center.X - half.X, -area.Center.Y - half.Y, area.Center.X + half.X, -area.Center.Y + half.Y));
+        var saved = Target.Save();
+        Target.Translate(area.Center.X, -area.Center.Y);
         if (degrees != 0)
-            Canvas.RotateDegrees(-degrees);
-        Picture(sprite, Rect.Centered(Vector2.Zero, area.Size), largestWidth, PicturePaint(color, additive));
-        Canvas.Restore();
+            Target.RotateDegrees(-degrees);
+        Picture(sprite, Rect.Centered(Vector2.Zero, area.Size), largestWidth, color, additive);
+        Target.RestoreToCount(saved);
     }
 
     /// <summary>Writes a text centred on a point, at a multiple of the font's size.</summary>
-    public void Text(BitmapFont font, ReadOnlySpan<char> text, Vector2 center, float scale, Color color) =>
-        font.Draw(Canvas, text, ToSkia(center), scale, pixelsPerUnit, PicturePaint(color, additive: false));
+    public void Text(BitmapFont font, ReadOnlySpan<char> text, Vector2 center, float scale, Color color)
+    {
+        Mix(Call.Glyphs);
+        Mix((ulong)font.Serial);
+        foreach (var character in text)
+            Mix(character);
+        Mix(center);
+        Mix(scale);
+        Mix(color * state.Tint);
+        Cover(font.Draw(this, text, ToSkia(center), scale, pixelsPerUnit, color));
+    }
+
+    /// <summary>One character of a <see cref="BitmapFont"/>: a cell of its sheet.</summary>
+    internal void Glyph(SKImage sheet, SKRect cell, SKRect place, Color own)
+    {
+        if (!state.Gray && TryBatch(sheet, cell, place, own * state.Tint, additive: false))
+            return;
+        Canvas.DrawImage(sheet, cell, place, Smooth, PicturePaint(own, additive: false));
+    }
 
     internal SKSizeI PixelsOf(Rect area) =>
         new(Math.Max(1, (int)MathF.Round(area.Width * pixelsPerUnit)), Math.Max(1, (int)MathF.Round(area.Height * pixelsPerUnit)));
 
     /// <summary>Copies a bitmap that was made for this very area, pixel for pixel.</summary>
-    internal void Blit(SKImage image, Rect area) =>
+    internal void Blit(SKImage image, Rect area)
+    {
+        Mix(Call.Blit);
+        Mix(image);
+        Mix(area);
+        Cover(ToSkia(area));
         Canvas.DrawImage(image, ToSkia(area), SKSamplingOptions.Default, PicturePaint(Color.White, additive: false));
+    }
 
-    void Picture(Sprite sprite, Rect area, float rasterWidth, SKPaint paint)
+    void Picture(Sprite sprite, Rect area, float rasterWidth, Color own, bool additive, bool silhouette = false)
     {
         var to = ToSkia(area);
-        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(to))
+        if (area.Width <= 0 || area.Height <= 0 || Target.QuickReject(to))
             return;
 
         // What pops in from nothing is drawn from its full-size bitmap, not from a new one in each frame.
-        var image = RasterCache.Get(sprite, rasterWidth * pixelsPerUnit * ZoomStep(state.Zoom));
+        if (RasterCache.Get(sprite, rasterWidth * pixelsPerUnit * ZoomStep(state.Zoom)) is not { } image)
+            return;
         var isMuchSmaller = area.Width * pixelsPerUnit * state.Zoom < image.Width * 0.33f;
+        Mix(Call.Picture);
+        Mix(image);
+        Mix(area);
+        Cover(to);
+
+        if (!silhouette && !state.Gray && AtlasPages.Find(image, area.Width * pixelsPerUnit * state.Zoom) is var (page, source))
+        {
+            var color = own * state.Tint;
+            Mix(page);
+            Mix(color);
+            Mix(additive ? 1ul : 0);
+            if (TryBatch(page, source, to, color, additive))
+                return;
+        }
+
+        var paint = PicturePaint(own, additive);
+        if (silhouette)
+            paint.ColorFilter = cache.Whiten;
         Canvas.DrawImage(image, to, isMuchSmaller ? Shrunk : Smooth, paint);
+        Counts = Counts with { Alone = Counts.Alone + 1 };
     }
 
     static float ZoomStep(float zoom) => zoom switch
@@ -85,6 +141,9 @@ public sealed partial class Painter
         picture.Color = Color.White.WithAlpha(color.A).ToSkia();
         picture.ColorFilter = cache.Filter(color, state.Gray);
         picture.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        Mix(color);
+        Mix(state.Gray ? 1ul : 0);
+        Mix(picture);
         return picture;
     }
 }

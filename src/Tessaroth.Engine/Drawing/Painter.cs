@@ -17,12 +17,24 @@ public sealed partial class Painter : IDisposable
 
     internal Painter() { }
 
-    SKCanvas Canvas => target ?? throw new InvalidOperationException("No frame is being drawn.");
+    // Whatever draws through it comes after what is batched.
+    SKCanvas Canvas
+    {
+        get
+        {
+            FlushBatch();
+            return Target;
+        }
+    }
+
+    SKCanvas Target => target ?? throw new InvalidOperationException("No frame is being drawn.");
 
     public void Dispose()
     {
         fill.Dispose();
         stroke.Dispose();
+        batchPaint.Dispose();
+        ForgetShaders();
         picture.Dispose();
         cache.Dispose();
     }
@@ -31,29 +43,58 @@ public sealed partial class Painter : IDisposable
     {
         target = canvas;
         pixelsPerUnit = scale;
-        state = new State(Color.White, Gray: false, Zoom: 1, SaveCount: 0);
+        state = new State(Color.White, Gray: false, Zoom: 1, SaveCount: 0, canvas.TotalMatrix, Clip: 0);
+        signature = 0;
+        Mix(scale);
+        Mix(canvas.DeviceClipBounds);
     }
 
     /// <returns>What <see cref="Leave"/> needs to go back to the parent.</returns>
     internal State Enter(Matrix3x2 local, Color tint, bool gray)
     {
-        var outer = state with { SaveCount = Canvas.Save() };
+        // A change of matrix leaves the batch as it is: its quads are placed on the canvas itself.
+        var outer = state with { SaveCount = Target.Save() };
 
         // The canvas has y down, so every matrix is mirrored on its way in.
-        Canvas.Concat(new SKMatrix(local.M11, -local.M21, local.M31, -local.M12, local.M22, -local.M32, 0, 0, 1));
+        var matrix = new SKMatrix(local.M11, -local.M21, local.M31, -local.M12, local.M22, -local.M32, 0, 0, 1);
+        Target.Concat(matrix);
+        Mix(Call.Enter);
+        Mix(matrix.ScaleX);
+        Mix(matrix.SkewX);
+        Mix(matrix.TransX);
+        Mix(matrix.SkewY);
+        Mix(matrix.ScaleY);
+        Mix(matrix.TransY);
+        Mix(tint);
+        Mix(gray ? 1ul : 0);
         var zoom = MathF.Sqrt(Math.Abs(local.GetDeterminant()));
-        state = state with { Tint = state.Tint * tint, Gray = state.Gray || gray, Zoom = state.Zoom * zoom };
+        state = state with
+        {
+            Tint = state.Tint * tint, Gray = state.Gray || gray, Zoom = state.Zoom * zoom, Total = state.Total.PreConcat(matrix),
+        };
         return outer;
     }
 
     internal void Leave(State outer)
     {
-        Canvas.RestoreToCount(outer.SaveCount);
+        if (outer.Clip != state.Clip)
+            FlushBatch();
+        Target.RestoreToCount(outer.SaveCount);
         state = outer;
+        Mix(Call.Leave);
     }
 
     internal void ClipTo(Rect area, float radius)
     {
+        Mix(Call.Clip);
+        Mix(area);
+        Mix(radius);
+        var outer = signature;
+        signature = state.Clip;
+        Mix(state.Total.MapRect(ToSkia(area)));
+        Mix(radius);
+        state = state with { Clip = signature };
+        signature = outer;
         if (radius <= 0)
         {
             Canvas.ClipRect(ToSkia(area));
@@ -64,10 +105,16 @@ public sealed partial class Painter : IDisposable
         Canvas.ClipRoundRect(rounded, antialias: true);
     }
 
-    internal bool CanSee(Rect area) => !Canvas.QuickReject(ToSkia(area));
+    internal bool CanSee(Rect area) => !Target.QuickReject(ToSkia(area));
 
-    internal void Text(SKTextBlob blob, Color color, float outlineWidth = 0) =>
+    /// <param name="serial">Tells this blob from every other that has been made, for the frame's signature.</param>
+    internal void Text(SKTextBlob blob, long serial, Color color, float outlineWidth = 0)
+    {
+        Mix(Call.Text);
+        Mix((ulong)serial);
+        Cover(blob.Bounds, outlineWidth);
         Canvas.DrawText(blob, 0, 0, outlineWidth > 0 ? Stroke(color, outlineWidth * 2) : Fill(color));
+    }
 
     static SKRect ToSkia(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
 
@@ -86,6 +133,7 @@ public sealed partial class Painter : IDisposable
     SKPaint Fill(Color color)
     {
         fill.Color = Shade(color);
+        Mix(fill);
         return fill;
     }
 
@@ -93,8 +141,11 @@ public sealed partial class Painter : IDisposable
     {
         stroke.Color = Shade(color);
         stroke.StrokeWidth = width;
+        Mix(stroke);
         return stroke;
     }
 
-    internal readonly record struct State(Color Tint, bool Gray, float Zoom, int SaveCount);
+    /// <param name="Total">From the node's coordinates, y down, to the canvas's pixels.</param>
+    /// <param name="Clip">A digest of the clips that the node is drawn in.</param>
+    internal readonly record struct State(Color Tint, bool Gray, float Zoom, int SaveCount, SKMatrix Total, ulong Clip);
 }

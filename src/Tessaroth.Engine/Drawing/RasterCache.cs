@@ -5,7 +5,7 @@ namespace Tessaroth.Engine;
 /// <summary>The bitmaps of the sprites in use. Past its budget, those not drawn for longest go.</summary>
 static class RasterCache
 {
-    const long BudgetBytes = 48 << 20;
+    const long BudgetBytes = 32 << 20;
     const int SmallestSide = 16;
     const int LargestSide = 4096;
     const int LargestPreparedWidth = 400;
@@ -20,26 +20,58 @@ static class RasterCache
     static readonly Dictionary<Sprite, List<Raster>> rasters = [];
     static long bytes;
     static long frame;
+    static int missed;
 
-    public static SKImage Get(Sprite sprite, float pixelWidth)
+    /// <summary>Whether the last frame drew every picture at the size that it asked for.</summary>
+    public static bool WasComplete { get; private set; } = true;
+
+    /// <summary>
+    /// The bitmap for a width. Where frames are drawn in their own time, one not made yet is made on another thread, and a frame
+    /// draws the nearest size that is ready meanwhile; what has no size ready is left out until it has.
+    /// </summary>
+    /// <returns>Null while no size of the sprite is ready.</returns>
+    public static SKImage? Get(Sprite sprite, float pixelWidth)
     {
         var raster = Find(sprite, pixelWidth);
         raster.LastDrawn = frame;
-        return raster.Image.Value;
+        if (raster.Image.IsValueCreated || !Stage.PreparesPictures)
+            return raster.Image.Value;
+
+        Queue(raster);
+        missed++;
+        Raster? nearest = null;
+        foreach (var other in rasters[sprite])
+        {
+            if (other.Image.IsValueCreated && (nearest == null || Math.Abs(other.Width - raster.Width) < Math.Abs(nearest.Width - raster.Width)))
+                nearest = other;
+        }
+
+        if (nearest == null)
+            return null;
+        nearest.LastDrawn = frame;
+        return nearest.Image.Value;
     }
 
     /// <summary>Has a small bitmap made in the background, so that the frame in which a row scrolls into view need not.</summary>
     public static void Prepare(Sprite sprite, float pixelWidth)
     {
         if (pixelWidth is > 0 and <= LargestPreparedWidth && bytes < BudgetBytes)
-            Preparation.Queue(Find(sprite, pixelWidth).Image);
+            Queue(Find(sprite, pixelWidth));
     }
 
     public static void EndFrame()
     {
         if (bytes > BudgetBytes)
             Evict();
+        (WasComplete, missed) = (missed == 0, 0);
         frame++;
+    }
+
+    static void Queue(Raster raster)
+    {
+        if (!raster.IsQueued)
+            Preparation.Queue(raster.Image);
+        raster.IsQueued = true;
     }
 
     static Raster Find(Sprite sprite, float pixelWidth)
@@ -93,5 +125,7 @@ static class RasterCache
     sealed record Raster(Lazy<SKImage> Image, int Width, long Bytes)
     {
         public long LastDrawn { get; set; } = long.MinValue;
+
+        public bool IsQueued { get; set; }
     }
 }

@@ -44,7 +44,11 @@ public partial class Node
 
         var outer = painter.Enter(LocalMatrix, Tint.Fade(Math.Min(Alpha, 1)), Grayscale);
         if (towardCover == null)
+        {
+            var outerSignature = painter.BeginOwn();
             EngineLog.Guard((Node: this, Painter: painter), static call => call.Node.OnDraw(call.Painter));
+            painter.EndOwn(this, outerSignature);
+        }
         if (ClipsChildren)
             painter.ClipTo(LocalRect, ClipRadius);
         for (var index = towardCover == null ? 0 : children.IndexOf(towardCover); index < children.Count; index++)

@@ -18,8 +18,8 @@ public static class Strings
         return key;
     }
 
-    /// <summary>As <see cref="Get"/>, for a key that need not exist, so the lint does not ask the tables for it.</summary>
-    public static string? Find([TextTable] string table, string key)
+    /// <summary>As <see cref="Get"/>, for a key that need not exist.</summary>
+    public static string? Find(string table, string key)
     {
         if (!tables.TryGetValue((table, Language), out var texts))
         {

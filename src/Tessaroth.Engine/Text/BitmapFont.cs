@@ -16,13 +16,16 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
 
     const float MeasuringSize = 100;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static long made;
 
     readonly float[] advances =
         [.. characters.Select(character => Fonts.Primary.AtSize(MeasuringSize).MeasureText([character]) / MeasuringSize)];
     readonly SKRect[] cells = new SKRect[characters.Length];
     SKImage? sheet;
     float pixelsPerEm;
+
+    /// <summary>Tells this font from every other.</summary>
+    internal long Serial { get; } = Interlocked.Increment(ref made);
 
     public float WidthOf(ReadOnlySpan<char> text)
     {
@@ -33,7 +36,8 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
     }
 
     /// <summary>Draws centred on a point of the canvas. A character that the font lacks is a gap.</summary>
-    internal void Draw(SKCanvas canvas, ReadOnlySpan<char> text, SKPoint center, float scale, float pixelsPerUnit, SKPaint paint)
+    /// <returns>Where it drew.</returns>
+    internal SKRect Draw(Painter painter, ReadOnlySpan<char> text, SKPoint center, float scale, float pixelsPerUnit, Color color)
     {
         var wanted = MathF.Ceiling(fontSize * pixelsPerUnit * Oversampling);
         if (sheet == null || wanted != pixelsPerEm)
@@ -44,15 +48,19 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
 
         var em = fontSize * scale;
         var x = center.X - WidthOf(text) * scale / 2;
+        var drawn = SKRect.Empty;
         foreach (var character in text)
         {
             if (characters.IndexOf(character) is >= 0 and var index && cells[index] is var cell)
             {
                 var size = new SKSize(cell.Width * em / pixelsPerEm, cell.Height * em / pixelsPerEm);
-                canvas.DrawImage(sheet, cell, SKRect.Create(new(x - Margin * em, center.Y - size.Height / 2), size), Smooth, paint);
+                var place = SKRect.Create(new(x - Margin * em, center.Y - size.Height / 2), size);
+                painter.Glyph(sheet, cell, place, color);
+                drawn = drawn.IsEmpty ? place : SKRect.Union(drawn, place);
             }
             x += AdvanceOf(character) * em;
         }
+        return drawn;
     }
 
     float AdvanceOf(char character) => characters.IndexOf(character) is >= 0 and var index ? advances[index] + Tracking : GapWidth;

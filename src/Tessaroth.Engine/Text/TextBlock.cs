@@ -10,8 +10,9 @@ sealed class TextBlock
 
     static readonly SKTextBlobBuilder builder = new();
     static readonly List<(Glyph Glyph, Color? Color, SKPoint Place)> placed = [];
+    static long made;
 
-    readonly List<(SKTextBlob Blob, Color? Color)> blobs = [];
+    readonly List<(SKTextBlob Blob, Color? Color, long Serial)> blobs = [];
 
     public void Set(ShapedText text, Rect area, float fontSize, float lineHeight, Align align)
     {
@@ -31,17 +32,17 @@ sealed class TextBlock
     {
         if (outlineWidth > 0)
         {
-            foreach (var (blob, _) in blobs)
-                painter.Text(blob, outline.Fade(color.A), outlineWidth);
+            foreach (var (blob, _, serial) in blobs)
+                painter.Text(blob, serial, outline.Fade(color.A), outlineWidth);
         }
 
-        foreach (var (blob, own) in blobs)
-            painter.Text(blob, own?.Fade(color.A) ?? color);
+        foreach (var (blob, own, serial) in blobs)
+            painter.Text(blob, serial, own?.Fade(color.A) ?? color);
     }
 
     public void Clear()
     {
-        foreach (var (blob, _) in blobs)
+        foreach (var (blob, _, _) in blobs)
             blob.Dispose();
         blobs.Clear();
     }
@@ -81,7 +82,7 @@ sealed class TextBlock
             for (var i = start; i < end; i++)
                 (run.Glyphs[i - start], run.Positions[i - start]) = (placed[i].Glyph.Id, placed[i].Place);
             if ((end == placed.Count || placed[end].Color != color) && builder.Build() is { } blob)
-                blobs.Add((blob, color));
+                blobs.Add((blob, color, ++made));
             start = end;
         }
     }

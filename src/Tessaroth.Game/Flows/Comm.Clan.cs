@@ -108,10 +108,9 @@ public static partial class Comm
 
     static void PayClanRename()
     {
-        if (ClanManager.renamableCount > 0)
-            ClanManager.renamableCount--;
-        else
-            Spend(ECurrency.crystal, ClanManager.RenameCrystal, "ClanRename");
+        (ClanManager.renamableCount, var crystals) = RenameRules.Pay(ClanManager.renamableCount, ClanManager.RenameCrystal);
+        if (crystals is { } price)
+            Spend(ECurrency.crystal, price, "ClanRename");
     }
 
     static void StepDownAsMaster(Clan? clan)

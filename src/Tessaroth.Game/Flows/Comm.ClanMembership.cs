@@ -113,7 +113,7 @@ public static partial class Comm
     {
         // This also ends the player's own join requests and invitations.
         ClanManager.playerClan = clan;
-        // An accepted invitation brings no member list to take the role from.
+        // An accepted invitation brings no member list to take the role from, and the server has made the player a member.
         if (PlayerContext.player.clanMemberType == EClanMemberType.none)
             PlayerContext.player.clanMemberType = EClanMemberType.member;
         Career.SetMax(ECareer.joinClan, 1);

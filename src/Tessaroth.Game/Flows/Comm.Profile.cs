@@ -21,10 +21,9 @@ public static partial class Comm
     /// <summary>Uses up a free rename or takes the price; the caller stores the name.</summary>
     public static Task<bool> PlayerRename(string str) => Run(() => Session.PlayerRename(str), EFrom.PlayerRename, () =>
     {
-        if (PlayerContext.renamableCount > 0)
-            PlayerContext.renamableCount--;
-        else
-            PlayerContext.AddCurrency(ECurrency.crystal, -PlayerContext.renameCostCrystal);
+        (PlayerContext.renamableCount, var crystals) = RenameRules.Pay(PlayerContext.renamableCount, PlayerContext.renameCostCrystal);
+        if (crystals is { } price)
+            PlayerContext.AddCurrency(ECurrency.crystal, -price);
     });
 
     public static async Task<List<User>?> GetLeaderboard(ELeaderboard el)

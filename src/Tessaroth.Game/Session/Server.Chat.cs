@@ -92,11 +92,7 @@ public sealed partial class Server
     public override void LobbySvr_OnRecvClanMemberBattleRequestCancelRes(
         ClanMemberBattleRequestCancelReq req, ClanMemberBattleRequestCancelRes? res) => EndRequest(req, res?.ResultCode);
 
-    public override void ChatSvr_OnRecvChannelChatNfy(ChannelChatNfy nfy)
-    {
-        if (RecvChat(nfy.ChatMsg) is { } msg)
-            Comm.FollowClanEvent(msg).Forget();
-    }
+    public override void ChatSvr_OnRecvChannelChatNfy(ChannelChatNfy nfy) => RecvChat(nfy.ChatMsg);
 
     public override void ChatSvr_OnRecvChannelChatDeleteNfy(ChannelChatDeleteNfy nfy)
     {

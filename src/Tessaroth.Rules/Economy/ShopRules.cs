@@ -44,13 +44,19 @@ public static class ShopRules
             ? new Item(EItemType.wildcard, (int)card.rarity, offered.count)
             : offered;
 
-    /// <summary>The attribute of the cards in a product's chest; null for all but the attribute chests.</summary>
-    public static EAttr? ChestAttribute(this ShopRow product) =>
-        product is { Shop: EShop.Special, Slot: >= FirstAttributeChestSlot and < FirstAttributeChestSlot + AttributeChestCount }
-            ? (EAttr)(product.Slot - FirstAttributeChestSlot)
+    public static EAttr? ChestAttribute(this ShopRow product) => ChestAttribute(product.Shop, product.Slot);
+
+    /// <summary>The attribute of the cards in the chest at a slot; null for all but the attribute chests.</summary>
+    public static EAttr? ChestAttribute(EShop shop, int slot) =>
+        shop == EShop.Special && slot is >= FirstAttributeChestSlot and < FirstAttributeChestSlot + AttributeChestCount
+            ? (EAttr)(slot - FirstAttributeChestSlot)
             : null;
 
-    public static int WeeklyChestSlot(uint now) => FirstAttributeChestSlot + GameCalendar.UtcWeekIndex(now) % AttributeChestCount;
+    /// <summary>Which attribute chest is on sale: they take turns, a week each.</summary>
+    /// <param name="weekIndex">Whole weeks since the first Monday of 1970, in UTC.</param>
+    public static int WeeklyChest(int weekIndex) => weekIndex % AttributeChestCount;
+
+    public static int WeeklyChestSlot(uint now) => FirstAttributeChestSlot + WeeklyChest(GameCalendar.UtcWeekIndex(now));
 
     public static int TicketsOnNewDay(int tickets) => Math.Max(tickets, DailyTickets);
 }

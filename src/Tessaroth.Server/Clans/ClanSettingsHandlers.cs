@@ -72,10 +72,10 @@ sealed class ClanSettingsHandlers(GameData data, ClanTable clans, ClanRoster ros
 
     Clan PayForRename(Player player, Clan clan)
     {
-        if (clan.FreeRenames > 0)
-            return clan with { FreeRenames = clan.FreeRenames - 1 };
-        Treasury.Spend(player, ECurrency.crystal, Limits.RenameCrystal, Social.NotEnoughMoney);
-        return clan;
+        var (freeRenames, crystals) = RenameRules.Pay(clan.FreeRenames, Limits.RenameCrystal);
+        if (crystals is { } price)
+            Treasury.Spend(player, ECurrency.crystal, price, Social.NotEnoughMoney);
+        return clan with { FreeRenames = freeRenames };
     }
 
     void RequireValid(Clan clan)

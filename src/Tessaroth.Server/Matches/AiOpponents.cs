@@ -17,6 +17,8 @@ sealed class AiOpponents(GameData data)
     {
         var tier = data.ArenaTier(playerTrophies);
         var strength = new ArenaStrength(data, tier);
+        var coop = mode == GameMode.Coop;
+        Func<int, int> rankOf = coop ? strength.PartnerRankOf : strength.OpponentRankOf;
         var deck = strength.PickDeck(data.Cards.Shuffle());
         var trophies = Math.Max(0, playerTrophies + Random.Shared.Next(-TrophySpread, TrophySpread));
         var profile = new ProfileInfo
@@ -29,12 +31,12 @@ sealed class AiOpponents(GameData data)
         var victories = trophies / TrophiesPerVictory;
         return new Contender(
             profile,
-            Contender.Ranked(deck, strength.RankOf),
+            Contender.Ranked(deck, rankOf),
             new() { CentupleForPlayer = strength.CriticalDamage },
             victories,
             Defeats: Random.Shared.Next(victories + 1))
         {
-            AiTargetCombo = mode == GameMode.Coop ? strength.PartnerCombo : strength.OpponentCombo,
+            AiTargetCombo = coop ? strength.PartnerCombo : strength.OpponentCombo,
         };
     }
 }

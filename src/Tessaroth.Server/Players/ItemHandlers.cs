@@ -39,10 +39,10 @@ sealed class ItemHandlers(GameData data, Treasury treasury) : IHandlers
     PlayerRenameRes Rename(Player player, PlayerRenameReq request)
     {
         Require(TextRules.IsPlayerName(request.NewPlayerName) && request.NewPlayerName != player.Name, Social.InvalidFriendName);
-        if (player.FreeRenames > 0)
-            player.FreeRenames--;
-        else
-            Treasury.Spend(player, ECurrency.crystal, data.Settings.RenameCostCrystal);
+        var (freeRenames, crystals) = RenameRules.Pay(player.FreeRenames, data.Settings.RenameCostCrystal);
+        if (crystals is { } price)
+            Treasury.Spend(player, ECurrency.crystal, price);
+        player.FreeRenames = freeRenames;
 
         player.Name = request.NewPlayerName;
         return new();

@@ -3,6 +3,7 @@ using Tessaroth.Game.Battle;
 using Tessaroth.Game.Data;
 using Tessaroth.Game.Lobby;
 using Tessaroth.Game.Ui;
+using Tessaroth.Net;
 using Tessaroth.Rules.Data;
 using Tessaroth.Rules.Economy;
 
@@ -14,7 +15,8 @@ public sealed class ShopPageTests : UiTest
 
     static List<ShopItem> Specials => ShopManager.Section(EShop.Special);
 
-    static int WeeklySlot => ShopRules.FirstAttributeChestSlot + Utils.WeekIndex() % 5;
+    /// <summary>The one that the server sells this week.</summary>
+    static int WeeklySlot => ShopRules.WeeklyChestSlot(QarnDateTime.NowSecTime);
 
     public override void Dispose()
     {

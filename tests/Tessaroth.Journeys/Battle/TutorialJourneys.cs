@@ -29,6 +29,7 @@ public sealed class TutorialJourneys : Journey
                 Assert.Null(PlayerContext.server);
                 if (step.textKey != 0)
                     player.Capture<uTutorial>($"{step.id:00}");
+                AssertSkipIsClear(player, step);
                 Answer(player, step);
                 if (step.type == EType.rankUp)
                     Assert.Equal((2, 0, 10), (CardManager.GetCardRank(8), CardManager.GetCardCount(8), PlayerContext.coinCount));
@@ -155,6 +156,21 @@ public sealed class TutorialJourneys : Journey
     // The hand is the overlay's own part, which it does not name.
     static bool HandIsUp(Player player) =>
         player.WaitFor<uTutorial>().Descendants().Any(node => node.GetType().Name == "TutorialHand" && node.IsActiveInTree);
+
+    /// <summary>
+    /// The skip button covers none of the counters: the currencies in the lobby, the keys and lives in the battle. The practice
+    /// battle has no overlay, and so no button.
+    /// </summary>
+    static void AssertSkipIsClear(Player player, Tutorial step)
+    {
+        if (player.Find("btnSkip")?.WorldBounds is not { } skip)
+            return;
+        var covered = player.Shown
+            .Where(node => node.Name is { } name && (name.EndsWith("Counter", StringComparison.Ordinal) || name is "Keys" or "Life"))
+            .Where(node => node.WorldBounds.Intersect(skip) is { Width: > 0, Height: > 0 })
+            .Select(node => node.Name);
+        Assert.True(!covered.Any(), $"At step {step.id} the skip button covers {string.Join(", ", covered)}.");
+    }
 
     internal static void Begin(Player player)
     {

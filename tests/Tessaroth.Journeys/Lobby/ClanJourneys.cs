@@ -6,7 +6,8 @@ namespace Tessaroth.Journeys;
 public sealed class ClanJourneys() : Journey(aiMatchDelay: 600)
 {
     [Fact]
-    public Task Two_players_found_and_join_a_clan_promote_chat_and_battle_each_seeing_the_other_at_once() => world.PlayTogether(
+    public Task Two_players_found_and_join_a_clan_promote_chat_and_battle_each_seeing_the_other_once_the_list_is_fetched() =>
+        world.PlayTogether(
         static alice =>
         {
             alice.EnterLobby();
@@ -14,12 +15,15 @@ public sealed class ClanJourneys() : Journey(aiMatchDelay: 600)
             Assert.Equal("Night Owls", ClanManager.playerClan?.name);
             alice.Notes.Write("founded");
 
+            alice.WaitForNote("joined");
+            Assert.Null(alice.Find<uClanMemberItem>(row => !row.member.isPlayer));
+            alice.RefreshMembers();
             var bob = alice.WaitFor<uClanMemberItem>(row => !row.member.isPlayer);
             Assert.Equal("2/30", alice.WaitFor<uClanInfoHeader>().lMemberCount.Text);
-            alice.WaitForNote("joined");
             alice.AnswerOnProfile(bob, green: true);
             alice.Tap("uOKCancelDialog/ok");
             alice.WaitUntil(() => bob.iLeader.Active);
+            alice.Notes.Write("promoted");
 
             alice.OpenChat();
             alice.WaitForMessage("Thank you!");
@@ -48,6 +52,8 @@ public sealed class ClanJourneys() : Journey(aiMatchDelay: 600)
             bob.Tap("uClanInfo/btnRequest");
             bob.DismissWelcome();
             bob.Notes.Write("joined");
+            bob.WaitForNote("promoted");
+            bob.RefreshMembers();
             bob.WaitFor<uClanMemberItem>(row => row.member.isPlayer && row.iLeader.Active);
             Assert.Equal(staff, PlayerContext.player.clanMemberType);
 

@@ -37,6 +37,14 @@ static class ClanSteps
         player.Tap("uBattleDlg/btnPlay");
     }
 
+    /// <summary>Shows the member page again once its last fetch has gone stale, so that it asks the server for the clan.</summary>
+    public static void RefreshMembers(this Player player)
+    {
+        QarnDateTime.SetServerTime((QarnDateTime.NowSecTime + uClanMember.refreshInterval + 1) * 1000L, QarnDateTime.ServerTimeZoneInfo.Id);
+        player.Tap("tabBattle");
+        player.Tap("tabClan");
+    }
+
     public static uChat OpenChat(this Player player)
     {
         player.Tap("clan.tabChat");

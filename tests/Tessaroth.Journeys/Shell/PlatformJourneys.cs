@@ -39,6 +39,41 @@ public sealed class PlatformJourneys : Journey
     }
 
     [Fact]
+    public Task A_purchase_whose_receipt_is_refused_stays_pending_and_is_consumed_only_once_redeemed() => world.Play(static player =>
+    {
+        player.EnterLobby();
+        var crystals = PlayerContext.crystalCount;
+        var sold = IAP.instance.Store.FindProduct(CrystalPack.sku)!;
+        var paid = sold with { TransactionId = "t2", Receipt = TestStoreReceipt.For(sold.Id, "t2") };
+
+        // The code of each answer, and how many purchases the store has been told to forget by then.
+        Assert.Equal(
+            [(Shop.InvalidReceipt, 0), (Total.OK, 1), (Shop.AlreadyExistsReceipt, 2)],
+            new[] { sold with { TransactionId = "t1", Receipt = "forged" }, paid, paid }.Select(delivered => BuyWith(player, delivered)));
+        Assert.Equal(crystals + CrystalPack.item.count * ShopRules.FirstPurchaseFactor, PlayerContext.crystalCount);
+
+        // The store delivers this product in place of the sheet's answer.
+        static (uint?, int) BuyWith(Player player, StoreProduct delivered)
+        {
+            var purchase = Comm.BuyItem(CrystalPack, 1);
+            var sheet = player.WaitFor<uTestStore>();
+            IAP.instance.ProcessPurchase(delivered);
+            player.WaitUntil(() => purchase.IsCompleted || player.Find<uOKCancelDialog>() != null || player.Find<uGetItemCurrency>() != null);
+            while (!purchase.IsCompleted)
+            {
+                if (player.Find<uOKCancelDialog>() is { } refusal)
+                    player.Tap(refusal.FindDeep("ok")!);
+                else
+                    player.Tap(new Vector2(0, -1200));
+                player.Run(0.3f);
+            }
+            player.Tap(sheet.FindDeep("cancel")!);
+            var consumed = player.Host.Log.Count(line => line.StartsWith("[IAP] ConsumePurchase.", StringComparison.Ordinal));
+            return (player.Await(purchase).resultCode, consumed);
+        }
+    });
+
+    [Fact]
     public Task A_declined_payment_grants_nothing_and_leaves_the_store_free_for_the_next_purchase() => world.Play(static player =>
     {
         player.EnterLobby();
@@ -47,7 +82,7 @@ public sealed class PlatformJourneys : Journey
         player.Tap(player.Offer(EShop.Crystal, 0));
         player.Tap("btnBuy");
         var title = IAP.instance.Store.FindProduct(CrystalPack.sku)!.LocalizedTitle;
-        Assert.Equal($"{CrystalPack.item.count} {"crystal".ToLocal()}", title);
+        Assert.Equal("crystal0".ToLocal(), title);
         Assert.Contains(player.WaitFor<uTestStore>().Descendants<Label>(), label => label.Text == title);
         player.Tap("testStore.buy");
         player.WaitUntilGone<uTestStore>();

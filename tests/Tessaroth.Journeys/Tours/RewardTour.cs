@@ -17,6 +17,7 @@ public sealed class RewardTour : ITour
 
         OpenLegendaryChest(player);
         ShowReward(player, "one", [new(EItemType.wildcard, 2, 3)]);
+        ShowReward(player, "currencies", [new(EItemType.coin, 0, 500), new(EItemType.crystal, 0, 20), new(EItemType.ruby, 0, 10)]);
         ShowReward(player, "many", [.. Enumerable.Range(0, 27).Select(id => new Item(EItemType.card, id, 12 + id))]);
 
         Comm.ProcessReceivedItems([new(EItemType.coin, 0, 1300)], null, true, null).Forget();

@@ -19,6 +19,7 @@ public sealed class ShopTour : ITour
         player.Tap("btnCrystals");
         player.Capture<uShop>("packs");
         Inspect(player, EShop.Crystal, 2, "crystals");
+        SeeTheStore(player);
         player.Tap("tabBattle");
     }
 
@@ -27,6 +28,18 @@ public sealed class ShopTour : ITour
         player.Tap(player.Offer(section, slot));
         player.Capture<uItemPopup>(state);
         player.Tap("uItemPopup/btnClose");
+    }
+
+    // Before the loading overlay shows, which a purchase keeps open while the store asks.
+    static void SeeTheStore(Player player)
+    {
+        player.Tap(player.Offer(EShop.Crystal, 0));
+        player.Tap("btnBuy");
+        var sheet = player.WaitFor<uTestStore>();
+        player.Run(0.5f);
+        player.Capture(sheet, nameof(uTestStore));
+        player.Tap(sheet.FindDeep("cancel")!);
+        player.WaitUntilGone<uLoading>();
     }
 
     static void RunShort(Player player, EShop section, int slot, string state)

@@ -1,5 +1,6 @@
 using NodaTime;
 using NodaTime.Text;
+using Tessaroth.Rules.Battle;
 using Tessaroth.Rules.Data;
 using Tessaroth.Rules.Economy;
 
@@ -60,6 +61,22 @@ public class EconomyTests
     [InlineData(7, 7)]
     public void A_new_day_tops_tickets_up_and_never_lowers_them(int tickets, int refilled) =>
         Assert.Equal(refilled, ShopRules.TicketsOnNewDay(tickets));
+
+    [Theory]
+    [InlineData(2, 1, null)]
+    [InlineData(1, 0, null)]
+    [InlineData(0, 0, 100)]
+    public void A_rename_uses_a_free_one_while_any_is_left_and_then_costs_its_price(int free, int left, int? crystals) =>
+        Assert.Equal((left, crystals), RenameRules.Pay(free, price: 100));
+
+    [Theory]
+    [InlineData(EShop.Special, 2, null)]
+    [InlineData(EShop.Special, 3, EAttr.fire)]
+    [InlineData(EShop.Special, 7, EAttr.dark)]
+    [InlineData(EShop.Special, 8, null)]
+    [InlineData(EShop.Chest, 3, null)]
+    public void Only_the_special_slots_from_the_fourth_hold_attribute_chests(EShop shop, int slot, EAttr? attribute) =>
+        Assert.Equal(attribute, ShopRules.ChestAttribute(shop, slot));
 
     [Theory]
     [InlineData(99, 1)]

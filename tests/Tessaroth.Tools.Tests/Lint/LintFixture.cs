@@ -96,6 +96,11 @@ sealed class LintFixture : IDisposable
               <path d="M64 8L80 56H120L88 84L100 124L64 100L28 124L40 84L8 56H48Z" fill="#ffc62e"/>
             </svg>
             """);
+        Write("docs/art.md", """
+            | Path | Size | Notes |
+            |---|---|---|
+            | `UI/Icon/*` | 128 | Interface icons. |
+            """);
         Write(Notice, """
             {
               "version": 1

@@ -101,7 +101,8 @@ sealed class BalanceReport(GameData data)
             Row(
                 $"arena {tier}, ai {Arena(tier).OpponentCombo:F1} combos",
                 $"{Wins(figures.Newcomer)} {Wins(figures.Skilled)}  {Lengths(figures.Newcomer)}, {Lengths(figures.Skilled)}"
-                + $"  close {Percent(figures.CloseShare)}  co-op waves {Spread(figures.Waves)}, 5 to 30 in {Percent(within)}");
+                + $"  close {Percent(figures.CloseShare)} ({Percent(Close(figures.Newcomer))},{Percent(Close(figures.Skilled))})"
+                + $"  co-op waves {Spread(figures.Waves)}, 5 to 30 in {Percent(within)}");
         }
     }
 
@@ -147,6 +148,8 @@ sealed class BalanceReport(GameData data)
     static string Percent(double share) => $"{share * 100,3:F0}%";
 
     static string Wins(List<Trial> trials) => Percent(trials.Average(trial => trial.Won ? 1 : 0));
+
+    static double Close(List<Trial> trials) => Tools.AiContest.Figures.CloseShareOf(trials);
 
     static string Lengths(List<Trial> trials) => $"{Spread(trials.Select(trial => trial.Seconds))} s";
 

@@ -34,8 +34,12 @@ sealed record Entrant(int[] Deck, int[] Ranks, int CriticalDamage, float Combo)
         arena.Tier == arena.Data.Arenas[0].Tier ? Starter(arena.Data, arena.OpponentCombo) : OfArena(arena, random);
 
     /// <summary>As the server makes up an opponent in this arena, or a partner in co-op.</summary>
-    public static Entrant Opponent(ArenaStrength arena, Random random, bool partner = false) =>
-        OfArena(arena, random) with { Combo = partner ? arena.PartnerCombo : arena.OpponentCombo, AllowsForHoles = true };
+    public static Entrant Opponent(ArenaStrength arena, Random random, bool partner = false)
+    {
+        var deck = arena.PickDeck(arena.Data.Cards.OrderBy(_ => random.Next()));
+        var ranks = deck.Select(id => partner ? arena.PartnerRankOf(id) : arena.OpponentRankOf(id));
+        return new(deck, [.. ranks], arena.CriticalDamage, partner ? arena.PartnerCombo : arena.OpponentCombo) { AllowsForHoles = true };
+    }
 
     public static Entrant Of(GamePlayer player) =>
         new(player.deck, player.deckRank, player.critDmg, player.fAITargetCombo) { AllowsForHoles = true };

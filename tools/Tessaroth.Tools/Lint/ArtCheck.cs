@@ -1,49 +1,103 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using System.Xml;
 
 namespace Tessaroth.Tools.Lint;
 
 /// <summary>
 /// The rules of the art: a picture is vector drawing only, with no text (the logo's lettering aside), no filter and no bitmap,
-/// and its viewBox is its natural size, the one that its folder's kind of picture has.
+/// and its viewBox is its natural size, the one that the table of the art's guide gives its kind of picture.
 /// </summary>
-static class ArtCheck
+static partial class ArtCheck
 {
     const string ArtFolder = "content/art";
 
     static readonly string[] TextElements = ["text", "tspan", "textPath"];
 
-    // Folders whose pictures have one size, or one of a few, in screen units.
-    static readonly (string Folder, (float Width, float Height)[] Sizes)[] Sizes =
-    [
-        ("Sprites/tile/", [(180, 180)]),
-        ("UI/Icon/", [(128, 128)]),
-        ("UI/Logo/", [(1240, 560)]),
-        ("UI/Help/", [(256, 256)]),
-        ("UI/Tutorial/arrow", [(177, 177)]),
-        ("UI/Tutorial/mask", [(160, 160)]),
-        ("UI/Result/ribbon", [(1320, 300)]),
-        ("byName/Background/", [(1440, 2560)]),
-        ("byName/Icon/Arena/", [(512, 512)]),
-        ("byName/Icon/Chest/", [(400, 400)]),
-        ("byName/Icon/ShopItem/", [(400, 400)]),
-        ("byName/Icon/SpecialShop/", [(1360, 480)]),
-        ("byName/Icon/AvatarFrame/", [(256, 256)]),
-        ("byName/Icon/Clan/", [(256, 256), (320, 320)]),
-    ];
+    /// <summary>The guide to the art, whose table of paths and sizes the pictures are held to.</summary>
+    const string Guide = "docs/art.md";
+
+    /// <summary>The pictures of a row of the guide's table: a path ending in '*' for a folder or prefix, or a numbered run.</summary>
+    sealed record SizeRule(string Shown, Func<string, bool> Fits, (float Width, float Height)[] Sizes);
 
     public static IEnumerable<Finding> Run(string root)
     {
         var folder = Path.Combine(root, ArtFolder);
         if (!Directory.Exists(folder))
             return [];
+        var rules = SizeRules(Path.Combine(root, Guide));
         return Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
             .Order(StringComparer.Ordinal)
-            .SelectMany(path => Check(path, Path.GetRelativePath(root, path).Replace('\\', '/')))
+            .SelectMany(path => Check(path, Path.GetRelativePath(root, path).Replace('\\', '/'), rules))
             .ToList();
     }
 
-    static List<Finding> Check(string path, string file)
+    /// <summary>
+    /// The rows of the guide's tables whose second cell is a size: "180" for a square, "1240 × 560", or "256, 320" for either.
+    /// A row's first cell lists its paths in backticks; "`page0`-`5`" is a numbered run, and a second path without the first's
+    /// folder, such as "`ShopItem/*`" after "`byName/Icon/Chest/*`", lies beside it.
+    /// </summary>
+    static List<SizeRule> SizeRules(string guide)
+    {
+        var rules = new List<SizeRule>();
+        if (!File.Exists(guide))
+            return rules;
+        foreach (var line in File.ReadLines(guide))
+        {
+            var cells = line.Split('|', StringSplitOptions.TrimEntries);
+            if (cells.Length < 4 || cells[0].Length > 0 || SizesOf(cells[2]) is not { } sizes)
+                continue;
+            string? first = null;
+            foreach (Match path in RulePath().Matches(cells[1]))
+            {
+                var text = path.Groups["path"].Value;
+                if (first != null && !text.StartsWith(first[..first.IndexOf('/')] + "/", StringComparison.Ordinal))
+                    text = ParentOf(ParentOf(first)) + text;
+                first ??= text;
+                rules.Add(new SizeRule($"`{path.Value.Trim('`')}`", RuleFits(text, path.Groups["last"].Value), sizes));
+            }
+        }
+
+        return rules;
+    }
+
+    static string ParentOf(string path) => path.TrimEnd('/') is var trimmed && trimmed.LastIndexOf('/') is var slash and >= 0
+        ? trimmed[..(slash + 1)]
+        : "";
+
+    static Func<string, bool> RuleFits(string path, string last)
+    {
+        if (path.EndsWith('*'))
+            return resource => resource.StartsWith(path[..^1], StringComparison.Ordinal);
+        if (last.Length == 0)
+            return resource => resource == path;
+        var stem = path.TrimEnd("0123456789".ToCharArray());
+        var (from, to) = (int.Parse(path[stem.Length..], CultureInfo.InvariantCulture), int.Parse(last, CultureInfo.InvariantCulture));
+        return resource => resource.StartsWith(stem, StringComparison.Ordinal)
+            && int.TryParse(resource[stem.Length..], NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            && number >= from && number <= to;
+    }
+
+    static (float, float)[]? SizesOf(string cell)
+    {
+        var sizes = new List<(float, float)>();
+        foreach (var size in cell.Split(',', StringSplitOptions.TrimEntries))
+        {
+            var sides = size.Split('×', StringSplitOptions.TrimEntries);
+            if (sides.Length is not (1 or 2) || !sides.All(side => float.TryParse(side, CultureInfo.InvariantCulture, out _)))
+                return null;
+            var width = float.Parse(sides[0], CultureInfo.InvariantCulture);
+            sizes.Add((width, sides.Length == 2 ? float.Parse(sides[1], CultureInfo.InvariantCulture) : width));
+        }
+
+        return sizes.Count > 0 ? [.. sizes] : null;
+    }
+
+    // `UI/Icon/*`, or `UI/Tutorial/page0`-`5`
+    [GeneratedRegex(@"`(?<path>[\w/*.-]+)`(-`(?<last>\d+)`)?")]
+    private static partial Regex RulePath();
+
+    static List<Finding> Check(string path, string file, List<SizeRule> rules)
     {
         var findings = new List<Finding>();
         var resource = file[(ArtFolder.Length + 1)..^".svg".Length];
@@ -64,7 +118,7 @@ static class ArtCheck
                     if (reader.LocalName != "svg")
                         findings.Add(new Finding(file, line, "A picture's outer element is <svg>."));
                     else
-                        CheckSize(resource, reader.GetAttribute("viewBox"), file, line, findings);
+                        CheckSize(resource, reader.GetAttribute("viewBox"), file, line, rules, findings);
                 }
 
                 if (TextElements.Contains(reader.LocalName) && !lettering)
@@ -92,7 +146,7 @@ static class ArtCheck
         return findings;
     }
 
-    static void CheckSize(string resource, string? viewBox, string file, int line, List<Finding> findings)
+    static void CheckSize(string resource, string? viewBox, string file, int line, List<SizeRule> rules, List<Finding> findings)
     {
         var numbers = (viewBox ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         if (numbers.Length != 4 || !numbers.All(number => float.TryParse(number, CultureInfo.InvariantCulture, out _))
@@ -103,9 +157,8 @@ static class ArtCheck
         }
 
         var size = (float.Parse(numbers[2], CultureInfo.InvariantCulture), float.Parse(numbers[3], CultureInfo.InvariantCulture));
-        if (Sizes.FirstOrDefault(rule => resource.StartsWith(rule.Folder, StringComparison.Ordinal)) is { Folder: not null } kind
-            && !kind.Sizes.Contains(size))
+        if (rules.Find(rule => rule.Fits(resource)) is { } kind && !kind.Sizes.Contains(size))
             findings.Add(new Finding(file, line,
-                $"A picture in {kind.Folder} is {string.Join(" or ", kind.Sizes.Select(s => $"{s.Width} × {s.Height}"))}, and this one {size.Item1} × {size.Item2}."));
+                $"A picture of {kind.Shown} is {string.Join(" or ", kind.Sizes.Select(s => $"{s.Width} × {s.Height}"))} ({Guide}), and this one {size.Item1} × {size.Item2}."));
     }
 }

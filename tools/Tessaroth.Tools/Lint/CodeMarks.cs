@@ -51,6 +51,9 @@ sealed class CodeMarks
 
     public List<Finding> Findings { get; } = [];
 
+    /// <summary>Where a spelling of the mark goes: a name given to a node, or something that must exist.</summary>
+    List<Spelling> ListOf(string mark) => mark == NodeName ? GivenNames : Spellings;
+
     /// <summary>Spellings with a part that is a method's parameter, which the calls of the method fill in.</summary>
     List<Spelling> Templates { get; } = [];
 
@@ -65,7 +68,7 @@ sealed class CodeMarks
         var parts = projects.SelectMany(project => project.Owned.Select(tree => (project, tree))).AsParallel().AsOrdered()
             .Select(pair =>
             {
-                var part = new CodeMarks() { compilation = pair.project.Compilation, called = called };
+                var part = new CodeMarks { compilation = pair.project.Compilation, called = called };
                 part.ReadTree(pair.project.Compilation.GetSemanticModel(pair.tree), pair.tree);
                 return (pair.project, part);
             })
@@ -74,7 +77,7 @@ sealed class CodeMarks
         var all = new CodeMarks();
         foreach (var group in parts.GroupBy(pair => pair.project))
         {
-            var project = new CodeMarks() { compilation = group.Key.Compilation, called = called };
+            var project = new CodeMarks { compilation = group.Key.Compilation, called = called };
             foreach (var (_, part) in group)
                 project.Add(part);
             project.FollowDelegates();
@@ -115,7 +118,7 @@ sealed class CodeMarks
                     if (pieces.Any(piece => piece.Parameter != null))
                         next.Add(spelling);
                     else
-                        (template.Mark == NodeName ? GivenNames : Spellings).Add(spelling);
+                        ListOf(template.Mark).Add(spelling);
                 }
             }
 
@@ -125,7 +128,7 @@ sealed class CodeMarks
         foreach (var template in open)
         {
             var pieces = template.Pieces.Select(piece => piece.Parameter != null ? piece with { Parameter = null } : piece).ToList();
-            (template.Mark == NodeName ? GivenNames : Spellings).Add(new Spelling(template.Mark, pieces, template.File, template.Line, template.Table));
+            ListOf(template.Mark).Add(new Spelling(template.Mark, pieces, template.File, template.Line, template.Table));
         }
     }
 
@@ -391,10 +394,7 @@ sealed class CodeMarks
             if (index < declared.Parameters.Length && model.GetConstantValue(argument.Expression) is { HasValue: true, Value: string text })
             {
                 foreach (var mark in Marks.Where(mark => HasMark(declared.Parameters[index], mark)))
-                {
-                    (mark == NodeName ? GivenNames : Spellings).Add(
-                        new Spelling(mark, text, method.SyntaxTree.FilePath, LineOf(argument.GetLocation())));
-                }
+                    ListOf(mark).Add(new Spelling(mark, text, method.SyntaxTree.FilePath, LineOf(argument.GetLocation())));
             }
         }
     }
@@ -423,7 +423,7 @@ sealed class CodeMarks
 
     void Spell(string mark, IOperation value, string table = BaseTable)
     {
-        var into = mark == NodeName ? GivenNames : Spellings;
+        var into = ListOf(mark);
         var line = LineOf(value.Syntax.GetLocation());
         var file = value.Syntax.SyntaxTree.FilePath;
         if (value.ConstantValue is { HasValue: true, Value: var constant })

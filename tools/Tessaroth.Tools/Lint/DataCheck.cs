@@ -20,10 +20,10 @@ sealed class DataCheck
     // The files of the content server, with the class that the game reads each into.
     static readonly Dictionary<string, Type> ServedFiles = new(StringComparer.Ordinal)
     {
-        ["gwlxVersion.json"] = typeof(VersionFile),
-        ["gwlxNotice.json"] = typeof(ServerNoticeFile),
-        ["gwlxURL.json"] = typeof(ServerURLFile),
-        ["gwlxNews.json"] = typeof(ServerNewsFile),
+        [PatchManager.VersionFileName] = typeof(VersionFile),
+        [PatchManager.NoticeFileName] = typeof(ServerNoticeFile),
+        [PatchManager.URLFileName] = typeof(ServerURLFile),
+        [PatchManager.NewsFileName] = typeof(ServerNewsFile),
     };
 
     readonly string root;

@@ -30,7 +30,14 @@ sealed class BenchBattle : ICommand
         using var host = new WindowHost(GameApp.Title, (540, 960), home.Options.DataPath);
         LoadBattle();
         Play(host, WarmUpSeconds);
+        var (load, pictures) = (ProcessLoad.Start(), host.Stage.PictureCounts);
+        host.Costs.Reset();
         var (milliseconds, bytes) = Play(host, MeasuredSeconds);
+        var cpu = load.Percent();
+        var (alone, batched, batches) = host.Stage.PictureCounts;
+        var frames = Math.Max(1, host.Costs.Frames);
+        Console.Error.WriteLine($"battle: {host.Costs}; a frame: {(alone - pictures.Alone) / frames} sprites alone, "
+            + $"{(batched - pictures.Batched) / frames} batched in {(batches - pictures.Batches) / frames} batches");
         if (GameCore.instance is not { gameEnd: false, state: EGameState.Wave, myBd.dragCount: > 0 })
             throw new InvalidOperationException("The wave did not run as it was staged.");
 
@@ -38,6 +45,7 @@ sealed class BenchBattle : ICommand
         Console.WriteLine(FormattableString.Invariant($"battle_frame_p50_ms {milliseconds[milliseconds.Count / 2]:F2}"));
         Console.WriteLine(FormattableString.Invariant($"battle_frame_p99_ms {milliseconds[milliseconds.Count * 99 / 100]:F2}"));
         Console.WriteLine($"battle_alloc_bytes_per_frame {bytes / milliseconds.Count}");
+        Console.WriteLine(FormattableString.Invariant($"battle_cpu_pct {cpu:F0}"));
         return 0;
     }
 

@@ -8,7 +8,14 @@ sealed class LevelLabel(float fontSize) : Node, IWritesText
 
     static readonly BitmapFont Face = new("Lv0123456789", FaceSize, Color.White, Theme.Ink);
 
-    public string Text { get; set; } = "1";
+    public string Text
+    {
+        get;
+        set => (field, written) = (value, null);
+    } = "1";
+
+    /// <summary>What it writes, made once for each level.</summary>
+    string? written;
 
     /// <summary>How wide it is written, outline included, in its own units.</summary>
     public float InkWidth
@@ -23,7 +30,7 @@ sealed class LevelLabel(float fontSize) : Node, IWritesText
     public void AddWritten(List<WrittenText> into)
     {
         var bounds = Rect.Centered(ToWorld(Vector2.Zero), new Vector2(InkWidth, fontSize * NumberScale) * WorldScale.Y);
-        into.Add(new($"{Prefix}{Text}", bounds, fontSize * WorldScale.Y));
+        into.Add(new(written ??= $"{Prefix}{Text}", bounds, fontSize * WorldScale.Y));
     }
 
     protected override void OnDraw(Painter painter)

@@ -20,9 +20,9 @@ sealed class FigureLayer : Node
     protected override void OnDraw(Painter painter)
     {
         var swell = 1 + GlowPulse * MathF.Sin(clock * PulsesPerSecond * MathF.Tau);
-        foreach (var child in Children)
+        for (var i = 0; i < Children.Count; i++)
         {
-            if (child is uMonster { Active: true, Alpha: > 0 } figure && GlowOf(figure) is { } glow)
+            if (Children[i] is uMonster { Active: true, Alpha: > 0 } figure && GlowOf(figure) is { } glow)
             {
                 var (at, width) = (ToLocal(figure.WorldPosition), figure.BodyWidth * GlowWidth * swell * figure.WorldScale.X / WorldScale.X);
                 painter.Ellipse(Rect.Centered(at + new Vector2(0, -figure.Footing), new Vector2(width, width * GlowDepth / GlowWidth)), glow.Fade(figure.Alpha));
@@ -45,9 +45,9 @@ sealed class FigureLayer : Node
                 above.SiblingIndex = i - 1;
         }
         Array.Clear(leading);
-        foreach (var child in Children)
+        for (var i = 0; i < Children.Count; i++)
         {
-            if (child is uMonster { killing: false, IsWalking: true } figure && (leading[Side(figure)] is not { } ahead || figure.pos > ahead.pos))
+            if (Children[i] is uMonster { killing: false, IsWalking: true } figure && (leading[Side(figure)] is not { } ahead || figure.pos > ahead.pos))
                 leading[Side(figure)] = figure;
         }
     }

@@ -11,19 +11,23 @@ sealed class TextPlacer(uBattleManager screen, PlateLayer plates) : Node
     readonly List<Node> captions = [];
     readonly List<WrittenText> written = [];
 
+    // Indexed loops and a walk of our own: this runs in every frame, and an enumerator on the heap for each list adds up.
     protected override void OnUpdate()
     {
         room.Clear();
-        foreach (var part in screen.HudParts)
+        var hud = screen.HudParts;
+        for (var i = 0; i < hud.Count; i++)
         {
-            if (part.IsActiveInTree)
-                room.Take(part.WorldBounds);
+            if (hud[i].IsActiveInTree)
+                room.Take(hud[i].WorldBounds);
         }
-        TakeWritten(screen.Hud);
-        foreach (var figure in screen.Figures.Children)
+        if (screen.Hud.IsActiveInTree)
+            TakeWritten(screen.Hud);
+        var figures = screen.Figures.Children;
+        for (var i = 0; i < figures.Count; i++)
         {
-            if (figure is uBossDummy)
-                TakeWritten(figure);
+            if (figures[i] is uBossDummy { Active: true } boss)
+                TakeWritten(boss);
         }
         // Placing may remove a number that finds no room.
         captions.Clear();
@@ -36,16 +40,21 @@ sealed class TextPlacer(uBattleManager screen, PlateLayer plates) : Node
         plates.Place(room);
     }
 
-    /// <summary>What is written below a node keeps its place, and the rest keeps clear of it.</summary>
-    void TakeWritten(Node above)
+    /// <summary>What is written on a shown node and below it keeps its place, and the rest keeps clear of it.</summary>
+    void TakeWritten(Node node)
     {
-        written.Clear();
-        foreach (var node in above.Descendants())
+        if (node is IWritesText writer)
         {
-            if (node is IWritesText writer && node.IsActiveInTree)
-                writer.AddWritten(written);
+            written.Clear();
+            writer.AddWritten(written);
+            foreach (var text in written)
+                room.Take(text.Bounds);
         }
-        foreach (var text in written)
-            room.Take(text.Bounds);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Active)
+                TakeWritten(children[i]);
+        }
     }
 }

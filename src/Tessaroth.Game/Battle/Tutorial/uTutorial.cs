@@ -18,6 +18,12 @@ public sealed partial class uTutorial : Node
 
     public static uTutorial? instance { get; private set; }
 
+    /// <summary>
+    /// How much of the lobby's top right the skip button takes, which the currency bar leaves free for it; none once the tutorial
+    /// is over.
+    /// </summary>
+    public static float SkipRoom => instance is { IsDestroyed: false, btnSkip.IsActiveInTree: true } shown ? shown.btnSkip.Width + 2 * Theme.Gap : 0;
+
     /// <summary>The question whether to skip the tutorial is open.</summary>
     public bool isShowSkip { get; private set; }
 
@@ -68,7 +74,11 @@ public sealed partial class uTutorial : Node
     protected override void OnCreated()
     {
         instance = this;
-        btnSkip.Y -= Math.Max(0, Display.PixelSize.Y - Utils.GetAdjustedSafeArea().Height);
+        // In the practice battle the corner holds the opponent's keys, so the button stands beside the opponent's cards.
+        if (Scenes.ActiveName == SceneNames.GameNormal)
+            btnSkip.Pin(Anchor.Right, -Theme.Gap, SideLayout.Opponent.CardsY);
+        else
+            btnSkip.Y -= Math.Max(0, Display.PixelSize.Y - Utils.GetAdjustedSafeArea().Height);
     }
 
     protected override void OnStarted()

@@ -3,10 +3,10 @@ namespace Tessaroth.Game.Data;
 /// <summary>The title screen's patch step: brings the notice, the links, the game data and the news up to date.</summary>
 public sealed partial class PatchManager
 {
-    const string VersionFileName = "gwlxVersion.json";
-    const string NoticeFileName = "gwlxNotice.json";
-    const string URLFileName = "gwlxURL.json";
-    const string NewsFileName = "gwlxNews.json";
+    public const string VersionFileName = "gwlxVersion.json";
+    public const string NoticeFileName = "gwlxNotice.json";
+    public const string URLFileName = "gwlxURL.json";
+    public const string NewsFileName = "gwlxNews.json";
     const int StepCount = 4;
 
     /// <summary>What the status line shows before a download's percentage; empty while the version file loads.</summary>

@@ -3,8 +3,6 @@ namespace Tessaroth.Game.Lobby;
 /// <summary>An item's details and, when it is on offer, the button that buys it.</summary>
 public sealed partial class uItemPopup : BaseUI
 {
-    const int LastAttributeChestSlot = ShopRules.FirstAttributeChestSlot + (int)EAttr.dark;
-
     ShopItem? offer;
 
     public Item? item { get; set; }
@@ -78,8 +76,8 @@ public sealed partial class uItemPopup : BaseUI
 
     string Description(Item shown) => (offer, shown.type) switch
     {
-        ({ shopId: EShop.Special, slotId: >= ShopRules.FirstAttributeChestSlot and <= LastAttributeChestSlot }, _) =>
-            "attrChestDesc".ToLocal($"attr{offer.slotId - ShopRules.FirstAttributeChestSlot}".ToLocal()),
+        ({ } chest, _) when ShopRules.ChestAttribute(chest.shopId, chest.slotId) is { } attribute =>
+            "attrChestDesc".ToLocal($"attr{(int)attribute}".ToLocal()),
         ({ buyLimit: EBuyLimit.OncePerAccount }, _) => "oncePerAccount".ToLocal(),
         (_, EItemType.card) => $"cardDesc{shown.id}".ToLocal(),
         (_, EItemType.wildcard) => "wildcardDesc".ToLocal(),

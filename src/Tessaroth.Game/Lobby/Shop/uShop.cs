@@ -3,7 +3,7 @@ namespace Tessaroth.Game.Lobby;
 /// <summary>The lobby's shop page: special offers, the daily shop, chests, and packs of crystals and coins.</summary>
 public sealed partial class uShop : BaseUI
 {
-    const int NoWeek = -1, WeekSlots = 5;
+    const int NoWeek = -1;
     const int PassOffer = 0, StarterOffer = 1, HeroOffer = 2;
     const int LastStarterArena = 4, MostSpecialOffers = 2;
 
@@ -12,7 +12,7 @@ public sealed partial class uShop : BaseUI
     /// <summary>The week slot of the attribute chest on show, or -1 while there is none.</summary>
     public int lastWeekId { get; private set; } = NoWeek;
 
-    static int WeekSlot => Utils.WeekIndex() % WeekSlots;
+    static int WeekSlot => ShopRules.WeeklyChest(Utils.WeekIndex());
 
     public void InitShopItems()
     {

@@ -25,7 +25,7 @@ public sealed partial class uShopItem : Node
     {
         if (si.item.type == EItemType.card)
             OfferCard(CardManager.GetCardRarity(si.item.id));
-        lTitle.Bind(Title);
+        lTitle.Bind(() => NameOf(si));
         lDesc.Active = si.buyLimit == EBuyLimit.OncePerAccount;
         ShowIcon();
         SetBPEndIn();
@@ -92,11 +92,12 @@ public sealed partial class uShopItem : Node
         ColorPriceTag();
     }
 
-    string Title() => (si.shopId, si.item.type) switch
+    /// <summary>What the shop calls an offer: a pack of coins or crystals has a name of its own.</summary>
+    public static string NameOf(ShopItem offer) => (offer.shopId, offer.item.type) switch
     {
-        (EShop.Coin, EItemType.coin) => $"coin{si.slotId}".ToLocal(),
-        (EShop.Crystal, EItemType.crystal) => $"crystal{si.slotId}".ToLocal(),
-        _ => si.item.name,
+        (EShop.Coin, EItemType.coin) => $"coin{offer.slotId}".ToLocal(),
+        (EShop.Crystal, EItemType.crystal) => $"crystal{offer.slotId}".ToLocal(),
+        _ => offer.item.name,
     };
 
     /// <summary>Copies of a card at the top rank are of no use, so wildcards are sold in their place.</summary>

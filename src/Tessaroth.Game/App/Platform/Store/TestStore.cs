@@ -88,9 +88,7 @@ public sealed class TestStore : IStore
             listener?.ProcessPurchase(product);
     }
 
-    static string? TitleOf(ShopItem? offer) => offer?.item is { } item
-        ? item.count > 1 ? $"{item.count} {uItemPopup.TitleOf(item)}" : uItemPopup.TitleOf(item)
-        : null;
+    static string? TitleOf(ShopItem? offer) => offer == null ? null : uShopItem.NameOf(offer) is { Length: > 0 } name ? name : null;
 
     void Deliver(StoreProduct product)
     {

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+
+namespace Tessaroth.Desktop;
+
+/// <summary>Where the window's frames have spent their time so far, phase by phase, in milliseconds of the main thread.</summary>
+public sealed class FrameCosts
+{
+    long mark;
+
+    /// <summary>Input and the stage's update.</summary>
+    public double Update { get; private set; }
+
+    /// <summary>Walking the tree and recording what it draws.</summary>
+    public double Record { get; private set; }
+
+    /// <summary>Drawing what changed into the frame.</summary>
+    public double Draw { get; private set; }
+
+    /// <summary>Handing the frame to the window: the renderer's flush and the swap.</summary>
+    public double Present { get; private set; }
+
+    /// <summary>Frames run, drawn or not.</summary>
+    public long Frames { get; private set; }
+
+    /// <summary>Frames that reached the window; one that would show what is there already does not.</summary>
+    public long Shown { get; private set; }
+
+    public void Reset() => (Update, Record, Draw, Present, Frames, Shown) = (0, 0, 0, 0, 0, 0);
+
+    public override string ToString() => FormattableString.Invariant(
+        $"frames {Frames} shown {Shown}; ms a frame shown: update {Update / Math.Max(1, Frames):F2}, record {Record / Math.Max(1, Frames):F2}, draw {Draw / Math.Max(1, Shown):F2}, present {Present / Math.Max(1, Shown):F2}");
+
+    internal void Start()
+    {
+        Frames++;
+        mark = Stopwatch.GetTimestamp();
+    }
+
+    internal void Updated() => Update += Lap();
+
+    internal void Recorded() => Record += Lap();
+
+    internal void Drawn() => Draw += Lap();
+
+    internal void Presented()
+    {
+        Present += Lap();
+        Shown++;
+    }
+
+    double Lap()
+    {
+        var now = Stopwatch.GetTimestamp();
+        var milliseconds = Stopwatch.GetElapsedTime(mark, now).TotalMilliseconds;
+        mark = now;
+        return milliseconds;
+    }
+}

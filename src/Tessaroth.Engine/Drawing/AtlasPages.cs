@@ -1,0 +1,169 @@
+using SkiaSharp;
+
+namespace Tessaroth.Engine;
+
+/// <summary>
+/// Small bitmaps copied side by side onto shared pages, so that a crowded frame draws its many small pictures from a few images, in
+/// batches. Each keeps a transparent margin, so that smoothing never brings in a neighbour's edge. Past the pages' budget, the page
+/// drawn from longest ago is emptied and used again. A bitmap is copied onto a page the first time it is drawn, which costs little
+/// beside making it, and is drawn from the page from the next frame on.
+/// </summary>
+static class AtlasPages
+{
+    internal const int PageSide = 1024;
+    internal const int LargestSide = 160;
+    const int Margin = 2;
+    const int SmallestSide = 4;
+
+    // Bitmaps are made at twice the size they are drawn at, to stay sharp; past three times, smoothing misses pixels.
+    const int SparsestSampling = 3;
+    const int MostPages = 4;
+
+    // Each page that gains bitmaps goes to the screen again whole, so a frame places only a few, and the rest wait a frame.
+    const int MostPlacedInAFrame = 16;
+
+    static readonly List<Page> pages = [];
+    static readonly Dictionary<(SKImage Image, int Level), Place> places = [];
+    static long frame;
+    static int placedInFrame;
+    static long fullAt = -1;
+
+    /// <summary>The bytes that the pages hold, on the processor's side.</summary>
+    public static long Bytes => pages.Count * 4L * PageSide * PageSide;
+
+    /// <summary>
+    /// Where a bitmap is on a page, once it is there and the page shows it. One drawn at a third of its width or less is placed
+    /// again, halved as often as it takes, so that it is never sampled so sparsely that it shimmers.
+    /// </summary>
+    /// <param name="width">The width that it is drawn at, in pixels.</param>
+    /// <returns>The page's picture and the bitmap's place on it; null while the bitmap is too large for a page, or not on one yet.</returns>
+    public static (SKImage Page, SKRect Source)? Find(SKImage image, float width)
+    {
+        if (image.Width > LargestSide || image.Height > LargestSide)
+            return null;
+        var level = 0;
+        while (width * SparsestSampling * (1 << level) <= image.Width && (image.Width >> (level + 1)) >= SmallestSide)
+            level++;
+        if (places.TryGetValue((image, level), out var place))
+        {
+            if (place.Page.Image is not { } shown || !place.Page.Shows(place))
+                return null;
+            place.Page.LastDrawn = frame;
+            return (shown, place.Source);
+        }
+
+        if (placedInFrame >= MostPlacedInAFrame || fullAt == frame)
+            return null;
+        placedInFrame++;
+        var size = new SKSize(image.Width / (float)(1 << level), image.Height / (float)(1 << level));
+        if (FindRoom((int)MathF.Ceiling(size.Width) + 2 * Margin, (int)MathF.Ceiling(size.Height) + 2 * Margin) is not var (page, x, y))
+            return null;
+        var source = SKRect.Create(x + Margin, y + Margin, size.Width, size.Height);
+        places[(image, level)] = new Place(page, source, page.Copy(image, source));
+        page.LastDrawn = frame;
+        return null;
+    }
+
+    /// <summary>Shows on each page what was copied onto it since the last frame.</summary>
+    public static void EndFrame()
+    {
+        foreach (var page in pages)
+            page.Publish();
+        (frame, placedInFrame) = (frame + 1, 0);
+    }
+
+    static (Page Page, int X, int Y)? FindRoom(int width, int height)
+    {
+        foreach (var page in pages)
+        {
+            if (page.TryPlace(width, height, out var x, out var y))
+                return (page, x, y);
+        }
+
+        Page fresh;
+        if (pages.Count < MostPages)
+            pages.Add(fresh = new Page());
+        else
+        {
+            // One that this frame draws from cannot be emptied under it.
+            fresh = pages[0];
+            foreach (var page in pages)
+                fresh = page.LastDrawn < fresh.LastDrawn ? page : fresh;
+            if (fresh.LastDrawn >= frame)
+            {
+                fullAt = frame;
+                return null;
+            }
+
+            Empty(fresh);
+        }
+
+        return fresh.TryPlace(width, height, out var left, out var top) ? (fresh, left, top) : null;
+    }
+
+    static void Empty(Page page)
+    {
+        foreach (var (key, _) in places.Where(entry => entry.Value.Page == page).ToList())
+            places.Remove(key);
+        page.Empty();
+    }
+
+    /// <param name="Serial">What tells when the page shows the bitmap.</param>
+    sealed record Place(Page Page, SKRect Source, long Serial);
+
+    /// <summary>A page, filled shelf by shelf from the top.</summary>
+    sealed class Page
+    {
+        readonly SKBitmap pixels = new(new SKImageInfo(PageSide, PageSide, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        int shelfTop, shelfHeight, shelfRight;
+        long copied, shown;
+
+        public Page() => pixels.Erase(SKColors.Transparent);
+
+        public long LastDrawn { get; set; } = long.MinValue;
+
+        /// <summary>What the page shows now; a new image, which the screen must take in again, each frame that it gains bitmaps.</summary>
+        public SKImage? Image { get; private set; }
+
+        public bool Shows(Place place) => place.Serial <= shown;
+
+        public bool TryPlace(int width, int height, out int x, out int y)
+        {
+            if (shelfRight + width > PageSide)
+                (shelfTop, shelfHeight, shelfRight) = (shelfTop + shelfHeight, 0, 0);
+            (x, y) = (shelfRight, shelfTop);
+            if (width > PageSide || shelfTop + height > PageSide)
+                return false;
+            shelfRight += width;
+            shelfHeight = Math.Max(shelfHeight, height);
+            return true;
+        }
+
+        /// <returns>What tells when the page shows it.</returns>
+        public long Copy(SKImage image, SKRect to)
+        {
+            using var canvas = new SKCanvas(pixels);
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            var sampling = to.Width < image.Width ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : SKSamplingOptions.Default;
+            canvas.DrawImage(image, to, sampling, paint);
+            return ++copied;
+        }
+
+        public void Publish()
+        {
+            if (copied == shown && Image != null)
+                return;
+            // Each image shares the page's pixels, and only places that it already showed are drawn from it.
+            Image?.Dispose();
+            Image = SKImage.FromPixels(pixels.PeekPixels());
+            shown = copied;
+        }
+
+        public void Empty()
+        {
+            pixels.Erase(SKColors.Transparent);
+            (shelfTop, shelfHeight, shelfRight) = (0, 0, 0);
+            copied++;
+        }
+    }
+}

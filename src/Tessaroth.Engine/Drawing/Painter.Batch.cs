@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Tessaroth.Engine;
+
+public sealed partial class Painter
+{
+    // Batches are drawn from arrays kept from frame to frame.
+    const int LargestBatch = 1024;
+
+    // A quad reaches this far, in its picture's pixels, into the transparent margin around it, so that its edge is smoothed as the
+    // picture's own edge is, by the sampling, and not cut off.
+    const float QuadMargin = 1;
+
+    // Shaders for the pages and sheets in use; images come and go, so the cache is emptied when it grows.
+    const int MostShaders = 16;
+
+    readonly SKPaint batchPaint = new();
+    static readonly ushort[] corners = Corners();
+
+    readonly SKPoint[] places = new SKPoint[4 * LargestBatch];
+    readonly SKPoint[] sources = new SKPoint[4 * LargestBatch];
+    readonly SKColor[] colors = new SKColor[4 * LargestBatch];
+    readonly Dictionary<SKImage, SKShader> shaders = new(ReferenceEqualityComparer.Instance);
+    SKImage? batchPage;
+    bool batchIsAdditive;
+    int batched;
+
+    /// <summary>Over the painter's life: pictures drawn on their own, and quads and the batches that drew them.</summary>
+    internal (long Alone, long Quads, long Batches) Counts { get; private set; }
+
+    /// <summary>
+    /// Adds a picture to the batch: a rectangle of a page or sheet that has a transparent margin around it, tinted by its corners'
+    /// colour instead of a filter of its own. Consecutive quads of one page and blend are drawn together.
+    /// </summary>
+    /// <param name="to">Where it goes, in the canvas's present coordinates.</param>
+    /// <returns>False where the canvas is in perspective, which no stage is.</returns>
+    bool TryBatch(SKImage page, SKRect source, SKRect to, Color color, bool additive)
+    {
+        var matrix = Target.TotalMatrix;
+        if (matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1 || source.Width <= 0 || source.Height <= 0)
+            return false;
+
+        if (batched > 0 && (page != batchPage || additive != batchIsAdditive || batched == LargestBatch))
+            FlushBatch();
+
+        var (marginX, marginY) = (QuadMargin * to.Width / source.Width, QuadMargin * to.Height / source.Height);
+        var (placeIndex, tint) = (4 * batched, color.ToSkia());
+        places[placeIndex] = matrix.MapPoint(to.Left - marginX, to.Top - marginY);
+        places[placeIndex + 1] = matrix.MapPoint(to.Right + marginX, to.Top - marginY);
+        places[placeIndex + 2] = matrix.MapPoint(to.Right + marginX, to.Bottom + marginY);
+        places[placeIndex + 3] = matrix.MapPoint(to.Left - marginX, to.Bottom + marginY);
+        sources[placeIndex] = new SKPoint(source.Left - QuadMargin, source.Top - QuadMargin);
+        sources[placeIndex + 1] = new SKPoint(source.Right + QuadMargin, source.Top - QuadMargin);
+        sources[placeIndex + 2] = new SKPoint(source.Right + QuadMargin, source.Bottom + QuadMargin);
+        sources[placeIndex + 3] = new SKPoint(source.Left - QuadMargin, source.Bottom + QuadMargin);
+        colors.AsSpan(placeIndex, 4).Fill(tint);
+        (batchPage, batchIsAdditive) = (page, additive);
+        batched++;
+        return true;
+    }
+
+    /// <summary>Draws what is batched, before anything else is drawn or the clip changes.</summary>
+    void FlushBatch()
+    {
+        if (batched == 0 || batchPage == null)
+            return;
+
+        var used = 4 * batched;
+        batchPaint.BlendMode = batchIsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        batchPaint.Shader = ShaderOf(batchPage);
+        target!.Save();
+        target.ResetMatrix();
+        NativeVertices.Draw(target, places.AsSpan(0, used), sources.AsSpan(0, used), colors.AsSpan(0, used), corners.AsSpan(0, 6 * batched),
+            SKBlendMode.Modulate, batchPaint);
+        target.Restore();
+        batchPaint.Shader = null;
+        Counts = Counts with { Quads = Counts.Quads + batched, Batches = Counts.Batches + 1 };
+        (batched, batchPage) = (0, null);
+    }
+
+    SKShader ShaderOf(SKImage page)
+    {
+        if (shaders.TryGetValue(page, out var shader))
+            return shader;
+        if (shaders.Count >= MostShaders)
+            ForgetShaders();
+        return shaders[page] = page.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth);
+    }
+
+    void ForgetShaders()
+    {
+        foreach (var shader in shaders.Values)
+            shader.Dispose();
+        shaders.Clear();
+    }
+
+    // Two triangles a quad, corners in order round it.
+    static ushort[] Corners()
+    {
+        var corners = new ushort[6 * LargestBatch];
+        for (var quad = 0; quad < LargestBatch; quad++)
+        {
+            var (corner, first) = (6 * quad, (ushort)(4 * quad));
+            (corners[corner], corners[corner + 1], corners[corner + 2]) = (first, (ushort)(first + 1), (ushort)(first + 2));
+            (corners[corner + 3], corners[corner + 4], corners[corner + 5]) = (first, (ushort)(first + 2), (ushort)(first + 3));
+        }
+
+        return corners;
+    }
+}

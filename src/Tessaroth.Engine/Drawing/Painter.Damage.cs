@@ -1,0 +1,143 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Tessaroth.Engine;
+
+public sealed partial class Painter
+{
+    // Smoothing reaches a pixel past an edge, and a rounded-out rectangle another.
+    const float DamageSlack = 3;
+
+    // Past this many places apart, a clip costs more than the pixels that it spares.
+    const int MostDamagedPlaces = 8;
+
+    readonly List<SKRectI> damage = [];
+    Dictionary<Node, Drawn> drawn = [], lastDrawn = [];
+    SKRect own;
+    Node? previous;
+    bool isTracking;
+
+    /// <summary>
+    /// Where the last frame's pixels differ from the frame's before, in the canvas's pixels: the places, old and new, of every node
+    /// whose own drawing changed, moved, came, went or changed places with another. Empty when the two frames are alike.
+    /// </summary>
+    internal IReadOnlyList<SKRectI> Damage => damage;
+
+    /// <summary>Starts taking note of what a node draws itself.</summary>
+    /// <returns>What <see cref="EndOwn"/> needs.</returns>
+    internal ulong BeginOwn()
+    {
+        var outer = signature;
+        signature = 0;
+        Mix(state.Total.ScaleX);
+        Mix(state.Total.SkewX);
+        Mix(state.Total.TransX);
+        Mix(state.Total.SkewY);
+        Mix(state.Total.ScaleY);
+        Mix(state.Total.TransY);
+        Mix(state.Tint);
+        Mix(state.Gray ? 1ul : 0);
+        Mix(state.Clip);
+        own = SKRect.Empty;
+        isTracking = true;
+        return outer;
+    }
+
+    internal void EndOwn(Node node, ulong outer)
+    {
+        isTracking = false;
+        if (!own.IsEmpty)
+        {
+            // Which node was drawn just before tells when two change places.
+            Mix(previous == null ? 0ul : (ulong)RuntimeHelpers.GetHashCode(previous));
+            var bounds = state.Total.MapRect(own);
+            bounds.Inflate(DamageSlack, DamageSlack);
+            drawn[node] = new Drawn(signature, bounds);
+            previous = node;
+        }
+
+        var digest = signature;
+        signature = outer;
+        Mix(digest);
+    }
+
+    /// <summary>Compares what this frame drew with what the last one did.</summary>
+    internal void End()
+    {
+        FlushBatch();
+        damage.Clear();
+        foreach (var (node, now) in drawn)
+        {
+            if (!lastDrawn.Remove(node, out var before))
+                Grow(now.Bounds);
+            else if (before != now)
+            {
+                Grow(before.Bounds);
+                Grow(now.Bounds);
+            }
+        }
+
+        foreach (var gone in lastDrawn.Values)
+            Grow(gone.Bounds);
+        lastDrawn.Clear();
+        (drawn, lastDrawn, previous) = (lastDrawn, drawn, null);
+    }
+
+    // Places that overlap become one, and so do the nearest two when there are too many.
+    void Grow(SKRect bounds)
+    {
+        var place = SKRectI.Ceiling(bounds);
+        for (var index = Overlapping(place); index >= 0; index = Overlapping(place))
+        {
+            place = SKRectI.Union(place, damage[index]);
+            damage.RemoveAt(index);
+        }
+
+        if (damage.Count < MostDamagedPlaces)
+        {
+            damage.Add(place);
+            return;
+        }
+
+        var nearest = 0;
+        for (var index = 1; index < damage.Count; index++)
+        {
+            if (Growth(damage[index], place) < Growth(damage[nearest], place))
+                nearest = index;
+        }
+
+        var joined = SKRectI.Union(damage[nearest], place);
+        damage.RemoveAt(nearest);
+        Grow(joined);
+    }
+
+    int Overlapping(SKRectI place)
+    {
+        for (var index = 0; index < damage.Count; index++)
+        {
+            if (damage[index].IntersectsWith(place))
+                return index;
+        }
+
+        return -1;
+    }
+
+    static long Growth(SKRectI place, SKRectI added) => Area(SKRectI.Union(place, added)) - Area(place);
+
+    static long Area(SKRectI place) => (long)place.Width * place.Height;
+
+    /// <summary>Takes note of a part of the node's own drawing, in its own coordinates.</summary>
+    void Cover(SKRect area)
+    {
+        if (isTracking)
+            own = own.IsEmpty ? area : SKRect.Union(own, area);
+    }
+
+    void Cover(SKRect area, float slack)
+    {
+        area.Inflate(slack, slack);
+        Cover(area);
+    }
+
+    readonly record struct Drawn(ulong Signature, SKRect Bounds);
+}

@@ -1,0 +1,63 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Tessaroth.Engine;
+
+public sealed partial class Painter
+{
+    const ulong Prime1 = 0x9E3779B185EBCA87, Prime2 = 0xC2B2AE3D27D4EB4F;
+
+    // A digest of what has been drawn since it was last reset: each call, its place, colours and pictures.
+    ulong signature;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void Mix(ulong value) => signature = BitOperations.RotateLeft(signature + value * Prime2, 31) * Prime1;
+
+    void Mix(float value) => Mix(BitConverter.SingleToUInt32Bits(value));
+
+    void Mix(Call call) => Mix((ulong)call);
+
+    void Mix(Vector2 point)
+    {
+        Mix(point.X);
+        Mix(point.Y);
+    }
+
+    void Mix(Rect area)
+    {
+        Mix(area.X);
+        Mix(area.Y);
+        Mix(area.Width);
+        Mix(area.Height);
+    }
+
+    void Mix(SKRect area)
+    {
+        Mix(area.Left);
+        Mix(area.Top);
+        Mix(area.Right);
+        Mix(area.Bottom);
+    }
+
+    void Mix(Color color)
+    {
+        Mix(color.R);
+        Mix(color.G);
+        Mix(color.B);
+        Mix(color.A);
+    }
+
+    void Mix(SKPaint paint)
+    {
+        Mix((ulong)(uint)paint.Color);
+        Mix((ulong)paint.BlendMode);
+        Mix(paint.StrokeWidth);
+    }
+
+    void Mix(SKImage image) => Mix(image.UniqueId);
+
+    enum Call : ulong
+    {
+        Enter = 1, Leave, Clip, Circle, Oval, Arc, Line, RoundRect, Path, Sliced, Silhouette, Picture, Blit, Text, Glyphs, Turn,
+    }
+}
