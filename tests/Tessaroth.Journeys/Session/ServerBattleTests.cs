@@ -7,6 +7,9 @@ public sealed class ServerBattleTests() : Journey(aiMatchDelay: 600)
 {
     const int LinkDelayMs = 80;
 
+    /// <summary>The step at which this game's battle ended, and its state then; null until it ends.</summary>
+    static string? atTheEnd;
+
     [Fact]
     public Task A_versus_battle_with_a_refused_drag_ends_alike_on_both_and_as_the_server_decided() => world.PlayTogether(
         static alice =>
@@ -75,6 +78,7 @@ public sealed class ServerBattleTests() : Journey(aiMatchDelay: 600)
     static void EnterThroughSlowLink(Player player, string intoScene = SceneNames.Menu)
     {
         Prefs.SetBool("TutorialDone", true);
+        KeepTheEnd();
         player.WaitForTitle();
         Link.Insert(LinkDelayMs);
         player.Host.RunsInRealTime = true;
@@ -113,6 +117,16 @@ public sealed class ServerBattleTests() : Journey(aiMatchDelay: 600)
         board.board[cell.x, cell.y] = real;
     }
 
+    /// <summary>
+    /// Keeps the step at which each battle that this game installs ends, and its state then. The clock runs on after the end
+    /// to the end of that frame, so where it stops depends on how long the frame took, which a busy machine stretches.
+    /// </summary>
+    static void KeepTheEnd() => GameCore.OnReset += () =>
+    {
+        var core = GameCore.instance;
+        core.OnGameEndReady += _ => atTheEnd = $"{core.gameTick} {core.StateHash()}";
+    };
+
     static void IdleUntilTheEnd(Player player) =>
         player.RunUntil(() => player.Battle.HasEnded, seconds: 240, "the battle's natural end");
 
@@ -129,13 +143,14 @@ public sealed class ServerBattleTests() : Journey(aiMatchDelay: 600)
         for (var step = 0; step < MostStepsBehind && !core.gameEnd; step++)
             core.UpdateTick(GameCore.updateIntervalTick);
         Assert.True(core.gameEnd);
+        Assert.NotNull(atTheEnd);
 
         // The server's own run of the battle decides the result, and in co-op the rubies that the boards earned.
         var isCoop = core.gameInfo!.gameType == EGame.Coop;
         Assert.Equal(isCoop || core.Winner == core.myBd ? EBattleResult.Win : EBattleResult.Lose, end.result);
         if (isCoop)
             Assert.Equal(core.rubyEarned, end.rewardRuby);
-        player.Notes.Write(name, $"{core.gameTick} {core.StateHash()} {end.result}");
+        player.Notes.Write(name, $"{atTheEnd} {end.result}");
     }
 
     /// <summary>Both cores ended at the same step in the same state; in versus one won, in co-op both.</summary>
