@@ -24,6 +24,8 @@ static class Readability
             if (layer.SiblingIndex > battle.Hud.SiblingIndex)
                 yield return $"{layer.Name} is drawn over the head-up display";
         }
+        if (battle.Effects.SiblingIndex > battle.Children.Single(layer => layer.Name == "Plates").SiblingIndex)
+            yield return "Effects are drawn over the hit points";
         foreach (var over in battle.Children.Skip(battle.Hud.SiblingIndex + 1).Where(node => node.IsActiveInTree && node.Alpha > 0))
         {
             if (hud.FirstOrDefault(part => Overlap(part.WorldBounds, over.WorldBounds)) is { part: { } covered })
