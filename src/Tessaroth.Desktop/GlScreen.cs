@@ -8,7 +8,7 @@ namespace Tessaroth.Desktop;
 sealed unsafe class GlScreen : IScreen
 {
     const int StencilBits = 8;
-    const long TextureBudgetBytes = 64 << 20;
+    const long TextureBudgetBytes = 24 << 20;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;

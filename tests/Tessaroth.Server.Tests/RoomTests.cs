@@ -171,9 +171,10 @@ public sealed class RoomTests : ServerTest
     /// the exchange took. The server's own run goes on meanwhile, and its rounds during the exchange must not count as played.
     /// </summary>
     [Theory]
-    [InlineData(3000, 10_000)]
-    [InlineData(8000, 0)]
-    public async Task A_give_up_after_a_re_entry_counts_what_the_phones_played_and_no_more(int exchange, int afterResume)
+    [InlineData(0, 3000, 10_000)]
+    [InlineData(0, 8000, 0)]
+    [InlineData(5000, 100, 0)]
+    public async Task A_give_up_after_a_re_entry_counts_what_the_phones_played_and_no_more(int asking, int exchange, int afterResume)
     {
         var (a, b) = await Start();
         await Drop(a, b);
@@ -181,6 +182,9 @@ public sealed class RoomTests : ServerTest
         var back = await ComeBack(a);
         await b.Bot.Next<BattleRoomOtherReenterNfy>();
         var awayFeats = FeatsOf(b.Core.oppBd);
+
+        // The phone that stays takes a while to answer, frozen where it was asked to stop.
+        PassTicks(asking);
 
         await b.Bot.Ok(new BattleRoomSyncReq { ClientTick = (uint)b.Core.gameTick, Snapshot = ByteString.CopyFrom(b.Core.SaveToData()) });
         await back.Next<BattleRoomSyncNfy>();
@@ -198,7 +202,7 @@ public sealed class RoomTests : ServerTest
         Assert.Equal(FeatsOf(b.Core.myBd), Counted((await LogInAgain(b.Bot)).Player));
 
         // Had the phones played through the exchange, they would have had more to count.
-        b.Core.UpdateTo(b.Core.gameTick + exchange);
+        b.Core.UpdateTo(b.Core.gameTick + asking + exchange);
         Assert.True(FeatsOf(b.Core.oppBd).Kills > Math.Max(played.Kills, awayFeats.Kills));
 
         static (int Kills, int Keys) FeatsOf(Board board) => (board.aiArgs.mobKillCount, board.aiArgs.keyEarnCount);

@@ -133,8 +133,10 @@ sealed class Referee
         var board = core.BoardOf(playerId);
         var tally = tallies[board.boardIndex];
         countingAfter[board.boardIndex] = afterTick;
-        foreach (var (_, feat, amount) in unseen[board.boardIndex].Where(seen => seen.Tick > afterTick))
-            tally.Add(feat, amount);
+
+        // This run may have gone past the snapshot while it was taken, and the phone has yet to play those steps.
+        foreach (var seen in unseen[board.boardIndex].Where(seen => seen.Tick > afterTick))
+            ahead[board.boardIndex].Enqueue(seen);
         unseen[board.boardIndex].Clear();
 
         // A phone sets its cards up when it starts or restores the battle, and counts each card's level as it does.

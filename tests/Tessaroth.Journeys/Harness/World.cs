@@ -76,8 +76,39 @@ public sealed class World : IDisposable
         KillServer();
 
         // A game that found no server started one of its own, which writes into the home until it has stopped, once the
-        // last game has gone.
+        // last game has gone. One that a game began to start as it ended holds no lock yet, so it is waited for by name.
+        foreach (var process in ProcessesOf(Home))
+        {
+            using (process)
+            {
+                if (!process.WaitForExit(Patience))
+                    throw new IOException("The home's server does not stop.");
+            }
+        }
+
         using (new ServerFolder(Home).ServerLock.TryTake(Patience) ?? throw new IOException("The home's server does not stop."))
             Directory.Delete(Home, recursive: true);
+    }
+
+    /// <summary>The processes on this machine whose command line names the home.</summary>
+    static IEnumerable<Process> ProcessesOf(string home)
+    {
+        var processes = new List<Process>();
+        foreach (var folder in Directory.Exists("/proc") ? Directory.EnumerateDirectories("/proc") : [])
+        {
+            if (!int.TryParse(Path.GetFileName(folder), out var id) || id == Environment.ProcessId)
+                continue;
+            try
+            {
+                if (File.ReadAllText(Path.Combine(folder, "cmdline")).Split('\0').Contains(home))
+                    processes.Add(Process.GetProcessById(id));
+            }
+            catch (Exception gone) when (gone is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                // It ended while it was being read.
+            }
+        }
+
+        return processes;
     }
 }

@@ -100,10 +100,15 @@ public sealed class ServerBattleTests() : Journey(aiMatchDelay: 600)
         board.board[cell.x, cell.y] = real == EAttr.fire ? EAttr.water : EAttr.fire;
         var (before, keys) = ((EAttr[,])board.board.Clone(), board.keyCount);
 
+        // The battle runs on meanwhile, and a key monster that the cards kill on the way gives its key as usual.
+        var earned = 0;
+        void CountKeys(BattleFeat feat, int amount) => earned += feat == BattleFeat.KeyEarned ? amount : 0;
+        board.onFeat += CountKeys;
         player.DragTiles(path);
         player.WaitUntil(() => player.Battle.bm[0].boardState == EBoardState.None, "the drag to be taken back");
+        board.onFeat -= CountKeys;
         Assert.Equal(before, board.board);
-        Assert.Equal(keys, board.keyCount);
+        Assert.Equal(keys + earned, board.keyCount);
         Assert.Contains("Rollback from Error", player.Host.Log);
         board.board[cell.x, cell.y] = real;
     }

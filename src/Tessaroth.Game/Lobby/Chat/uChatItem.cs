@@ -64,8 +64,10 @@ public sealed partial class uChatItem : Node
 
     static string Marked(string? name) => (name ?? "").ToLiteral().ToColor(ColorSet.yellow);
 
-    static void ShowDeck(CardIcon[] icons, int[] deck)
+    /// <summary>A posted result holds the cards as the server recorded them: one this game does not know leaves no empty slot.</summary>
+    static void ShowDeck(CardIcon[] icons, int[] cards)
     {
+        int[] deck = [.. cards.Where(CardManager.IsValidId)];
         foreach (var (slot, icon) in icons.Index())
         {
             icon.Active = slot < deck.Length;
