@@ -14,6 +14,8 @@ static class Readability
     // Letters fill about this much of a label's line.
     const float InkShare = 0.65f;
 
+    static readonly Rect Screen = Rect.Centered(Vector2.Zero, Display.Size);
+
     public static IEnumerable<string> FaultsIn(uBattleManager battle)
     {
         var hud = battle.HudParts.Where(part => part.IsActiveInTree).Select(part => (part, part.WorldBounds)).ToList();
@@ -22,6 +24,8 @@ static class Readability
             if (layer.SiblingIndex > battle.Hud.SiblingIndex)
                 yield return $"{layer.Name} is drawn over the head-up display";
         }
+        if (battle.Effects.SiblingIndex > battle.Children.Single(layer => layer.Name == "Plates").SiblingIndex)
+            yield return "Effects are drawn over the hit points";
         foreach (var over in battle.Children.Skip(battle.Hud.SiblingIndex + 1).Where(node => node.IsActiveInTree && node.Alpha > 0))
         {
             if (hud.FirstOrDefault(part => Overlap(part.WorldBounds, over.WorldBounds)) is { part: { } covered })
@@ -34,6 +38,8 @@ static class Readability
             var (what, ink, size, inHud) = texts[i];
             if (size < SmallestText - 0.01f)
                 yield return $"{what} is only {size:0.#} units high";
+            if (!Within(ink, Screen))
+                yield return $"{what} {Show(ink)} is cut by the screen's edge";
             if (!inHud && hud.FirstOrDefault(part => Overlap(part.WorldBounds, ink)) is { part: { } under })
                 yield return $"{what} lies over {under.Name}";
             foreach (var other in texts.Take(i).Where(other => Overlap(other.Ink, ink)))
@@ -69,6 +75,9 @@ static class Readability
     }
 
     static string Show(Rect r) => $"[{r.X:0},{r.Y:0} {r.Width:0}x{r.Height:0}]";
+
+    static bool Within(Rect inner, Rect outer) =>
+        inner.X > outer.X - Tolerance && inner.Y > outer.Y - Tolerance && inner.Right < outer.Right + Tolerance && inner.Top < outer.Top + Tolerance;
 
     static bool Overlap(Rect a, Rect b) => a.Intersect(b) is { Width: > Tolerance, Height: > Tolerance };
 }

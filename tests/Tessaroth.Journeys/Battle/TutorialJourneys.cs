@@ -158,8 +158,8 @@ public sealed class TutorialJourneys : Journey
         player.WaitFor<uTutorial>().Descendants().Any(node => node.GetType().Name == "TutorialHand" && node.IsActiveInTree);
 
     /// <summary>
-    /// The skip button covers none of the counters: the currencies in the lobby, the keys and lives in the battle. The practice
-    /// battle has no overlay, and so no button.
+    /// The skip button covers none of the counters: the currencies in the lobby, the keys and lives in the practice battle. Where
+    /// the overlay is not up there is no button to check.
     /// </summary>
     static void AssertSkipIsClear(Player player, Tutorial step)
     {

@@ -32,8 +32,8 @@ public sealed class uComboText(int comboCount, float size) : Effect(1.3f), IWrit
         }
         var step = full.Height;
         ReadOnlySpan<Vector2> shifts = [new(0, 0), new(0, step), new(0, -step), new(0, 2 * step), new(0, -2 * step), new(0, 3 * step), new(0, -3 * step)];
-        // With no room at all it stays where its group burst, over whatever else is there.
-        shift = room.TakeFirstFree(full, shifts) ?? Vector2.Zero;
+        // With no room at all it stays where its group burst, over whatever else is there, but on the screen.
+        shift = room.TakeFirstFree(full, shifts) ?? TextRoom.Inward(full);
         placed = true;
     }
 

@@ -43,8 +43,8 @@ public sealed partial class uBattleManager
             bm[0],
             Ground,
             Figures,
-            Plates,
             Effects,
+            Plates,
             Captions,
             Hud,
             new TextPlacer(this, plates),
@@ -66,7 +66,7 @@ public sealed partial class uBattleManager
     /// <summary>The parts of <see cref="Hud"/> that take room on the screen.</summary>
     public IReadOnlyList<Node> HudParts { get; }
 
-    /// <summary>The hit points of the figures, over all of them.</summary>
+    /// <summary>The hit points of the figures, over all of them and over the effects, so that no blast or beam hides them.</summary>
     Node Plates { get; }
     public Node Effects { get; } = Layer(new Node(), nameof(Effects));
     public Node Captions { get; } = Layer(new Node(), nameof(Captions));
