@@ -13,7 +13,7 @@ namespace Tessaroth.Analyzers;
 /// result.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
-public sealed class UnorderedEnumerationAnalyzer : DiagnosticAnalyzer
+public sealed class UnorderedEnumerationAnalyzer() : OneRuleAnalyzer(Rule)
 {
     public static readonly DiagnosticDescriptor Rule = new(
         "TS0002", "No walk through a hashed collection",
@@ -49,17 +49,13 @@ public sealed class UnorderedEnumerationAnalyzer : DiagnosticAnalyzer
         "System.Collections.Generic.SortedList`2",
     ];
 
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Rule];
-
-    public override void Initialize(AnalysisContext context)
+    protected override void Register(AnalysisContext context)
     {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
-        context.EnableConcurrentExecution();
         context.RegisterCompilationStartAction(start =>
         {
-            var hashed = HashedTypes.Select(name => start.Compilation.GetTypeByMetadataName(name)).OfType<INamedTypeSymbol>().ToImmutableHashSet<INamedTypeSymbol>(SymbolEqualityComparer.Default);
-            var views = HashedViews.Select(name => start.Compilation.GetTypeByMetadataName(name)).OfType<INamedTypeSymbol>().ToImmutableHashSet<INamedTypeSymbol>(SymbolEqualityComparer.Default);
-            var sorted = SortedTypes.Select(name => start.Compilation.GetTypeByMetadataName(name)).OfType<INamedTypeSymbol>().ToImmutableHashSet<INamedTypeSymbol>(SymbolEqualityComparer.Default);
+            var hashed = TypesNamed(start.Compilation, HashedTypes);
+            var views = TypesNamed(start.Compilation, HashedViews);
+            var sorted = TypesNamed(start.Compilation, SortedTypes);
             var linq = start.Compilation.GetTypeByMetadataName("System.Linq.Enumerable");
             var enumerable = start.Compilation.GetSpecialType(SpecialType.System_Collections_IEnumerable);
             var enumerableOfT = start.Compilation.GetSpecialType(SpecialType.System_Collections_Generic_IEnumerable_T);
@@ -110,4 +106,8 @@ public sealed class UnorderedEnumerationAnalyzer : DiagnosticAnalyzer
 
     static IOperation Unconverted(IOperation operation) =>
         operation is IConversionOperation { IsImplicit: true } conversion ? Unconverted(conversion.Operand) : operation;
+
+    /// <summary>The types of these metadata names that the compilation knows.</summary>
+    static ImmutableHashSet<INamedTypeSymbol> TypesNamed(Compilation compilation, string[] names) =>
+        names.Select(compilation.GetTypeByMetadataName).OfType<INamedTypeSymbol>().ToImmutableHashSet<INamedTypeSymbol>(SymbolEqualityComparer.Default);
 }

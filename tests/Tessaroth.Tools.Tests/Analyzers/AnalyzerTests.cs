@@ -24,7 +24,7 @@ public sealed class AnalyzerTests
     [InlineData("foreach (var item in new SortedSet<int>(set)) { }", false)]
     public void A_walk_through_a_hashed_collection_is_refused(string statement, bool refused)
     {
-        var found = Diagnose(new UnorderedEnumerationAnalyzer(), $$"""
+        Assert.Equal(refused, Refuses(new UnorderedEnumerationAnalyzer(), $$"""
             using System.Collections.Generic;
             using System.Linq;
 
@@ -38,9 +38,7 @@ public sealed class AnalyzerTests
                     {{statement}}
                 }
             }
-            """);
-
-        Assert.Equal(refused, found.Contains("TS0002"));
+            """));
     }
 
     [Theory]
@@ -51,7 +49,7 @@ public sealed class AnalyzerTests
     [InlineData("static void Run() { Func<Task> run = async () => await Task.Yield(); run(); }", false)]
     public void An_async_void_is_refused(string member, bool refused)
     {
-        var found = Diagnose(new AsyncVoidAnalyzer(), $$"""
+        Assert.Equal(refused, Refuses(new AsyncVoidAnalyzer(), $$"""
             using System;
             using System.Threading.Tasks;
 
@@ -59,13 +57,11 @@ public sealed class AnalyzerTests
             {
                 {{member}}
             }
-            """);
-
-        Assert.Equal(refused, found.Contains("TS0001"));
+            """));
     }
 
-    /// <summary>The ids of what the analyzer reports on the source; the source must compile.</summary>
-    static List<string> Diagnose(DiagnosticAnalyzer analyzer, string source)
+    /// <summary>Whether the analyzer reports its rule on the source, which must compile.</summary>
+    static bool Refuses(DiagnosticAnalyzer analyzer, string source)
     {
         var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
             .Select(path => MetadataReference.CreateFromFile(path));
@@ -75,6 +71,6 @@ public sealed class AnalyzerTests
         Assert.Empty(compilation.GetDiagnostics().Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error));
 
         var found = compilation.WithAnalyzers([analyzer]).GetAnalyzerDiagnosticsAsync().GetAwaiter().GetResult();
-        return [.. found.Select(diagnostic => diagnostic.Id)];
+        return found.Any(diagnostic => diagnostic.Id == analyzer.SupportedDiagnostics.Single().Id);
     }
 }
