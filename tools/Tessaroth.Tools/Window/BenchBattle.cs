@@ -27,7 +27,7 @@ sealed class BenchBattle : ICommand
     public int Run(string[] args)
     {
         using var home = new ScratchHome();
-        using var host = new WindowHost(GameApp.Title, (540, 960), home.Options.DataPath);
+        using var host = home.OpenWindow();
         LoadBattle();
         Play(host, WarmUpSeconds);
         var (load, pictures) = (ProcessLoad.Start(), host.Stage.PictureCounts);

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Tessaroth.Desktop;
-using Tessaroth.Game.App;
 
 namespace Tessaroth.Tools;
 
@@ -16,7 +15,7 @@ sealed class BenchIdle : ICommand
     public int Run(string[] args)
     {
         using var home = new ScratchHome();
-        using var host = new WindowHost(GameApp.Title, (540, 960), home.Options.DataPath);
+        using var host = home.OpenWindow();
         BenchLobby.LoadLobby();
         RunFor(host, SettleSeconds);
 

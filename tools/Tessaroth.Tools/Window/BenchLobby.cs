@@ -21,7 +21,7 @@ sealed class BenchLobby : ICommand
     public int Run(string[] args)
     {
         using var home = new ScratchHome();
-        using var host = new WindowHost(GameApp.Title, (540, 960), home.Options.DataPath);
+        using var host = home.OpenWindow();
         LoadLobby();
         Settle(host);
 

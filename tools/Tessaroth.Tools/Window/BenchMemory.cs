@@ -1,7 +1,6 @@
 using System.Reflection;
 using Tessaroth.Desktop;
 using Tessaroth.Engine;
-using Tessaroth.Game.App;
 using Tessaroth.Game.Lobby;
 using Tessaroth.Game.Ui;
 using Tessaroth.Rules.Data;
@@ -20,7 +19,7 @@ sealed class BenchMemory : ICommand
     public int Run(string[] args)
     {
         using var home = new ScratchHome();
-        using var host = new WindowHost(GameApp.Title, (540, 960), home.Options.DataPath);
+        using var host = home.OpenWindow();
         BenchBattle.LoadBattle();
         BenchBattle.Play(host, BattleSeconds);
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tessaroth.Game.App;
 
 namespace Tessaroth.Tools;
 
@@ -25,37 +24,13 @@ sealed class BenchRelaunch : ICommand
 
         // The first may build; the player's second one is what is timed.
         TimeToTitle(script, home);
-        var times = Enumerable.Range(0, Runs).Select(_ => TimeToTitle(script, home)).Order().ToList();
-        Console.WriteLine($"relaunch_to_title_ms {times[Runs / 2]}");
+        Console.WriteLine($"relaunch_to_title_ms {TitleWatch.Median(Runs, () => TimeToTitle(script, home))}");
         Console.WriteLine($"play_help_ms {TimeHelp(script)}");
         return 0;
     }
 
-    static long TimeToTitle(string script, ScratchHome home)
-    {
-        var log = Path.Combine(home.Options.DataPath, "game.log");
-        if (File.Exists(log))
-            File.Delete(log);
-        var clock = Stopwatch.StartNew();
-        var start = new ProcessStartInfo(script, ["--home", home.Options.Home, "--size", "540x960"]) { RedirectStandardOutput = true };
-        using var game = Process.Start(start) ?? throw new InvalidOperationException("./play.sh did not start.");
-        try
-        {
-            while (!File.Exists(log) || !ReadShared(log).Contains($"Showing {SceneNames.Intro}", StringComparison.Ordinal))
-            {
-                if (game.HasExited || clock.Elapsed > Patience)
-                    throw new InvalidOperationException("./play.sh did not reach the title.");
-                Thread.Sleep(5);
-            }
-
-            return clock.ElapsedMilliseconds;
-        }
-        finally
-        {
-            game.Kill(entireProcessTree: true);
-            game.WaitForExit();
-        }
-    }
+    static long TimeToTitle(string script, ScratchHome home) =>
+        TitleWatch.Time(new ProcessStartInfo(script, ["--home", home.Options.Home, "--size", "540x960"]) { RedirectStandardOutput = true }, home, Patience);
 
     static long TimeHelp(string script)
     {
@@ -67,11 +42,5 @@ sealed class BenchRelaunch : ICommand
         if (help.ExitCode != 0 || !usage.Contains("--help", StringComparison.Ordinal))
             throw new InvalidOperationException("./play.sh --help did not print the usage.");
         return clock.ElapsedMilliseconds;
-    }
-
-    static string ReadShared(string file)
-    {
-        using var stream = File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        return new StreamReader(stream).ReadToEnd();
     }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tessaroth.Game.App;
 using Tessaroth.Net;
 
 namespace Tessaroth.Tools;
@@ -17,33 +16,14 @@ sealed class BenchStart : ICommand
 
     public int Run(string[] args)
     {
-        var times = Enumerable.Range(0, Runs).Select(_ => TimeOneStart()).Order().ToList();
-        Console.WriteLine($"start_to_title_ms {times[Runs / 2]}");
+        Console.WriteLine($"start_to_title_ms {TitleWatch.Median(Runs, TimeOneStart)}");
         return 0;
     }
 
     static long TimeOneStart()
     {
         using var home = new ScratchHome();
-        var log = Path.Combine(home.Options.DataPath, "game.log");
         var program = Path.Combine(AppContext.BaseDirectory, "Tessaroth.Desktop.dll");
-        var clock = Stopwatch.StartNew();
-        using var game = Process.Start(LocalServer.DotnetHost(), [program, "--home", home.Options.Home, "--size", "540x960"]);
-        try
-        {
-            while (!File.Exists(log) || !File.ReadAllText(log).Contains($"Showing {SceneNames.Intro}"))
-            {
-                if (game.HasExited || clock.Elapsed > Patience)
-                    throw new InvalidOperationException("The game did not reach its title.");
-                Thread.Sleep(5);
-            }
-
-            return clock.ElapsedMilliseconds;
-        }
-        finally
-        {
-            game.Kill(entireProcessTree: true);
-            game.WaitForExit();
-        }
+        return TitleWatch.Time(new ProcessStartInfo(LocalServer.DotnetHost(), [program, "--home", home.Options.Home, "--size", "540x960"]), home, Patience);
     }
 }
