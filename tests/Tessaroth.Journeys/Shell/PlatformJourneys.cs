@@ -76,11 +76,7 @@ public sealed class PlatformJourneys : Journey
     [Fact]
     public Task A_declined_payment_grants_nothing_and_leaves_the_store_free_for_the_next_purchase() => world.Play(static player =>
     {
-        player.EnterLobby();
-        var crystals = PlayerContext.crystalCount;
-        player.OpenShop();
-        player.Tap(player.Offer(EShop.Crystal, 0));
-        player.Tap("btnBuy");
+        var crystals = AskForTheFirstCrystalPack(player);
         var title = IAP.instance.Store.FindProduct(CrystalPack.sku)!.LocalizedTitle;
         Assert.Equal("crystal0".ToLocal(), title);
         Assert.Contains(player.WaitFor<uTestStore>().Descendants<Label>(), label => label.Text == title);
@@ -99,11 +95,7 @@ public sealed class PlatformJourneys : Journey
     [Fact]
     public Task A_deferred_purchase_keeps_the_player_waiting_until_it_is_paid_and_then_shows_its_reward() => world.Play(static player =>
     {
-        player.EnterLobby();
-        var crystals = PlayerContext.crystalCount;
-        player.OpenShop();
-        player.Tap(player.Offer(EShop.Crystal, 0));
-        player.Tap("btnBuy");
+        var crystals = AskForTheFirstCrystalPack(player);
         player.Tap("testStore.buy");
         player.Run(3);
         Assert.Equal(crystals, PlayerContext.crystalCount);
@@ -182,5 +174,17 @@ public sealed class PlatformJourneys : Journey
         player.Capture<uTestStore>();
         player.Tap("testStore.buy");
         return purchase;
+    }
+
+    /// <summary>Goes from the title to the test store's sheet for the first crystal pack.</summary>
+    /// <returns>The crystals held before it.</returns>
+    static int AskForTheFirstCrystalPack(Player player)
+    {
+        player.EnterLobby();
+        var crystals = PlayerContext.crystalCount;
+        player.OpenShop();
+        player.Tap(player.Offer(EShop.Crystal, 0));
+        player.Tap("btnBuy");
+        return crystals;
     }
 }
