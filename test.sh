@@ -4,7 +4,7 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-scripts/install-packages.sh xvfb xdotool
+scripts/install-packages.sh xvfb xdotool dbus-daemon
 dotnet format whitespace --folder --include src tests tools --verify-no-changes
 dotnet build -c Release --nologo -v quiet
 dotnet run --project tools/Tessaroth.Tools -c Release --no-build -- lint
