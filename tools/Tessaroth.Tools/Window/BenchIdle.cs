@@ -14,7 +14,7 @@ sealed class BenchIdle : ICommand
 
     public int Run(string[] args)
     {
-        GlCalls.IsCounting = args.Contains("--count-gl");
+        GlCalls.IsCounting = true;
         using var home = new ScratchHome();
         using var host = home.OpenWindow();
         BenchLobby.LoadLobby();
