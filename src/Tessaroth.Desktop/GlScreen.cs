@@ -17,7 +17,7 @@ sealed unsafe class GlScreen : IScreen
     readonly SubBufferCopy? subBuffer;
     GRBackendRenderTarget? target;
     SKSurface? surface, kept;
-    bool isKeptFrame;
+    bool isKeptFrame, isNewSize;
 
     GlScreen(SDL_Window* window, SDL_GLContextState* glContext, GRContext context, bool keepsPixels)
     {
@@ -66,9 +66,6 @@ sealed unsafe class GlScreen : IScreen
         return new GlScreen(window, glContext, context, keepsPixels);
     }
 
-    // A frame drawn whole is swapped to the window, after which the back buffer holds nothing to draw on.
-    public bool KeepsWholeFrames => !keepsPixels;
-
     public SKCanvas BeginFrame(SKSizeI size, bool whole)
     {
         if (surface == null || target?.Size != size)
@@ -79,19 +76,22 @@ sealed unsafe class GlScreen : IScreen
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             if (keepsPixels && subBuffer == null)
                 kept = SKSurface.Create(context, false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            isNewSize = true;
         }
 
         isKeptFrame = keepsPixels && !whole;
         return (isKeptFrame && kept != null ? kept : surface).Canvas;
     }
 
-    public void Present(IReadOnlyList<SKRectI> changed)
+    // A frame drawn whole is swapped to the window, after which the back buffer holds nothing to draw on.
+    public bool Present(IReadOnlyList<SKRectI> changed)
     {
-        if (isKeptFrame && subBuffer != null && target != null)
+        // The driver may take the window's new size for the back buffer only at a swap: until then a copy would reach past it.
+        if (isKeptFrame && subBuffer != null && target != null && !isNewSize)
         {
             context.Flush();
             subBuffer.Show(changed, target.Height);
-            return;
+            return true;
         }
 
         if (isKeptFrame && kept != null && surface != null)
@@ -102,6 +102,8 @@ sealed unsafe class GlScreen : IScreen
 
         context.Flush();
         SDL_GL_SwapWindow(window);
+        isNewSize = false;
+        return isKeptFrame && kept != null;
     }
 
     public void Dispose()
