@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using Tessaroth.Engine;
 using static SDL.SDL3;
 
 namespace Tessaroth.Desktop;
@@ -9,6 +10,9 @@ sealed unsafe class GlScreen : IScreen
 {
     const int StencilBits = 8;
     const long TextureBudgetBytes = 24 << 20;
+
+    // The driver keeps hundreds of kilobytes for each compiled program; a crowded battle draws with fewer than this.
+    const int ProgramsKept = 32;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
@@ -27,6 +31,7 @@ sealed unsafe class GlScreen : IScreen
         this.keepsPixels = keepsPixels;
         subBuffer = keepsPixels ? SubBufferCopy.TryCreate(window) : null;
         context.SetResourceCacheLimit(TextureBudgetBytes);
+        Sprite.KeepTexturesIn(context);
     }
 
     /// <summary>Must come before the window is made.</summary>
@@ -55,7 +60,7 @@ sealed unsafe class GlScreen : IScreen
             name.StartsWith("egl", StringComparison.Ordinal) ? 0
             : counts ? GlCalls.Entry(name, SDL_GL_GetProcAddress(name))
             : SDL_GL_GetProcAddress(name));
-        if (functions == null || GRContext.CreateGl(functions) is not { } context)
+        if (functions == null || GRContext.CreateGl(functions, new GRContextOptions { RuntimeProgramCacheSize = ProgramsKept }) is not { } context)
         {
             SDL_GL_DestroyContext(glContext);
             return null;
@@ -108,6 +113,7 @@ sealed unsafe class GlScreen : IScreen
 
     public void Dispose()
     {
+        Sprite.KeepTexturesIn(null);
         ReleaseSurface();
         context.Dispose();
         SDL_GL_DestroyContext(glContext);

@@ -99,6 +99,7 @@ public sealed class Stage : IDisposable
         canvas.Translate(viewport.MidX, viewport.MidY);
         canvas.Scale(pixelsPerUnit);
         Root.EnsureLayout();
+        RasterCache.BeginFrame(canvas);
         painter.Begin(canvas, pixelsPerUnit);
         Root.DrawCovered(painter, Root.WorldBounds);
         painter.End();
