@@ -5,6 +5,9 @@ public sealed class Flare(string picture, float width, float seconds) : Effect(s
 {
     readonly Sprite? sprite = Resources.Sprite(picture);
 
+    /// <summary>The width that it bursts out to.</summary>
+    public float PictureWidth => width;
+
     /// <summary>The share of its width that it starts with.</summary>
     public float From { get; init; } = 0.35f;
 
@@ -23,8 +26,10 @@ public sealed class Flare(string picture, float width, float seconds) : Effect(s
     {
         if (sprite == null)
             return;
-        var grown = float.Lerp(From, 1, Ease.OutCubic.Evaluate(Progress / Growth));
         var opacity = Math.Min(1, (1 - Progress) / (1 - Hold));
+        if (opacity <= 0)
+            return;
+        var grown = float.Lerp(From, 1, Ease.OutCubic.Evaluate(Progress / Growth));
         painter.Stamp(sprite, new Vector2(0, Rise * Progress), width * grown, width, Turn * Progress, Color.Fade(opacity));
     }
 }

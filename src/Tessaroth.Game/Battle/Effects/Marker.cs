@@ -8,6 +8,9 @@ public sealed class Marker(string picture, float width) : Node
     readonly Sprite? sprite = Resources.Sprite(picture);
     float age;
 
+    /// <summary>Its width at rest.</summary>
+    public float PictureWidth => width;
+
     /// <summary>Degrees a second.</summary>
     public float Spin { get; init; }
 
@@ -28,7 +31,7 @@ public sealed class Marker(string picture, float width) : Node
 
     protected override void OnDraw(Painter painter)
     {
-        if (sprite == null)
+        if (sprite == null || Color.A <= 0)
             return;
         var wave = MathF.Sin(age * PulsesPerSecond * MathF.Tau);
         var shown = width * Ease.OutBack.Evaluate(age / PopSeconds) * (1 + Pulse * wave);

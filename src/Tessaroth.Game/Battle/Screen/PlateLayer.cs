@@ -25,9 +25,10 @@ sealed class PlateLayer(FigureLayer figures) : Node, IWritesText
         bars.Clear();
         shown.Clear();
         numbered.Clear();
-        foreach (var child in figures.Children)
+        var byPlace = figures.ByPlace();
+        for (var i = 0; i < byPlace.Count; i++)
         {
-            if (child is uMonster { Active: true, Alpha: > 0, lHP: { Active: true } label } figure)
+            if (byPlace[i] is { Active: true, Alpha: > 0, lHP: { Active: true } label } figure)
             {
                 label.Rim = figure.monster.type == EMonster.key ? Theme.Gold : figures.IsLeading(figure) ? Theme.Bad : null;
                 bars.Add((label, ToLocal(label.WorldPosition), label.WorldScale.X / WorldScale.X, figure.Alpha * label.Alpha));
@@ -76,8 +77,14 @@ sealed class PlateLayer(FigureLayer figures) : Node, IWritesText
         foreach (var (label, at, scale, alpha) in bars)
             label.PaintBar(painter, at, scale, alpha);
         foreach (var (label, at, scale, alpha) in shown)
-            label.PaintPlate(painter, at, scale, alpha);
+        {
+            if (alpha > 0)
+                label.PaintPlate(painter, at, scale, alpha);
+        }
         foreach (var (label, at, scale, alpha) in shown)
-            label.PaintText(painter, at, scale, alpha);
+        {
+            if (alpha > 0)
+                label.PaintText(painter, at, scale, alpha);
+        }
     }
 }
