@@ -14,6 +14,7 @@ sealed class BenchIdle : ICommand
 
     public int Run(string[] args)
     {
+        GlCalls.IsCounting = true;
         using var home = new ScratchHome();
         using var host = home.OpenWindow();
         BenchLobby.LoadLobby();

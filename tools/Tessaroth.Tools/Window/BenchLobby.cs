@@ -20,14 +20,17 @@ sealed class BenchLobby : ICommand
 
     public int Run(string[] args)
     {
+        GlCalls.IsCounting = true;
         using var home = new ScratchHome();
         using var host = home.OpenWindow();
         LoadLobby();
         Settle(host);
 
         GUIManager.Current.mainTab?.SetSelectedIndex((int)EPage.Card, fromStart: false);
+        host.Costs.Reset();
         var milliseconds = Scroll(host, host.Stage.Root.Descendants<uCard>().Single());
         milliseconds.AddRange(Scroll(host, Utils.Instantiate(FullRanking)));
+        Console.Error.WriteLine($"lobby scrolling: {host.Costs}");
 
         milliseconds.Sort();
         Console.WriteLine(FormattableString.Invariant($"lobby_frame_p50_ms {milliseconds[milliseconds.Count / 2]:F2}"));
