@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Tessaroth.Journeys.BattleStage;
 
 namespace Tessaroth.Journeys;
@@ -10,9 +9,6 @@ public sealed class CrowdJourneys : Journey
     const float WatchedSeconds = 30, PictureEvery = 7.5f;
     const int FramesPerSample = 3;
     const int LateWave = 29;
-
-    // Each so many samples, the frame is drawn again to compare.
-    const int OrderEvery = 20, SettlingFrames = 4;
 
     public enum Stage { versus, coop, tower }
 
@@ -117,55 +113,13 @@ public sealed class CrowdJourneys : Journey
             MostNumbers = Math.Max(MostNumbers, battle.Captions.Children.OfType<DamageText>().Count());
             SawWall |= battle.Ground.Children.OfType<uBoardObject>().Any();
             SawSpike |= battle.Effects.Children.OfType<Spike>().Any();
-            foreach (var fault in Readability.FaultsIn(battle).Concat(FaultsInOrder()).Take(3))
+            foreach (var fault in Readability.FaultsIn(battle).Take(3))
                 Faults.Add($"{battle.gameTime:0.00} s: {fault}");
             if (battle.gameTime >= nextPicture)
             {
                 player.Shoot($"crowded-{name}-{++pictures}");
                 nextPicture += PictureEvery;
             }
-        }
-
-        /// <summary>
-        /// The figures of each side are drawn one after another where they lie apart, which may not change the picture: drawn
-        /// strictly from the start of the roads to their ends, the frame looks the same.
-        /// </summary>
-        IEnumerable<string> FaultsInOrder()
-        {
-            if (Samples % OrderEvery != 0)
-                yield break;
-            // Drawn again until pictures that just came into view are all on their pages, so that only the order can differ.
-            var drawn = player.Host.Render();
-            for (var tries = 0; tries < SettlingFrames; tries++)
-            {
-                (var change, drawn) = Differing(drawn, player.Host.Render());
-                if (change == 0)
-                    break;
-            }
-            var figures = battle.Figures.Children.ToList();
-            var first = figures.Count - battle.FiguresByPlace.Count;
-            for (var i = 0; i < battle.FiguresByPlace.Count; i++)
-                battle.FiguresByPlace[i].SiblingIndex = first + i;
-            var byPlace = player.Host.Render();
-            for (var i = 0; i < figures.Count; i++)
-                figures[i].SiblingIndex = i;
-            var (differing, last) = Differing(drawn, byPlace);
-            last.Dispose();
-            if (differing > 0)
-                yield return $"{differing} pixels differ from the figures drawn in their order on the roads";
-        }
-
-        // Keeps the second, and lets go of the first.
-        static (int Pixels, SKBitmap Second) Differing(SKBitmap first, SKBitmap second)
-        {
-            var pixels = 0;
-            for (var y = 0; y < first.Height; y++)
-            {
-                for (var x = 0; x < first.Width; x++)
-                    pixels += first.GetPixel(x, y) == second.GetPixel(x, y) ? 0 : 1;
-            }
-            first.Dispose();
-            return (pixels, second);
         }
 
         /// <summary>Drags the own board's tile along a path, a cell every few frames, and lets go.</summary>

@@ -5,9 +5,6 @@ public sealed class Flare(string picture, float width, float seconds) : Effect(s
 {
     readonly Sprite? sprite = Resources.Sprite(picture);
 
-    /// <summary>The width that it bursts out to.</summary>
-    public float PictureWidth => width;
-
     /// <summary>The share of its width that it starts with.</summary>
     public float From { get; init; } = 0.35f;
 

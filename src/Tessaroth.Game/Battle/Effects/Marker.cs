@@ -8,9 +8,6 @@ public sealed class Marker(string picture, float width) : Node
     readonly Sprite? sprite = Resources.Sprite(picture);
     float age;
 
-    /// <summary>Its width at rest.</summary>
-    public float PictureWidth => width;
-
     /// <summary>Degrees a second.</summary>
     public float Spin { get; init; }
 

@@ -12,13 +12,6 @@ public sealed partial class uMonster : Node
     readonly Node body = new();
 
     readonly Node stunTM = new();
-
-    // How far a hop, a squash and a flinch take a body out of its place; how much a marker swells as it pops in and pulses; and
-    // how far from its centre anything else that a figure may wear reaches, past the widest of its flares.
-    const float BodySlack = 30, MarkerSwell = 1.25f, WornReach = 400;
-
-    // A square picture turned any way stays within this share of its width from its centre, times two.
-    static readonly float Diagonal = MathF.Sqrt(2);
     bool bActive = true;
 
     public uMonster(uBoardManager bm_, Monster m)
@@ -68,39 +61,6 @@ public sealed partial class uMonster : Node
             return Rect.Centered(sprite.ToWorld(body.Center), body.Size * Vector2.Abs(sprite.WorldScale));
         }
     }
-
-    /// <summary>
-    /// A generous bound of all that the figure draws, in world units: its body as it hops, squashes and flinches, and what it
-    /// wears: markers as they pop in and pulse, and hits and casting circles, turned any way and rising as they fade.
-    /// </summary>
-    public Rect Reach
-    {
-        get
-        {
-            var bounds = BodyBounds.Inflate(BodySlack * bm.FigureScale);
-            foreach (var holder in (ReadOnlySpan<Node>)[FXTM, body, stunTM])
-            {
-                // By index: a frame asks this of every figure, and an enumerator would be garbage each time.
-                for (var i = 0; i < holder.Children.Count; i++)
-                {
-                    var worn = holder.Children[i];
-                    var reach = (ReachOf(worn) + worn.Position.Length()) * holder.WorldScale.X * Math.Max(1, worn.Scale);
-                    var place = Rect.Centered(holder.WorldPosition, new Vector2(reach * 2));
-                    var (low, high) = (Vector2.Min(bounds.Min, place.Min), Vector2.Max(bounds.Min + bounds.Size, place.Min + place.Size));
-                    bounds = new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
-                }
-            }
-            return bounds;
-        }
-    }
-
-    // From its centre, turned: a marker by the most that it swells, a flare by its rise; what else it may wear, by the widest.
-    static float ReachOf(Node worn) => worn switch
-    {
-        Marker marker => marker.PictureWidth / 2 * MarkerSwell * Diagonal,
-        Flare flare => flare.PictureWidth / 2 * Diagonal + Math.Abs(flare.Rise),
-        _ => WornReach,
-    };
 
     uBattleManager Screen => bm.Screen;
 

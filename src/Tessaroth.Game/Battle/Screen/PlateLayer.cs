@@ -25,10 +25,9 @@ sealed class PlateLayer(FigureLayer figures) : Node, IWritesText
         bars.Clear();
         shown.Clear();
         numbered.Clear();
-        var byPlace = figures.ByPlace();
-        for (var i = 0; i < byPlace.Count; i++)
+        foreach (var child in figures.Children)
         {
-            if (byPlace[i] is { Active: true, Alpha: > 0, lHP: { Active: true } label } figure)
+            if (child is uMonster { Active: true, Alpha: > 0, lHP: { Active: true } label } figure)
             {
                 label.Rim = figure.monster.type == EMonster.key ? Theme.Gold : figures.IsLeading(figure) ? Theme.Bad : null;
                 bars.Add((label, ToLocal(label.WorldPosition), label.WorldScale.X / WorldScale.X, figure.Alpha * label.Alpha));

@@ -57,9 +57,6 @@ public sealed partial class uBattleManager
 
     public Node Figures => figures;
 
-    /// <inheritdoc cref="FigureLayer.ByPlace"/>
-    public IReadOnlyList<uMonster> FiguresByPlace => figures.ByPlace();
-
     /// <summary>
     /// Over all the layers: both sides' names, lives, keys and cards, the wave bar and the buttons. What moves passes under it,
     /// and no text of the battle is placed inside it.
