@@ -35,7 +35,7 @@ sealed class BenchBattle : ICommand
         Play(host, WarmUpSeconds);
         var (load, pictures) = (ProcessLoad.Start(), host.Stage.PictureCounts);
         host.Costs.Reset();
-        var slow = new SlowFrames(host.Costs);
+        var slow = new SlowFrames(host);
         var (milliseconds, bytes) = Play(host, MeasuredSeconds, slow);
         var cpu = load.Percent();
         var (alone, batched, batches) = host.Stage.PictureCounts;
@@ -46,6 +46,8 @@ sealed class BenchBattle : ICommand
             throw new InvalidOperationException("The wave did not run as it was staged.");
         Console.Error.WriteLine(slow);
         Console.Error.WriteLine(Overdraw.Of(host.Stage));
+        if (args.Contains("--pages"))
+            Console.Error.WriteLine(Pages.Described());
         if (args.Contains("--by-kind"))
             Console.Error.WriteLine(Attribution.Of(host));
 
@@ -178,30 +180,42 @@ sealed class BenchBattle : ICommand
     }
 
     /// <summary>What the frames that miss sixty a second spend their time on, phase by phase, and whether a collection ran in them.</summary>
-    internal sealed class SlowFrames(FrameCosts costs)
+    internal sealed class SlowFrames(WindowHost host)
     {
         const double Budget = 16;
 
-        (double Update, double Record, double Present, int Collections) before, sum;
+        (double Update, double Record, double Present, int Collections, long Alone) before, sum;
+        long aloneInOthers;
         int count, frames;
 
-        public void Begin() => before = (costs.Update, costs.Record, costs.Present, GC.CollectionCount(0));
+        FrameCosts Costs => host.Costs;
+
+        public void Begin() =>
+            before = (Costs.Update, Costs.Record, Costs.Present, GC.CollectionCount(0), host.Stage.PictureCounts.Alone);
 
         public void End(double milliseconds)
         {
             frames++;
+            var alone = host.Stage.PictureCounts.Alone - before.Alone;
             if (milliseconds <= Budget)
+            {
+                aloneInOthers += alone;
                 return;
+            }
             count++;
-            sum.Update += costs.Update - before.Update;
-            sum.Record += costs.Record - before.Record;
-            sum.Present += costs.Present - before.Present;
+            sum.Update += Costs.Update - before.Update;
+            sum.Record += Costs.Record - before.Record;
+            sum.Present += Costs.Present - before.Present;
             sum.Collections += GC.CollectionCount(0) > before.Collections ? 1 : 0;
+            sum.Alone += alone;
         }
 
+        // A picture is drawn alone in the frame that places it on a page, so more of them tells of new pictures.
         public override string ToString() => FormattableString.Invariant(
             $"battle: {count} of {frames} frames over {Budget} ms; in them on average: update {sum.Update / Math.Max(1, count):F2}, ")
-            + FormattableString.Invariant($"record {sum.Record / Math.Max(1, count):F2}, present {sum.Present / Math.Max(1, count):F2}; ")
+            + FormattableString.Invariant($"record {sum.Record / Math.Max(1, count):F2}, present {sum.Present / Math.Max(1, count):F2}, ")
+            + FormattableString.Invariant($"pictures drawn alone {(double)sum.Alone / Math.Max(1, count):F1} ")
+            + FormattableString.Invariant($"(in the other frames {(double)aloneInOthers / Math.Max(1, frames - count):F1}); ")
             + $"a collection ran in {sum.Collections} of them";
     }
 
@@ -268,6 +282,39 @@ sealed class BenchBattle : ICommand
         {
             values.Sort();
             return values[values.Count / 2];
+        }
+    }
+
+    /// <summary>Which pictures share each atlas page, read from the engine's own tables: consecutive pictures of one page are one draw.</summary>
+    static class Pages
+    {
+        const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance | BindingFlags.Public;
+
+        public static string Described()
+        {
+            var engine = typeof(Stage).Assembly;
+            var names = new Dictionary<object, string>(ReferenceEqualityComparer.Instance);
+            var rasters = (System.Collections.IDictionary)engine.GetType("Tessaroth.Engine.RasterCache")!.GetField("rasters", Hidden)!.GetValue(null)!;
+            foreach (System.Collections.DictionaryEntry entry in rasters)
+            {
+                foreach (var raster in (System.Collections.IEnumerable)entry.Value!)
+                {
+                    var image = (Lazy<SKImage>)raster.GetType().GetProperty("Image", Hidden)!.GetValue(raster)!;
+                    if (image.IsValueCreated)
+                        names[image.Value] = $"{entry.Key}@{image.Value.Width}";
+                }
+            }
+            var atlas = engine.GetType("Tessaroth.Engine.AtlasPages")!;
+            var pages = ((System.Collections.IList)atlas.GetField("pages", Hidden)!.GetValue(null)!).Cast<object>().ToList();
+            var places = (System.Collections.IDictionary)atlas.GetField("places", Hidden)!.GetValue(null)!;
+            var onPage = pages.Select(_ => new List<string>()).ToList();
+            foreach (System.Collections.DictionaryEntry entry in places)
+            {
+                var key = (System.Runtime.CompilerServices.ITuple)entry.Key;
+                var page = entry.Value!.GetType().GetProperty("Page", Hidden)!.GetValue(entry.Value)!;
+                onPage[pages.IndexOf(page)].Add($"{(names.TryGetValue(key[0]!, out var name) ? name : "?")}/{key[1]}");
+            }
+            return string.Join("\n", onPage.Select((list, index) => $"page {index}: {string.Join(", ", list.Order())}"));
         }
     }
 }

@@ -19,6 +19,13 @@ public sealed class Flare(string picture, float width, float seconds) : Effect(s
     /// <summary>The share of its life that it takes to reach its width.</summary>
     public float Growth { get; init; } = 1;
 
+    /// <inheritdoc cref="MonsterFigure.PaintUnseen"/>
+    public void PaintUnseen(Painter painter)
+    {
+        if (sprite != null)
+            painter.Stamp(sprite, Vector2.Zero, width, width, 0, Color.Clear);
+    }
+
     protected override void OnDraw(Painter painter)
     {
         if (sprite == null)
