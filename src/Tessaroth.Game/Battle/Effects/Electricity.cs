@@ -21,7 +21,7 @@ public sealed class Electricity() : Effect(0.28f)
     // A long bolt is several short ones end to end, each turned about now and then.
     protected override void OnDraw(Painter painter)
     {
-        if (bolt == null)
+        if (bolt == null || Progress >= 1)
             return;
         var pieces = Math.Max(1, (int)MathF.Round(reach.Length() / bolt.Size.X));
         var extent = new Vector2(reach.Length() / pieces * 1.06f, Thickness * size);

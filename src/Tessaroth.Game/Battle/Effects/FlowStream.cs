@@ -28,6 +28,8 @@ public sealed class FlowStream(uBoardManager side) : Node
             var pos = RunsBackwards ? 1 - along : along;
             var heading = side.GetMonsterPos(pos + Lookahead) - side.GetMonsterPos(pos - Lookahead);
             var color = Current.Fade(Math.Clamp(Math.Min(along, 1 - along) * 20 - 0.5f, 0, 1));
+            if (color.A <= 0)
+                continue;
             var size = ArrowSize * side.FigureScale;
             painter.Stamp(arrow, side.GetMonsterPos(pos), size, size, Utils.RotaionDir(heading, RunsBackwards ? 180 : 0), color);
         }

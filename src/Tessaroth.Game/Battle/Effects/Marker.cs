@@ -22,13 +22,20 @@ public sealed class Marker(string picture, float width) : Node
     /// <summary>Puts it on a dark disc, to stand out from a busy picture.</summary>
     public bool IsBadge { get; init; }
 
+    /// <inheritdoc cref="MonsterFigure.PaintUnseen"/>
+    public void PaintUnseen(Painter painter)
+    {
+        if (sprite != null)
+            painter.Stamp(sprite, Vector2.Zero, width, width, 0, Color.Clear);
+    }
+
     public void Dismiss() => this.TweenAlpha(0, FadeSeconds).OnComplete(Destroy);
 
     protected override void OnUpdate() => age += Time.Delta;
 
     protected override void OnDraw(Painter painter)
     {
-        if (sprite == null)
+        if (sprite == null || Color.A <= 0)
             return;
         var wave = MathF.Sin(age * PulsesPerSecond * MathF.Tau);
         var shown = width * Ease.OutBack.Evaluate(age / PopSeconds) * (1 + Pulse * wave);

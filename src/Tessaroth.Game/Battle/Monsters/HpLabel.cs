@@ -47,7 +47,7 @@ public sealed class HpLabel : Node, IWritesText
 
     public void PaintBar(Painter painter, Vector2 center, float scale, float alpha)
     {
-        if (Health is not { } health)
+        if (Health is not { } health || alpha <= 0)
             return;
         var bar = Rect.Centered(center + new Vector2(0, BarLift * scale), new Vector2(BarWidth, BarHeight) * scale);
         painter.Rectangle(bar, Theme.Ink.Fade(alpha), bar.Height / 2);

@@ -63,6 +63,18 @@ public sealed class MonsterFigure : Node
         painter.Stamp(picture, body, natural.X, MathF.Sin(stride * MathF.PI) * (Pace > 0 ? 4 : 0), new Color(light, light, light));
     }
 
+    /// <summary>
+    /// Draws its pictures at the size that it shows them at, but with no colour, so that they are made and find their place among
+    /// the battle's other pictures.
+    /// </summary>
+    public void PaintUnseen(Painter painter)
+    {
+        if (picture == null || shadow == null)
+            return;
+        painter.Stamp(picture, Vector2.Zero, natural.X, natural.X, 0, Color.Clear);
+        painter.Stamp(shadow, Vector2.Zero, natural.X * 1.1f, natural.X * 1.1f, 0, Color.Clear);
+    }
+
     /// <param name="at">Where the figure stands.</param>
     public void PaintShadow(Painter painter, Vector2 at, float scale, float alpha)
     {

@@ -10,9 +10,21 @@ sealed class FigureLayer : Node
 
     static readonly Color LeadGlow = Theme.Bad.WithAlpha(0.55f), KeyGlow = Theme.Gold.WithAlpha(0.6f);
 
+    /// <summary>
+    /// How long the pictures that figures show and wear most are drawn unseen at the start. The first pictures of a battle find
+    /// room on the same page, and a crowd whose figures and markers lie on one page is drawn in a few draws; a marker that first
+    /// shows once the page is full would go to another, and cost two more draws for each figure that wears it.
+    /// </summary>
+    const float UnseenSeconds = 3;
+
+    static readonly EMonster[] Kinds = [EMonster.normal, EMonster.key, EMonster.big, EMonster.fast];
+
     // By side: the own one, then the other.
     readonly uMonster?[] leading = new uMonster?[2];
     float clock;
+    MonsterFigure[]? figuresUnseen;
+    Marker[]? markersUnseen;
+    Flare[]? hitsUnseen;
 
     public bool IsLeading(uMonster figure) => leading[Side(figure)] == figure;
 
@@ -33,6 +45,21 @@ sealed class FigureLayer : Node
             if (child is uMonster { Active: true, Alpha: > 0 } figure)
                 figure.PaintShadow(painter, this);
         }
+        if (clock < UnseenSeconds)
+            PaintUnseen(painter);
+    }
+
+    void PaintUnseen(Painter painter)
+    {
+        figuresUnseen ??= [.. Kinds.Select(kind => new MonsterFigure(kind))];
+        markersUnseen ??= [uRef.poison(), uRef.slow(), uRef.strengthen(), uRef.weaken(), uRef.stigma(), uRef.stun()];
+        hitsUnseen ??= [.. uRef.hitFX.Select(hit => hit()), uRef.wildfire()];
+        foreach (var figure in figuresUnseen)
+            figure.PaintUnseen(painter);
+        foreach (var marker in markersUnseen)
+            marker.PaintUnseen(painter);
+        foreach (var hit in hitsUnseen)
+            hit.PaintUnseen(painter);
     }
 
     // One pass a frame is enough: monsters overtake each other one at a time.

@@ -76,8 +76,14 @@ sealed class PlateLayer(FigureLayer figures) : Node, IWritesText
         foreach (var (label, at, scale, alpha) in bars)
             label.PaintBar(painter, at, scale, alpha);
         foreach (var (label, at, scale, alpha) in shown)
-            label.PaintPlate(painter, at, scale, alpha);
+        {
+            if (alpha > 0)
+                label.PaintPlate(painter, at, scale, alpha);
+        }
         foreach (var (label, at, scale, alpha) in shown)
-            label.PaintText(painter, at, scale, alpha);
+        {
+            if (alpha > 0)
+                label.PaintText(painter, at, scale, alpha);
+        }
     }
 }
