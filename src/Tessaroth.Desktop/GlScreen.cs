@@ -60,6 +60,9 @@ sealed unsafe class GlScreen : IScreen
 
     public bool KeepsWholeFrames => kept == null;
 
+    /// <summary>What draws on the graphics card, where textures that outlive a frame are made.</summary>
+    public GRContext Context => context;
+
     public SKCanvas BeginFrame(SKSizeI size, bool whole)
     {
         if (surface == null || target?.Size != size)

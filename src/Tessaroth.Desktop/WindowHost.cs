@@ -32,7 +32,7 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
         DataPath = dataPath;
         StartVideo(title);
         window = OpenWindow(title, size ?? FitToDisplay(), keepsPixels: true, out screen);
-        Stage = new Stage(this);
+        Stage = new Stage(this) { Gpu = (screen as GlScreen)?.Context };
         speaker = Speaker.TryOpen(Stage.Mixer);
     }
 

@@ -52,6 +52,12 @@ public sealed partial class Painter
             Mix(previous == null ? 0ul : (ulong)RuntimeHelpers.GetHashCode(previous));
             var bounds = state.Total.MapRect(own);
             bounds.Inflate(DamageSlack, DamageSlack);
+            if (isInLayer)
+            {
+                layerBounds = layerBounds.IsEmpty ? bounds : SKRect.Union(layerBounds, bounds);
+                bounds.Offset(layerOffset.X, layerOffset.Y);
+            }
+
             drawn[node] = new Drawn(signature, bounds);
             previous = node;
         }
@@ -65,6 +71,7 @@ public sealed partial class Painter
     internal void End()
     {
         FlushBatch();
+        EndLayers();
         damage.Clear();
         foreach (var (node, now) in drawn)
         {

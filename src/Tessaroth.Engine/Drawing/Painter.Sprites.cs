@@ -141,6 +141,7 @@ public sealed partial class Painter
         picture.Color = Color.White.WithAlpha(color.A).ToSkia();
         picture.ColorFilter = cache.Filter(color, state.Gray);
         picture.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        layerIsPlain &= !additive;
         Mix(color);
         Mix(state.Gray ? 1ul : 0);
         Mix(picture);
