@@ -98,10 +98,15 @@ sealed class FrameLog(WindowHost host, TextWriter? slowFrames)
 {
     const double BudgetMilliseconds = 16;
 
-    Mark before;
+    Mark before, first;
     int frames, slow;
 
-    public void Begin() => before = Mark.Take(host);
+    public void Begin()
+    {
+        before = Mark.Take(host);
+        if (frames == 0)
+            first = before;
+    }
 
     public void End(double milliseconds)
     {
@@ -115,20 +120,26 @@ sealed class FrameLog(WindowHost host, TextWriter? slowFrames)
             $"update {now.Update - then.Update:F1}, record {now.Record - then.Record:F1}, draw {now.Draw - then.Draw:F1}, present {now.Present - then.Present:F1}");
         slowFrames?.WriteLine(FormattableString.Invariant($"slow frame {frames}: {milliseconds:F1} ms: {phases}; ")
             + $"collections {now.Collections - then.Collections} (gen 2: {now.Gen2 - then.Gen2}), {(now.Allocated - then.Allocated) / 1024} KB allocated; "
-            + $"pictures {now.Alone - then.Alone} alone, {now.Batched - then.Batched} batched in {now.Batches - then.Batches}"
+            + $"pictures {now.Alone - then.Alone} alone, {now.Batched - then.Batched} batched in {now.Batches - then.Batches}; "
+            + $"layers {now.Rendered - then.Rendered} drawn, {now.Reused - then.Reused} reused"
             + (host.Stage.DrewEveryPicture ? "" : "; some pictures not ready"));
     }
 
-    public override string ToString() => $"{slow} of {frames} frames over {BudgetMilliseconds} ms";
+    public override string ToString()
+    {
+        var last = Mark.Take(host);
+        return $"{slow} of {frames} frames over {BudgetMilliseconds} ms; layers {last.Rendered - first.Rendered} drawn, {last.Reused - first.Reused} reused";
+    }
 
     readonly record struct Mark(
-        double Update, double Record, double Draw, double Present, int Collections, int Gen2, long Allocated, long Alone, long Batched, long Batches)
+        double Update, double Record, double Draw, double Present, int Collections, int Gen2, long Allocated,
+        long Alone, long Batched, long Batches, long Rendered, long Reused)
     {
         public static Mark Take(WindowHost host)
         {
-            var (costs, (alone, batched, batches)) = (host.Costs, host.Stage.PictureCounts);
+            var (costs, (alone, batched, batches), (rendered, reused, _)) = (host.Costs, host.Stage.PictureCounts, host.Stage.LayerCounts);
             return new Mark(costs.Update, costs.Record, costs.Draw, costs.Present, GC.CollectionCount(0), GC.CollectionCount(2),
-                GC.GetAllocatedBytesForCurrentThread(), alone, batched, batches);
+                GC.GetAllocatedBytesForCurrentThread(), alone, batched, batches, rendered, reused);
         }
     }
 }
