@@ -12,6 +12,7 @@ public sealed unsafe class BareWindow : IDisposable
 {
     readonly SDL_Window* window;
     readonly IScreen screen;
+    readonly SKRectI[] whole = new SKRectI[1];
 
     /// <exception cref="WindowException">There is no display, or no window to be had on it.</exception>
     public BareWindow(string title, int width, int height)
@@ -28,10 +29,12 @@ public sealed unsafe class BareWindow : IDisposable
 
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        return screen.BeginFrame(new SKSizeI(Math.Max(1, width), Math.Max(1, height)), whole: true);
+        var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        whole[0] = SKRectI.Create(size);
+        return screen.BeginFrame(size, whole: true);
     }
 
-    public void Present() => screen.Present();
+    public void Present() => screen.Present(whole);
 
     public void Dispose()
     {

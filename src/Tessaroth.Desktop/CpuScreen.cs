@@ -24,7 +24,7 @@ sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
         return surface.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
         SDL_UpdateWindowSurface(window);

@@ -5,7 +5,7 @@ namespace Tessaroth.Desktop;
 /// <summary>Where the window's frames have spent their time so far, phase by phase, in milliseconds of the main thread.</summary>
 public sealed class FrameCosts
 {
-    long mark;
+    long mark, draws, binds, switches;
 
     /// <summary>Input and the stage's update.</summary>
     public double Update { get; private set; }
@@ -25,10 +25,20 @@ public sealed class FrameCosts
     /// <summary>Frames that reached the window; one that would show what is there already does not.</summary>
     public long Shown { get; private set; }
 
-    public void Reset() => (Update, Record, Draw, Present, Frames, Shown) = (0, 0, 0, 0, 0, 0);
+    public void Reset()
+    {
+        (Update, Record, Draw, Present, Frames, Shown) = (0, 0, 0, 0, 0, 0);
+        (draws, binds, switches) = (GlCalls.Draws, GlCalls.TextureBinds, GlCalls.ProgramSwitches);
+    }
 
-    public override string ToString() => FormattableString.Invariant(
-        $"frames {Frames} shown {Shown}; ms a frame shown: update {Update / Math.Max(1, Frames):F2}, record {Record / Math.Max(1, Frames):F2}, draw {Draw / Math.Max(1, Shown):F2}, present {Present / Math.Max(1, Shown):F2}");
+    public override string ToString()
+    {
+        var shown = Math.Max(1, Shown);
+        var phases = FormattableString.Invariant(
+            $"frames {Frames} shown {Shown}; ms a frame shown: update {Update / Math.Max(1, Frames):F2}, record {Record / Math.Max(1, Frames):F2}, draw {Draw / shown:F2}, present {Present / shown:F2}");
+        return !GlCalls.IsCounting ? phases : FormattableString.Invariant(
+            $"{phases}; OpenGL a frame shown: {(GlCalls.Draws - draws) / (double)shown:F1} draws, {(GlCalls.TextureBinds - binds) / (double)shown:F1} texture binds, {(GlCalls.ProgramSwitches - switches) / (double)shown:F1} program switches");
+    }
 
     internal void Start()
     {

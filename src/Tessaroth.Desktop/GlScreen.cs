@@ -14,6 +14,7 @@ sealed unsafe class GlScreen : IScreen
     readonly SDL_GLContextState* glContext;
     readonly GRContext context;
     readonly bool keepsPixels;
+    readonly SubBufferCopy? subBuffer;
     GRBackendRenderTarget? target;
     SKSurface? surface, kept;
     bool isKeptFrame;
@@ -24,6 +25,7 @@ sealed unsafe class GlScreen : IScreen
         this.glContext = glContext;
         this.context = context;
         this.keepsPixels = keepsPixels;
+        subBuffer = keepsPixels ? SubBufferCopy.TryCreate(window) : null;
         context.SetResourceCacheLimit(TextureBudgetBytes);
     }
 
@@ -35,8 +37,10 @@ sealed unsafe class GlScreen : IScreen
     }
 
     /// <param name="keepsPixels">
-    /// Whether each frame is drawn into a texture of its own, which then goes to the window: what the window shows after a swap
-    /// cannot be relied on, and this can.
+    /// Whether a frame drawn in part keeps the last frame's pixels elsewhere: what the back buffer holds after a swap cannot be
+    /// relied on. Where the driver can show parts of the back buffer without a swap, the back buffer itself keeps them and only
+    /// the changed places go to the window; elsewhere each such frame is drawn into a texture of its own, which then goes to
+    /// the window whole.
     /// </param>
     /// <returns>Null where OpenGL is not to be had.</returns>
     public static GlScreen? TryCreate(SDL_Window* window, bool keepsPixels)
@@ -46,7 +50,11 @@ sealed unsafe class GlScreen : IScreen
             return null;
 
         // Under GLX every name resolves to something, and Skia would call what it took for EGL.
-        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var counts = GlCalls.IsCounting;
+        var functions = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0
+            : counts ? GlCalls.Entry(name, SDL_GL_GetProcAddress(name))
+            : SDL_GL_GetProcAddress(name));
         if (functions == null || GRContext.CreateGl(functions) is not { } context)
         {
             SDL_GL_DestroyContext(glContext);
@@ -58,10 +66,8 @@ sealed unsafe class GlScreen : IScreen
         return new GlScreen(window, glContext, context, keepsPixels);
     }
 
-    public bool KeepsWholeFrames => kept == null;
-
-    /// <summary>What draws on the graphics card, where textures that outlive a frame are made.</summary>
-    public GRContext Context => context;
+    // A frame drawn whole is swapped to the window, after which the back buffer holds nothing to draw on.
+    public bool KeepsWholeFrames => !keepsPixels;
 
     public SKCanvas BeginFrame(SKSizeI size, bool whole)
     {
@@ -71,16 +77,23 @@ sealed unsafe class GlScreen : IScreen
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            if (keepsPixels)
+            if (keepsPixels && subBuffer == null)
                 kept = SKSurface.Create(context, false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         }
 
-        isKeptFrame = kept != null && !whole;
-        return (isKeptFrame ? kept! : surface).Canvas;
+        isKeptFrame = keepsPixels && !whole;
+        return (isKeptFrame && kept != null ? kept : surface).Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
+        if (isKeptFrame && subBuffer != null && target != null)
+        {
+            context.Flush();
+            subBuffer.Show(changed, target.Height);
+            return;
+        }
+
         if (isKeptFrame && kept != null && surface != null)
         {
             using var frame = kept.Snapshot();

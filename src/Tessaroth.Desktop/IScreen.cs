@@ -14,5 +14,7 @@ interface IScreen : IDisposable
     /// </summary>
     SKCanvas BeginFrame(SKSizeI size, bool whole);
 
-    void Present();
+    /// <summary>Shows the frame.</summary>
+    /// <param name="changed">Where it differs from the frame shown last, in pixels; a screen may show more.</param>
+    void Present(IReadOnlyList<SKRectI> changed);
 }

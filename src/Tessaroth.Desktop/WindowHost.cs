@@ -32,7 +32,7 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
         DataPath = dataPath;
         StartVideo(title);
         window = OpenWindow(title, size ?? FitToDisplay(), keepsPixels: true, out screen);
-        Stage = new Stage(this) { Gpu = (screen as GlScreen)?.Context };
+        Stage = new Stage(this);
         speaker = Speaker.TryOpen(Stage.Mixer);
     }
 
@@ -89,7 +89,7 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
         if (!wasShown)
             return;
 
-        screen.Present();
+        screen.Present(changed);
         Costs.Presented();
         if (shownScene != Scenes.ActiveName && Stage.DrewEveryPicture)
             EngineLog.Info($"Showing {shownScene = Scenes.ActiveName}");
@@ -101,6 +101,8 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
         Stage.Draw(screen.BeginFrame(size, whole: true), Letterbox(size));
         Costs.Recorded();
         Costs.Drawn();
+        changed.Clear();
+        changed.Add(SKRectI.Create(size));
         isBusy = ChangedShare(size) > BusyShare;
         (mustShow, wasShown) = (mustShow || !screen.KeepsWholeFrames, true);
         shownSize = size;

@@ -55,17 +55,21 @@ public sealed class LayerTests : EngineTest
         Settle();
         foreach (var (what, change, inside) in changes)
         {
+            // What changed is drawn straight in its first frame, and into the texture when it is the same in the next.
             change();
             var before = Host.Stage.LayerCounts;
-            Host.Step();
-            using var cached = Host.Render();
+            using var changed = Frame();
             var after = Host.Stage.LayerCounts;
-            Assert.True(after.Rendered - before.Rendered == (inside ? 1 : 0), $"The layer was {(inside ? "not " : "")}drawn again when {what}.");
-            Assert.Equal(before.Reused + (inside ? 0 : 1), after.Reused);
+            using var steady = Frame();
+            var then = Host.Stage.LayerCounts;
+            Assert.True(
+                (after.Rendered, after.Reused, then.Rendered) == (before.Rendered, before.Reused + (inside ? 0 : 1), before.Rendered + (inside ? 1 : 0)),
+                $"The layer was {(inside ? "not " : "")}drawn again when {what}: {before}, {after}, {then}.");
 
             hud.CachesDrawing = false;
             using var straight = Host.Render();
-            AssertSame(straight, cached, what);
+            AssertSame(straight, changed, what);
+            AssertSame(straight, steady, what);
             hud.CachesDrawing = true;
             Settle();
         }
@@ -99,6 +103,12 @@ public sealed class LayerTests : EngineTest
         glow.CachesDrawing = false;
         using var straight = Host.Render();
         AssertSame(straight, cached, "it lightens what is under it");
+    }
+
+    SKBitmap Frame()
+    {
+        Host.Step();
+        return Host.Render();
     }
 
     // Pictures go onto shared pages in their second frame, and text and layout settle too.

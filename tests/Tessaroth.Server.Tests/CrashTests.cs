@@ -19,34 +19,37 @@ public sealed class CrashTests
     public async Task Killed_during_purchases_and_claims_it_loses_nothing_acknowledged_and_grants_nothing_twice()
     {
         using var home = new TestHome();
-        QarnProto.TypesAuth.Types.GuestLoginKey? key = null;
-        List<IMessage> sent = [], acknowledged = [];
-        for (var run = 0; run <= Kills; run++)
+        await home.KeepIfFailing(async () =>
         {
-            using var server = new ServerProcess(home);
-            using var bot = await Bot.Connect(server.Endpoint);
-            await bot.LogIn(key);
-            key = bot.GuestKey;
-
-            // As a game restoring its purchases would, send everything again: what was acknowledged must now be refused.
-            foreach (var request in sent)
-                Assert.False(await bot.Try(request) == Total.OK && acknowledged.Contains(request), $"{request} was lost.");
-            acknowledged = [.. sent];
-            if (run == Kills)
+            QarnProto.TypesAuth.Types.GuestLoginKey? key = null;
+            List<IMessage> sent = [], acknowledged = [];
+            for (var run = 0; run <= Kills; run++)
             {
-                Assert.Equal(await HoldingsWithoutCrashes(sent), await Holdings(server.Endpoint, bot));
-                break;
-            }
+                using var server = new ServerProcess(home);
+                using var bot = await Bot.Connect(server.Endpoint);
+                await bot.LogIn(key);
+                key = bot.GuestKey;
 
-            var requests = Requests(run).ToList();
-            var answers = requests.Select(bot.Try).ToList();
-            await answers[RequestsPerRun / 4];
-            server.Process.Kill();
-            await bot.Closed;
-            await Task.WhenAll(answers).ContinueWith(all => all.Exception, TaskScheduler.Default);
-            sent.AddRange(requests);
-            acknowledged.AddRange(requests.Where((_, i) => answers[i] is { IsCompletedSuccessfully: true, Result: Total.OK }));
-        }
+                // As a game restoring its purchases would, send everything again: what was acknowledged must now be refused.
+                foreach (var request in sent)
+                    Assert.False(await bot.Try(request) == Total.OK && acknowledged.Contains(request), $"{request} was lost.");
+                acknowledged = [.. sent];
+                if (run == Kills)
+                {
+                    Assert.Equal(await HoldingsWithoutCrashes(sent), await Holdings(server.Endpoint, bot));
+                    break;
+                }
+
+                var requests = Requests(run).ToList();
+                var answers = requests.Select(bot.Try).ToList();
+                await answers[RequestsPerRun / 4];
+                server.Kill();
+                await bot.Closed;
+                await Task.WhenAll(answers).ContinueWith(all => all.Exception, TaskScheduler.Default);
+                sent.AddRange(requests);
+                acknowledged.AddRange(requests.Where((_, i) => answers[i] is { IsCompletedSuccessfully: true, Result: Total.OK }));
+            }
+        });
     }
 
     static IEnumerable<IMessage> Requests(int run)

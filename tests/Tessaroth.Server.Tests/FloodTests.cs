@@ -44,21 +44,24 @@ public sealed class FloodTests : ServerTest
     public async Task A_flood_far_beyond_the_descriptor_limit_leaves_the_server_running_and_says_so_in_its_log()
     {
         using var home = new TestHome();
-        using var server = ServerProcess.WithDescriptorLimit(home, 256);
-        using var player = await Bot.Connect(server.Endpoint);
-        await player.LogIn();
+        await home.KeepIfFailing(async () =>
+        {
+            using var server = ServerProcess.WithDescriptorLimit(home, 256);
+            using var player = await Bot.Connect(server.Endpoint);
+            await player.LogIn();
 
-        var flood = Enumerable.Range(0, 400).Select(_ => new Socket(SocketType.Stream, ProtocolType.Tcp)).ToList();
-        await Task.WhenAll(flood.Select(socket => socket.ConnectAsync(server.Endpoint.Host, server.Endpoint.LivePort)));
-        await player.Ok(new MailBoxOpenReq());
-        flood.ForEach(socket => socket.Dispose());
+            var flood = Enumerable.Range(0, 400).Select(_ => new Socket(SocketType.Stream, ProtocolType.Tcp)).ToList();
+            await Task.WhenAll(flood.Select(socket => socket.ConnectAsync(server.Endpoint.Host, server.Endpoint.LivePort)));
+            await player.Ok(new MailBoxOpenReq());
+            flood.ForEach(socket => socket.Dispose());
 
-        using var newcomer = await Bot.Connect(server.Endpoint).WaitAsync(TimeSpan.FromSeconds(30));
-        await newcomer.LogIn();
-        Assert.False(server.Process.HasExited);
-        var log = await File.ReadAllTextAsync(home.Folder.LogFile);
-        Assert.Contains("Refusing connections: ", log);
-        Assert.DoesNotContain("Fatal", log);
+            using var newcomer = await Bot.Connect(server.Endpoint).WaitAsync(TimeSpan.FromSeconds(30));
+            await newcomer.LogIn();
+            Assert.False(server.Process.HasExited);
+            var log = await File.ReadAllTextAsync(home.Folder.LogFile);
+            Assert.Contains("Refusing connections: ", log);
+            Assert.DoesNotContain("Fatal", log);
+        });
     }
 
     [Theory]

@@ -41,16 +41,9 @@ public sealed class Stage : IDisposable
 
     /// <summary>
     /// Since the stage began: the subtrees that cache their drawing (<see cref="Node.CachesDrawing"/>) drawn again into their
-    /// textures, and those shown from their textures as they were; and the bytes that the textures hold now.
+    /// shared page, and those shown from it as they were; and the bytes that the page holds now.
     /// </summary>
     public (long Rendered, long Reused, long Bytes) LayerCounts => painter.LayerCounts;
-
-    /// <summary>The graphics context that the host draws with, in which cached subtrees keep their textures; without it, bitmaps.</summary>
-    public GRRecordingContext? Gpu
-    {
-        get => painter.Gpu;
-        set => painter.Gpu = value;
-    }
 
     /// <summary>Whether the last frame drew every picture, each at the size it asked for, none still being made.</summary>
     public bool DrewEveryPicture => RasterCache.WasComplete;

@@ -27,6 +27,8 @@ public sealed partial class Painter
     /// <returns>What <see cref="EndOwn"/> needs.</returns>
     internal ulong BeginOwn()
     {
+        if (isRedrawing)
+            return signature;
         var outer = signature;
         signature = 0;
         Mix(state.Total.ScaleX);
@@ -46,6 +48,8 @@ public sealed partial class Painter
     internal void EndOwn(Node node, ulong outer)
     {
         isTracking = false;
+        if (isRedrawing)
+            return;
         if (!own.IsEmpty)
         {
             // Which node was drawn just before tells when two change places.

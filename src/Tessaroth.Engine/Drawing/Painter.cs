@@ -47,6 +47,7 @@ public sealed partial class Painter : IDisposable
         state = new State(Color.White, Gray: false, Zoom: 1, SaveCount: 0, canvas.TotalMatrix, Clip: 0);
         signature = 0;
         canvasSize = canvas.DeviceClipBounds.Size;
+        BeginLayers();
         Mix(scale);
         Mix(canvas.DeviceClipBounds);
     }

@@ -51,6 +51,18 @@ public partial class Node
 
         var outer = painter.Enter(LocalMatrix, Tint.Fade(Math.Min(Alpha, 1)), Grayscale);
         var layer = CachesDrawing && towardCover == null ? painter.BeginLayer(this) : null;
+        DrawContent(painter);
+        if (layer is { } start && painter.EndLayer(this, start))
+        {
+            DrawContent(painter);
+            painter.EndRedraw(start);
+        }
+
+        painter.Leave(outer);
+    }
+
+    void DrawContent(Painter painter)
+    {
         if (towardCover == null)
         {
             var outerSignature = painter.BeginOwn();
@@ -65,10 +77,6 @@ public partial class Node
             if (!CullsChildren || child.Floats || painter.CanSee(child.LocalRect.Transform(child.LocalMatrix).Inflate(CullingSlack)))
                 child.Draw(painter);
         }
-
-        if (layer is { } start)
-            painter.EndLayer(this, start);
-        painter.Leave(outer);
     }
 
     /// <summary>Draws the tree, starting at the topmost opaque node that covers all of <paramref name="screen"/>.</summary>

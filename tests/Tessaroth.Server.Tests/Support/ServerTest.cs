@@ -27,8 +27,9 @@ public abstract class ServerTest : IAsyncLifetime
         await Host.DisposeAsync();
         bots.ForEach(bot => bot.Dispose());
         var log = await File.ReadAllTextAsync(home.Folder.LogFile);
+        if (log.Contains("Fault", StringComparison.Ordinal))
+            throw home.Kept(new InvalidDataException(log));
         home.Dispose();
-        Assert.False(log.Contains("Fault"), log);
     }
 
     /// <summary>How this test's server runs, for a test that needs it to run otherwise.</summary>

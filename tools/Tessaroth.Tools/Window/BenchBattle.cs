@@ -26,6 +26,7 @@ sealed class BenchBattle : ICommand
 
     public int Run(string[] args)
     {
+        GlCalls.IsCounting = true;
         using var home = new ScratchHome();
         using var host = home.OpenWindow();
         LoadBattle();

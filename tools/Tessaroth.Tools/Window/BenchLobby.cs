@@ -21,17 +21,19 @@ sealed class BenchLobby : ICommand
 
     public int Run(string[] args)
     {
+        GlCalls.IsCounting = true;
         using var home = new ScratchHome();
         using var host = home.OpenWindow();
         LoadLobby();
         Settle(host);
 
         GUIManager.Current.mainTab?.SetSelectedIndex((int)EPage.Card, fromStart: false);
+        host.Costs.Reset();
         var log = new FrameLog(host, args.Contains("--slow-frames") ? Console.Error : null);
         var shots = args.SkipWhile(arg => arg != "--shots").Skip(1).FirstOrDefault();
         var milliseconds = Scroll(host, host.Stage.Root.Descendants<uCard>().Single(), log, shots == null ? null : Shooter(shots, "collection"));
         milliseconds.AddRange(Scroll(host, Utils.Instantiate(FullRanking), log, shots == null ? null : Shooter(shots, "ranking")));
-        Console.Error.WriteLine($"lobby: {host.Costs}; {log}");
+        Console.Error.WriteLine($"lobby scrolling: {host.Costs}; {log}");
 
         milliseconds.Sort();
         Console.WriteLine(FormattableString.Invariant($"lobby_frame_p50_ms {milliseconds[milliseconds.Count / 2]:F2}"));
