@@ -6,7 +6,8 @@ public sealed partial class Painter
 {
     // Layers share one page, which a frame draws from in a single batch however many it shows; what does not fit is drawn as any
     // other subtree is, until the page is emptied.
-    const int LayerPageSide = 1024;
+    // Each change to the page sends it whole to the screen again in the next frame, so it is no larger than a screen's rows need.
+    const int LayerPageWidth = 1024, LayerPageHeight = 512;
 
     // Around each layer, so that a quad that reaches past its edge only meets transparent pixels.
     const int LayerMargin = 2;
@@ -25,7 +26,7 @@ public sealed partial class Painter
     long layerFrame, rendered, reused;
 
     /// <summary>Over the painter's life: layers drawn again and layers shown as they were; and the bytes that their page holds.</summary>
-    internal (long Rendered, long Reused, long Bytes) LayerCounts => (rendered, reused, layerPage == null ? 0 : 4L * LayerPageSide * LayerPageSide);
+    internal (long Rendered, long Reused, long Bytes) LayerCounts => (rendered, reused, layerPage == null ? 0 : 4L * LayerPageWidth * LayerPageHeight);
 
     /// <summary>
     /// Starts weighing what a subtree draws, without drawing it, to tell whether its texture still shows it. It is weighed at the
@@ -215,7 +216,7 @@ public sealed partial class Painter
     /// </summary>
     sealed class LayerPage : IDisposable
     {
-        readonly SKBitmap pixels = new(new SKImageInfo(LayerPageSide, LayerPageSide, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        readonly SKBitmap pixels = new(new SKImageInfo(LayerPageWidth, LayerPageHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         readonly SKCanvas canvas;
         readonly List<SKRectI> painted = [];
         SKImage? image;
@@ -249,9 +250,9 @@ public sealed partial class Painter
 
         public SKRectI? TryPlace(int width, int height)
         {
-            if (shelfRight + width > LayerPageSide)
+            if (shelfRight + width > LayerPageWidth)
                 (shelfTop, shelfHeight, shelfRight) = (shelfTop + shelfHeight, 0, 0);
-            if (width > LayerPageSide || shelfTop + height > LayerPageSide)
+            if (width > LayerPageWidth || shelfTop + height > LayerPageHeight)
             {
                 IsFull = true;
                 return null;
