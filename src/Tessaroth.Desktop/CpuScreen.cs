@@ -10,8 +10,6 @@ sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
     SDL_Surface* frame;
     SKSurface? surface;
 
-    public bool KeepsWholeFrames => true;
-
     public SKCanvas BeginFrame(SKSizeI size, bool whole)
     {
         if (surface == null || frame->w != size.Width || frame->h != size.Height)
@@ -24,10 +22,11 @@ sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
         return surface.Canvas;
     }
 
-    public void Present(IReadOnlyList<SKRectI> changed)
+    public bool Present(IReadOnlyList<SKRectI> changed)
     {
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
         SDL_UpdateWindowSurface(window);
+        return true;
     }
 
     public void Dispose()

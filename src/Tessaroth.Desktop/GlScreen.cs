@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using Tessaroth.Engine;
 using static SDL.SDL3;
 
 namespace Tessaroth.Desktop;
@@ -10,6 +11,9 @@ sealed unsafe class GlScreen : IScreen
     const int StencilBits = 8;
     const long TextureBudgetBytes = 24 << 20;
 
+    // The driver keeps hundreds of kilobytes for each compiled program; a crowded battle draws with fewer than this.
+    const int ProgramsKept = 32;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
     readonly GRContext context;
@@ -17,7 +21,7 @@ sealed unsafe class GlScreen : IScreen
     readonly SubBufferCopy? subBuffer;
     GRBackendRenderTarget? target;
     SKSurface? surface, kept;
-    bool isKeptFrame;
+    bool isKeptFrame, isNewSize;
 
     GlScreen(SDL_Window* window, SDL_GLContextState* glContext, GRContext context, bool keepsPixels)
     {
@@ -27,6 +31,7 @@ sealed unsafe class GlScreen : IScreen
         this.keepsPixels = keepsPixels;
         subBuffer = keepsPixels ? SubBufferCopy.TryCreate(window) : null;
         context.SetResourceCacheLimit(TextureBudgetBytes);
+        Sprite.KeepTexturesIn(context);
     }
 
     /// <summary>Must come before the window is made.</summary>
@@ -55,7 +60,7 @@ sealed unsafe class GlScreen : IScreen
             name.StartsWith("egl", StringComparison.Ordinal) ? 0
             : counts ? GlCalls.Entry(name, SDL_GL_GetProcAddress(name))
             : SDL_GL_GetProcAddress(name));
-        if (functions == null || GRContext.CreateGl(functions) is not { } context)
+        if (functions == null || GRContext.CreateGl(functions, new GRContextOptions { RuntimeProgramCacheSize = ProgramsKept }) is not { } context)
         {
             SDL_GL_DestroyContext(glContext);
             return null;
@@ -65,9 +70,6 @@ sealed unsafe class GlScreen : IScreen
         SDL_GL_SetSwapInterval(1);
         return new GlScreen(window, glContext, context, keepsPixels);
     }
-
-    // A frame drawn whole is swapped to the window, after which the back buffer holds nothing to draw on.
-    public bool KeepsWholeFrames => !keepsPixels;
 
     public SKCanvas BeginFrame(SKSizeI size, bool whole)
     {
@@ -79,19 +81,22 @@ sealed unsafe class GlScreen : IScreen
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             if (keepsPixels && subBuffer == null)
                 kept = SKSurface.Create(context, false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            isNewSize = true;
         }
 
         isKeptFrame = keepsPixels && !whole;
         return (isKeptFrame && kept != null ? kept : surface).Canvas;
     }
 
-    public void Present(IReadOnlyList<SKRectI> changed)
+    // A frame drawn whole is swapped to the window, after which the back buffer holds nothing to draw on.
+    public bool Present(IReadOnlyList<SKRectI> changed)
     {
-        if (isKeptFrame && subBuffer != null && target != null)
+        // The driver may take the window's new size for the back buffer only at a swap: until then a copy would reach past it.
+        if (isKeptFrame && subBuffer != null && target != null && !isNewSize)
         {
             context.Flush();
             subBuffer.Show(changed, target.Height);
-            return;
+            return true;
         }
 
         if (isKeptFrame && kept != null && surface != null)
@@ -102,10 +107,13 @@ sealed unsafe class GlScreen : IScreen
 
         context.Flush();
         SDL_GL_SwapWindow(window);
+        isNewSize = false;
+        return isKeptFrame && kept != null;
     }
 
     public void Dispose()
     {
+        Sprite.KeepTexturesIn(null);
         ReleaseSurface();
         context.Dispose();
         SDL_GL_DestroyContext(glContext);

@@ -4,12 +4,19 @@ namespace Tessaroth.Desktop;
 
 /// <summary>
 /// Tells the C heap, which Skia, SDL and OpenGL draw on, to hand freed memory back to the system. By default its thresholds rise
-/// with every large block freed, to 32 MB and past, so that a game that makes and frees many bitmaps keeps what it once needed.
+/// with every large block freed, to 32 MB and past, so that a game that makes and frees many bitmaps keeps what it once needed; and
+/// each of the many threads that the drawing starts gets a heap of its own, whose free space no other thread uses; and what is
+/// freed in the middle of a heap stays with the program until the heap is trimmed.
 /// </summary>
 static partial class Heap
 {
-    const int TrimThreshold = -1, MmapThreshold = -3;
+    const int TrimThreshold = -1, MmapThreshold = -3, ArenaMax = -8;
     const int ReturnedFrom = 128 << 10;
+
+    // The main thread's heap and one that the other threads share.
+    const int Arenas = 2;
+
+    static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(1);
 
     static bool isSet;
 
@@ -23,12 +30,28 @@ static partial class Heap
             // Blocks past the threshold get pages of their own, given back when freed; a free top past the other is trimmed.
             _ = SetOption(MmapThreshold, ReturnedFrom);
             _ = SetOption(TrimThreshold, ReturnedFrom);
+            _ = SetOption(ArenaMax, Arenas);
+            _ = Trim(0);
+            new Thread(TrimNowAndThen) { IsBackground = true, Name = "Heap trim", Priority = ThreadPriority.Lowest }.Start();
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
             // Another C library, which manages its heap its own way.
         }
     }
+
+    // The thresholds return only the heap's top and the largest blocks; what is freed between blocks still in use stays until this.
+    static void TrimNowAndThen()
+    {
+        while (true)
+        {
+            Thread.Sleep(TrimEvery);
+            _ = Trim(0);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint pad);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);

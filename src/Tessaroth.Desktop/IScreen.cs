@@ -5,9 +5,6 @@ namespace Tessaroth.Desktop;
 /// <summary>A way to get a frame into the window.</summary>
 interface IScreen : IDisposable
 {
-    /// <summary>Whether a frame drawn whole is kept, as one drawn in part is, for the next frame to draw on.</summary>
-    bool KeepsWholeFrames { get; }
-
     /// <summary>
     /// The canvas for the next frame, as large as the window is in pixels. For a frame drawn in part, it holds the last frame that
     /// it kept, until the window changes size; a frame drawn whole may go straight to the window.
@@ -16,5 +13,6 @@ interface IScreen : IDisposable
 
     /// <summary>Shows the frame.</summary>
     /// <param name="changed">Where it differs from the frame shown last, in pixels; a screen may show more.</param>
-    void Present(IReadOnlyList<SKRectI> changed);
+    /// <returns>Whether the frame is kept for the next one drawn in part to draw on; if not, that one must be drawn whole.</returns>
+    bool Present(IReadOnlyList<SKRectI> changed);
 }

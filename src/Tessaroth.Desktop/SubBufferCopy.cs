@@ -36,10 +36,12 @@ sealed unsafe class SubBufferCopy
             return null;
 
         // Under EGL, or another window system, these names find nothing, or nothing that draws into this window.
+        var currentDisplay = (delegate* unmanaged<nint>)SDL_GL_GetProcAddress("glXGetCurrentDisplay");
         var currentDrawable = (delegate* unmanaged<nint>)SDL_GL_GetProcAddress("glXGetCurrentDrawable");
         var queryExtensions = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
         var copy = (delegate* unmanaged<nint, nint, int, int, int, int, void>)SDL_GL_GetProcAddress("glXCopySubBufferMESA");
-        if (currentDrawable == null || queryExtensions == null || copy == null || currentDrawable() != xWindow)
+        if (currentDisplay == null || currentDrawable == null || queryExtensions == null || copy == null
+            || currentDisplay() != display || currentDrawable() != xWindow)
             return null;
 
         var extensions = Marshal.PtrToStringUTF8((nint)queryExtensions(display, screen)) ?? "";

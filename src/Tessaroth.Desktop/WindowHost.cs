@@ -89,7 +89,7 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
         if (!wasShown)
             return;
 
-        screen.Present(changed);
+        mustShow |= !screen.Present(changed);
         Costs.Presented();
         if (shownScene != Scenes.ActiveName && Stage.DrewEveryPicture)
             EngineLog.Info($"Showing {shownScene = Scenes.ActiveName}");
@@ -104,7 +104,7 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
         changed.Clear();
         changed.Add(SKRectI.Create(size));
         isBusy = ChangedShare(size) > BusyShare;
-        (mustShow, wasShown) = (mustShow || !screen.KeepsWholeFrames, true);
+        wasShown = true;
         shownSize = size;
     }
 

@@ -39,6 +39,12 @@ public sealed class Stage : IDisposable
     /// <summary>Since the stage began: sprites drawn on their own, and sprites drawn in batches from shared pages, and those batches.</summary>
     public (long Alone, long Batched, long Batches) PictureCounts => painter.Counts;
 
+    /// <summary>
+    /// Since the stage began: the subtrees that cache their drawing (<see cref="Node.CachesDrawing"/>) drawn again into their
+    /// shared page, and those shown from it as they were; and the bytes that the page holds now.
+    /// </summary>
+    public (long Rendered, long Reused, long Bytes) LayerCounts => painter.LayerCounts;
+
     /// <summary>Whether the last frame drew every picture, each at the size it asked for, none still being made.</summary>
     public bool DrewEveryPicture => RasterCache.WasComplete;
 
@@ -93,6 +99,7 @@ public sealed class Stage : IDisposable
         canvas.Translate(viewport.MidX, viewport.MidY);
         canvas.Scale(pixelsPerUnit);
         Root.EnsureLayout();
+        RasterCache.BeginFrame(canvas);
         painter.Begin(canvas, pixelsPerUnit);
         Root.DrawCovered(painter, Root.WorldBounds);
         painter.End();

@@ -55,6 +55,7 @@ public sealed partial class Painter
         sources[placeIndex + 3] = new SKPoint(source.Left - QuadMargin, source.Bottom + QuadMargin);
         colors.AsSpan(placeIndex, 4).Fill(tint);
         (batchPage, batchIsAdditive) = (page, additive);
+        layerIsPlain &= !additive;
         batched++;
         return true;
     }

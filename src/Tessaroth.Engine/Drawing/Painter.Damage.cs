@@ -27,6 +27,8 @@ public sealed partial class Painter
     /// <returns>What <see cref="EndOwn"/> needs.</returns>
     internal ulong BeginOwn()
     {
+        if (isRedrawing)
+            return signature;
         var outer = signature;
         signature = 0;
         Mix(state.Total.ScaleX);
@@ -46,12 +48,20 @@ public sealed partial class Painter
     internal void EndOwn(Node node, ulong outer)
     {
         isTracking = false;
+        if (isRedrawing)
+            return;
         if (!own.IsEmpty)
         {
             // Which node was drawn just before tells when two change places.
             Mix(previous == null ? 0ul : (ulong)RuntimeHelpers.GetHashCode(previous));
             var bounds = state.Total.MapRect(own);
             bounds.Inflate(DamageSlack, DamageSlack);
+            if (isInLayer)
+            {
+                layerBounds = layerBounds.IsEmpty ? bounds : SKRect.Union(layerBounds, bounds);
+                bounds.Offset(layerOffset.X, layerOffset.Y);
+            }
+
             drawn[node] = new Drawn(signature, bounds);
             previous = node;
         }
@@ -65,6 +75,7 @@ public sealed partial class Painter
     internal void End()
     {
         FlushBatch();
+        EndLayers();
         damage.Clear();
         foreach (var (node, now) in drawn)
         {

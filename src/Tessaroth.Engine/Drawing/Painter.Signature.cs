@@ -58,6 +58,6 @@ public sealed partial class Painter
 
     enum Call : ulong
     {
-        Enter = 1, Leave, Clip, Circle, Oval, Arc, Line, RoundRect, Path, Sliced, Silhouette, Picture, Blit, Text, Glyphs, Turn,
+        Enter = 1, Leave, Clip, Circle, Oval, Arc, Line, RoundRect, Path, Sliced, Silhouette, Picture, Blit, Text, Glyphs, Turn, Layer,
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class Painter
     /// <summary>Stretches only the middle of a sprite; its <paramref name="border"/> keeps its natural size.</summary>
     public void Sliced(Sprite sprite, Rect area, Insets border, Color color)
     {
-        if (RasterCache.Get(sprite, sprite.Size.X * pixelsPerUnit) is not { } image)
+        if (RasterCache.Get(sprite, sprite.Size.X * pixelsPerUnit, Target) is not { } image)
             return;
         var scale = image.Width / sprite.Size.X;
         var middle = SKRectI.Round(new SKRect(
@@ -103,7 +103,7 @@ public sealed partial class Painter
             return;
 
         // What pops in from nothing is drawn from its full-size bitmap, not from a new one in each frame.
-        if (RasterCache.Get(sprite, rasterWidth * pixelsPerUnit * ZoomStep(state.Zoom)) is not { } image)
+        if (RasterCache.Get(sprite, rasterWidth * pixelsPerUnit * ZoomStep(state.Zoom), Target) is not { } image)
             return;
         var isMuchSmaller = area.Width * pixelsPerUnit * state.Zoom < image.Width * 0.33f;
         Mix(Call.Picture);
@@ -141,6 +141,7 @@ public sealed partial class Painter
         picture.Color = Color.White.WithAlpha(color.A).ToSkia();
         picture.ColorFilter = cache.Filter(color, state.Gray);
         picture.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        layerIsPlain &= !additive;
         Mix(color);
         Mix(state.Gray ? 1ul : 0);
         Mix(picture);

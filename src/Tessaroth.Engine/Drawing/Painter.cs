@@ -37,6 +37,7 @@ public sealed partial class Painter : IDisposable
         ForgetShaders();
         picture.Dispose();
         cache.Dispose();
+        DisposeLayers();
     }
 
     internal void Begin(SKCanvas canvas, float scale)
@@ -45,6 +46,8 @@ public sealed partial class Painter : IDisposable
         pixelsPerUnit = scale;
         state = new State(Color.White, Gray: false, Zoom: 1, SaveCount: 0, canvas.TotalMatrix, Clip: 0);
         signature = 0;
+        canvasSize = canvas.DeviceClipBounds.Size;
+        BeginLayers();
         Mix(scale);
         Mix(canvas.DeviceClipBounds);
     }

@@ -2,7 +2,11 @@ using SkiaSharp;
 
 namespace Tessaroth.Engine;
 
-/// <summary>The bitmaps of the sprites in use. Past its budget, those not drawn for longest go.</summary>
+/// <summary>
+/// The bitmaps of the sprites in use. Past its budget, those not drawn for longest go. Drawn on the graphics card, a bitmap too
+/// large for the atlas pages is moved into a texture of its own the first time it is drawn, and its pixels in memory are let go,
+/// so that it is held once.
+/// </summary>
 static class RasterCache
 {
     const long BudgetBytes = 32 << 20;
@@ -21,6 +25,8 @@ static class RasterCache
     static long bytes;
     static long frame;
     static int missed;
+    static GRContext? textures;
+    static nint frameCanvas;
 
     /// <summary>How many pictures this frame has asked for that were not ready at the size asked for.</summary>
     public static int Missed => missed;
@@ -32,13 +38,15 @@ static class RasterCache
     /// The bitmap for a width. Where frames are drawn in their own time, one not made yet is made on another thread, and a frame
     /// draws the nearest size that is ready meanwhile; what has no size ready is left out until it has.
     /// </summary>
+    /// <param name="canvas">Where it is drawn: a frame of the stage's, or pixels of their own.</param>
     /// <returns>Null while no size of the sprite is ready.</returns>
-    public static SKImage? Get(Sprite sprite, float pixelWidth)
+    public static SKImage? Get(Sprite sprite, float pixelWidth, SKCanvas canvas)
     {
+        var onCard = textures != null && canvas.Handle == frameCanvas;
         var raster = Find(sprite, pixelWidth);
         raster.LastDrawn = frame;
         if (raster.Image.IsValueCreated || !Stage.PreparesPictures)
-            return raster.Image.Value;
+            return Shown(raster, onCard);
 
         Queue(raster);
         missed++;
@@ -52,7 +60,32 @@ static class RasterCache
         if (nearest == null)
             return null;
         nearest.LastDrawn = frame;
-        return nearest.Image.Value;
+        return Shown(nearest, onCard);
+    }
+
+    /// <summary>The canvas of the stage's frame about to be drawn, which goes to the window.</summary>
+    public static void BeginFrame(SKCanvas canvas) => frameCanvas = canvas.Handle;
+
+    /// <summary>The graphics card's context that the window draws with, or null where it draws pixels in memory.</summary>
+    public static void UseTexturesOf(GRContext? context)
+    {
+        if (textures != null && context?.Handle != textures.Handle)
+            DropTextures();
+        textures = context;
+    }
+
+    // Textures live and die with their context; the bitmaps are made again where they are needed.
+    static void DropTextures()
+    {
+        foreach (var sizes in rasters.Values)
+        {
+            foreach (var raster in sizes.Where(raster => raster.Shown?.IsTextureBacked == true).ToList())
+            {
+                sizes.Remove(raster);
+                bytes -= raster.Bytes;
+                raster.Shown!.Dispose();
+            }
+        }
     }
 
     /// <summary>Has a small bitmap made in the background, so that the frame in which a row scrolls into view need not.</summary>
@@ -68,6 +101,25 @@ static class RasterCache
             Evict();
         (WasComplete, missed) = (missed == 0, 0);
         frame++;
+    }
+
+    // Textures go to the card; a canvas of pixels, such as a backcloth's, needs pixels, made again where the texture took their place.
+    static SKImage Shown(Raster raster, bool onCard)
+    {
+        var shown = raster.Shown ?? raster.Image.Value;
+        if (onCard && !shown.IsTextureBacked && (shown.Width > AtlasPages.LargestSide || shown.Height > AtlasPages.LargestSide)
+            && shown.ToTextureImage(textures, mipmapped: false, budgeted: false) is { } texture)
+        {
+            shown.Dispose();
+            shown = texture;
+        }
+        else if (!onCard && shown.IsTextureBacked)
+        {
+            shown.Dispose();
+            shown = raster.Make();
+        }
+
+        return raster.Shown = shown;
     }
 
     static void Queue(Raster raster)
@@ -103,7 +155,8 @@ static class RasterCache
             width = (int)(width / WidestReuse);
 
         var height = Math.Max(1, (int)MathF.Round(width * sprite.Size.Y / sprite.Size.X));
-        var added = new Raster(new(() => sprite.Rasterize(width, height)), width, 4L * width * height);
+        SKImage Make() => sprite.Rasterize(width, height);
+        var added = new Raster(new(Make), Make, width, 4L * width * height);
         sizes.Add(added);
         bytes += added.Bytes;
         return added;
@@ -122,13 +175,17 @@ static class RasterCache
             bytes -= raster.Bytes;
             if (raster.Image.IsValueCreated)
                 raster.Image.Value.Dispose();
+            raster.Shown?.Dispose();
         }
     }
 
-    sealed record Raster(Lazy<SKImage> Image, int Width, long Bytes)
+    sealed record Raster(Lazy<SKImage> Image, Func<SKImage> Make, int Width, long Bytes)
     {
         public long LastDrawn { get; set; } = long.MinValue;
 
         public bool IsQueued { get; set; }
+
+        /// <summary>What is drawn once the bitmap is made: the bitmap, or the texture that took its place.</summary>
+        public SKImage? Shown { get; set; }
     }
 }

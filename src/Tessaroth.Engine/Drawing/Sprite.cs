@@ -28,6 +28,12 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>
+    /// Lets the window's frames keep large bitmaps as textures of this context alone, or, with null, no longer: before the context
+    /// goes, its textures must.
+    /// </summary>
+    public static void KeepTexturesIn(GRContext? context) => RasterCache.UseTexturesOf(context);
+
     /// <summary>Draws the picture into a new bitmap of this size.</summary>
     public SKImage Rasterize(int width, int height)
     {

@@ -28,6 +28,13 @@ public partial class Node
     /// </summary>
     public bool Opaque { get; set; }
 
+    /// <summary>
+    /// Whether the node and all below it are drawn once into a texture of their own, which later frames show as it is until what they
+    /// draw changes: worth it for a still part of a busy screen, such as a head-up display, a row of cards or a list's rows. A part
+    /// that changes in most frames, or lightens what is under it, gains nothing by it.
+    /// </summary>
+    public bool CachesDrawing { get; set; }
+
     /// <summary>Whether children that the layout put out of sight are skipped, which keeps long lists cheap.</summary>
     private protected virtual bool CullsChildren => false;
 
@@ -43,6 +50,19 @@ public partial class Node
             return;
 
         var outer = painter.Enter(LocalMatrix, Tint.Fade(Math.Min(Alpha, 1)), Grayscale);
+        var layer = CachesDrawing && towardCover == null ? painter.BeginLayer(this) : null;
+        DrawContent(painter);
+        if (layer is { } start && painter.EndLayer(this, start))
+        {
+            DrawContent(painter);
+            painter.EndRedraw(start);
+        }
+
+        painter.Leave(outer);
+    }
+
+    void DrawContent(Painter painter)
+    {
         if (towardCover == null)
         {
             var outerSignature = painter.BeginOwn();
@@ -57,8 +77,6 @@ public partial class Node
             if (!CullsChildren || child.Floats || painter.CanSee(child.LocalRect.Transform(child.LocalMatrix).Inflate(CullingSlack)))
                 child.Draw(painter);
         }
-
-        painter.Leave(outer);
     }
 
     /// <summary>Draws the tree, starting at the topmost opaque node that covers all of <paramref name="screen"/>.</summary>

@@ -48,6 +48,24 @@ public sealed class WindowJourneys : Journey
         Assert.Equal((0, 1), (game.ExitCode, File.ReadAllBytes(flagsFile)[0]));
     }
 
+    [Fact]
+    public async Task The_window_goes_on_drawing_when_it_is_resized_while_only_changed_places_are_shown()
+    {
+        display = ":" + await Start("Xvfb", ["-displayfd", "1", "-screen", "0", "900x1000x24"]).StandardOutput.ReadLineAsync();
+        var game = Start(LocalServer.DotnetHost(), [GameProgram, "--home", world.Home, "--size", "360x640"]);
+        var folder = new LaunchOptions { Home = world.Home }.DataPath;
+        await Until(() => Read(Path.Combine(folder, "reports.log")).Contains("screen_class=Intro"));
+
+        // The title's tiles float, so its frames are drawn in part; a larger and then a smaller window each reach the driver late.
+        foreach (var (width, height) in new[] { ("540", "900"), ("300", "540") })
+        {
+            await Run("xdotool", "search", "--name", GameApp.Title, "windowsize", "--sync", "%1", width, height);
+            await Task.Delay(TimeSpan.FromSeconds(1));
+            if (game.HasExited)
+                Assert.Fail($"The game ended at {width} × {height}: {await game.StandardError.ReadToEndAsync()}");
+        }
+    }
+
     [Theory]
     [InlineData("--size", "big", "--size takes")]
     [InlineData("--profile", "../other", "--profile takes")]

@@ -22,19 +22,28 @@ sealed partial class Bot : IDisposable
     /// <summary>Completes when the connection has closed.</summary>
     public Task Closed { get; private set; } = Task.CompletedTask;
 
+    /// <summary>Connects and handshakes, as a game does: the handshake goes out the moment the connection is made.</summary>
+    /// <exception cref="IOException">The server closed the connection or refused the handshake.</exception>
     public static async Task<Bot> Connect(ServerEndpoint endpoint, bool qa = false)
     {
         var bot = new Bot();
-        await bot.client.ConnectAsync(endpoint.Host, qa ? endpoint.QaPort : endpoint.LivePort);
         bot.cipher.InitKey();
-        bot.Closed = bot.ReceiveAsync(bot.client.GetStream());
-        bot.Write(new SystemPacket(PacketType.Handshake, new HandshakeReq
+        var handshake = new SystemPacket(PacketType.Handshake, new HandshakeReq
         {
             SysKey = ProtocolSettings.HandshakeConstant,
             UserKey = PacketEncryption.EncryptSessionKey(bot.cipher.GetKey(), endpoint.PublicKey),
             UserKeyIV = ByteString.CopyFrom(bot.cipher.GetIV()),
-        }));
-        await bot.Next<HandshakeRes>();
+        });
+
+        // Connected and written on this thread, with no wait for the thread pool between: on a busy machine that wait can
+        // outlast the server's patience with a connection that says nothing. The server's heartbeats are read, and so
+        // answered, only after the handshake, which has to be the first thing that it gets.
+        bot.client.Connect(endpoint.Host, qa ? endpoint.QaPort : endpoint.LivePort);
+        bot.Write(handshake);
+        bot.Closed = bot.ReceiveAsync(bot.client.GetStream());
+        var answer = await bot.Next<HandshakeRes>();
+        if (answer.ResultCode != ResultCodeGenerated.Total.OK)
+            throw new IOException($"The server refused the handshake with {answer.ResultCode:X}.");
         return bot;
     }
 

@@ -26,6 +26,7 @@ sealed class BenchIdle : ICommand
         Console.WriteLine(FormattableString.Invariant($"lobby_idle_cpu_pct {load.Percent():F1}"));
         Console.WriteLine($"lobby_idle_frames_shown {host.Costs.Shown}");
         Console.Error.WriteLine($"lobby idle: {host.Costs}");
+        Console.Error.WriteLine($"lobby idle, % of a core by thread: {load.PercentByThread()}");
         return 0;
     }
 

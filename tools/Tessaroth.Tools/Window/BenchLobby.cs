@@ -16,7 +16,8 @@ sealed class BenchLobby : ICommand
 
     public string Name => "bench-lobby";
 
-    public string Summary => "Frame time while scrolling the collection and a ranking (needs a display)";
+    public string Summary =>
+        "Frame time while scrolling the collection and a ranking (needs a display); --slow-frames lists frames over 16 ms, --shots DIR saves the screen at both ends of each list";
 
     public int Run(string[] args)
     {
@@ -28,9 +29,11 @@ sealed class BenchLobby : ICommand
 
         GUIManager.Current.mainTab?.SetSelectedIndex((int)EPage.Card, fromStart: false);
         host.Costs.Reset();
-        var milliseconds = Scroll(host, host.Stage.Root.Descendants<uCard>().Single());
-        milliseconds.AddRange(Scroll(host, Utils.Instantiate(FullRanking)));
-        Console.Error.WriteLine($"lobby scrolling: {host.Costs}");
+        var log = new FrameLog(host, args.Contains("--slow-frames") ? Console.Error : null);
+        var shots = args.SkipWhile(arg => arg != "--shots").Skip(1).FirstOrDefault();
+        var milliseconds = Scroll(host, host.Stage.Root.Descendants<uCard>().Single(), log, shots == null ? null : Shooter(shots, "collection"));
+        milliseconds.AddRange(Scroll(host, Utils.Instantiate(FullRanking), log, shots == null ? null : Shooter(shots, "ranking")));
+        Console.Error.WriteLine($"lobby scrolling: {host.Costs}; {log}");
 
         milliseconds.Sort();
         Console.WriteLine(FormattableString.Invariant($"lobby_frame_p50_ms {milliseconds[milliseconds.Count / 2]:F2}"));
@@ -57,24 +60,88 @@ sealed class BenchLobby : ICommand
         return Kit.Page("leaderboards", Kit.List(content: Kit.Column([.. rows])));
     }
 
+    // The display's own picture, as a player would see it.
+    static Action<string> Shooter(string folder, string list) => end =>
+    {
+        Directory.CreateDirectory(folder);
+        using var import = Process.Start("import", ["-window", "root", Path.Combine(folder, $"{list}-{end}.png")]);
+        import.WaitForExit();
+    };
+
     static void Settle(WindowHost host)
     {
         for (var frame = 0; frame < SettleFrames; frame++, host.WaitForNextFrame())
             host.RunFrame();
     }
 
-    internal static List<double> Scroll(WindowHost host, Node screen)
+    internal static List<double> Scroll(WindowHost host, Node screen, FrameLog? log = null, Action<string>? shoot = null)
     {
         Settle(host);
+        shoot?.Invoke("start");
         var list = screen.Descendants<ScrollView>().Single(view => view is { IsActiveInTree: true, MaxOffset: > 0 });
         var milliseconds = new List<double>();
         for (var frame = -FramesEachWay; frame < FramesEachWay; frame++, host.WaitForNextFrame())
         {
+            log?.Begin();
             var started = Stopwatch.GetTimestamp();
             list.Offset = list.MaxOffset * (FramesEachWay - Math.Abs(frame)) / FramesEachWay;
             host.RunFrame();
             milliseconds.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            log?.End(milliseconds[^1]);
+            if (frame == 0)
+                shoot?.Invoke("end");
         }
         return milliseconds;
+    }
+}
+
+/// <summary>What each frame did, phase by phase, with the collections and pictures that it cost; a frame over its budget is told.</summary>
+sealed class FrameLog(WindowHost host, TextWriter? slowFrames)
+{
+    const double BudgetMilliseconds = 16;
+
+    Mark before, first;
+    int frames, slow;
+
+    public void Begin()
+    {
+        before = Mark.Take(host);
+        if (frames == 0)
+            first = before;
+    }
+
+    public void End(double milliseconds)
+    {
+        frames++;
+        if (milliseconds <= BudgetMilliseconds)
+            return;
+
+        slow++;
+        var (now, then) = (Mark.Take(host), before);
+        var phases = FormattableString.Invariant(
+            $"update {now.Update - then.Update:F1}, record {now.Record - then.Record:F1}, draw {now.Draw - then.Draw:F1}, present {now.Present - then.Present:F1}");
+        slowFrames?.WriteLine(FormattableString.Invariant($"slow frame {frames}: {milliseconds:F1} ms: {phases}; ")
+            + $"collections {now.Collections - then.Collections} (gen 2: {now.Gen2 - then.Gen2}), {(now.Allocated - then.Allocated) / 1024} KB allocated; "
+            + $"pictures {now.Alone - then.Alone} alone, {now.Batched - then.Batched} batched in {now.Batches - then.Batches}; "
+            + $"layers {now.Rendered - then.Rendered} drawn, {now.Reused - then.Reused} reused"
+            + (host.Stage.DrewEveryPicture ? "" : "; some pictures not ready"));
+    }
+
+    public override string ToString()
+    {
+        var last = Mark.Take(host);
+        return $"{slow} of {frames} frames over {BudgetMilliseconds} ms; layers {last.Rendered - first.Rendered} drawn, {last.Reused - first.Reused} reused";
+    }
+
+    readonly record struct Mark(
+        double Update, double Record, double Draw, double Present, int Collections, int Gen2, long Allocated,
+        long Alone, long Batched, long Batches, long Rendered, long Reused)
+    {
+        public static Mark Take(WindowHost host)
+        {
+            var (costs, (alone, batched, batches), (rendered, reused, _)) = (host.Costs, host.Stage.PictureCounts, host.Stage.LayerCounts);
+            return new Mark(costs.Update, costs.Record, costs.Draw, costs.Present, GC.CollectionCount(0), GC.CollectionCount(2),
+                GC.GetAllocatedBytesForCurrentThread(), alone, batched, batches, rendered, reused);
+        }
     }
 }

@@ -37,6 +37,11 @@ public sealed partial class uBattleManager
         HudParts = [.. bm[1].Hud.Children, .. bm[0].Hud.Children, .. ownParts];
         Hud = new Node(bm[1].Hud, bm[0].Hud).Named(nameof(Hud)).Backdrop();
         Hud.AddAll(ownParts);
+        // The names, lives, keys, wave bar and buttons stand still while the battle moves under them, so each is drawn from a texture
+        // until it changes. A card row changes in nearly every frame of a busy wave (its shade cools, its icon recoils), and would
+        // only pay for telling so.
+        foreach (var part in HudParts)
+            part.CachesDrawing = part.Name != "Cards";
         AddAll(
             bg = new Battlefield(bm).Backdrop(),
             bm[1],

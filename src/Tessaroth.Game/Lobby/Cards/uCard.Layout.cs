@@ -24,7 +24,10 @@ public sealed partial class uCard
         filter.onValueChanged += OnAttrChange;
 
         var plates = Kit.Row(BlessingPlate().Grow(1.15f), CriticalPlate().Grow()).Tall(170);
-        Add(Kit.Column(Kit.Column(plates, filter).Padded(Theme.ScreenEdge, 30, Theme.ScreenEdge, 0), sr).Backdrop());
+
+        // What stands above the collection is still while it scrolls, and is shown from a picture of its own.
+        var top = Kit.Column(plates, filter).Padded(Theme.ScreenEdge, 30, Theme.ScreenEdge, 0).With(column => column.CachesDrawing = true);
+        Add(Kit.Column(top, sr).Backdrop());
     }
 
     static LocalLabel Header(ERarity rarity) => Kit.Heading().Colored(Utils.GetRarityColor(rarity));

@@ -31,6 +31,9 @@ public static partial class Kit
     public static KyvTabButton BottomTab(string icon, [NodeName, TextKey] string key, params EBadge[] badges)
     {
         var plate = new Column(Icon(icon, 156), Heading(key)).Aligned(Align.Center).Styled(Theme.Panel).Padded(20, 20, 20, 0);
+
+        // Shown from a picture of its own while the page above it moves; the badge, which pulses, is not in it.
+        plate.CachesDrawing = true;
         var tab = new KyvTabButton(plate.Backdrop().Margins(-24, -40, -24, -50), Icon(icon, 150).At(0, 4)) { PressedScale = 1 };
         return tab.Holding(new Node().Sized(190, 160).Badged(badges).At(0, 10)).Named(key).Tall(240);
     }

@@ -11,6 +11,9 @@ public sealed class PageFrame : Column
         Header = Kit.Row(btnClose, lTitle.Grow()).Spaced(30).Styled(Theme.Strip).Padded(50, 40, 50, 30).Margins(-10, -10, -10);
         Main = Kit.Column(body).Named("Main").Spaced(30).Padded(Theme.ScreenEdge).Grow();
         Opaque = true;
+
+        // The strip stays still while the body scrolls under it, so it is shown from a picture of its own.
+        Header.CachesDrawing = true;
         this.Styled(Theme.Ground).Backdrop().Blocking().AddAll(new HideSafeArea(), Header, Main);
     }
 

@@ -1,0 +1,300 @@
+using SkiaSharp;
+
+namespace Tessaroth.Engine;
+
+public sealed partial class Painter
+{
+    // Layers share one page, which a frame draws from in a single batch however many it shows; what does not fit is drawn as any
+    // other subtree is, until the page is emptied.
+    // Each change to the page sends it whole to the screen again in the next frame, so it is no larger than a screen's rows need.
+    const int LayerPageWidth = 1024, LayerPageHeight = 512;
+
+    // Around each layer, so that a quad that reaches past its edge only meets transparent pixels.
+    const int LayerMargin = 2;
+
+    // What a layer draws is first only weighed, on a canvas that draws nothing, reaching this far in pixels each way.
+    const int ProbeReach = 8192;
+
+    readonly Dictionary<Node, Layer> layers = new(ReferenceEqualityComparer.Instance);
+    readonly List<Node> unusedLayers = [];
+    readonly SKNoDrawCanvas probe = new(2 * ProbeReach, 2 * ProbeReach);
+    LayerPage? layerPage;
+    SKPointI layerOffset;
+    SKRect layerBounds;
+    SKSizeI canvasSize;
+    bool isInLayer, layerIsPlain, isRedrawing;
+    long layerFrame, rendered, reused;
+
+    /// <summary>Over the painter's life: layers drawn again and layers shown as they were; and the bytes that their page holds.</summary>
+    internal (long Rendered, long Reused, long Bytes) LayerCounts => (rendered, reused, layerPage == null ? 0 : 4L * LayerPageWidth * LayerPageHeight);
+
+    /// <summary>
+    /// Starts weighing what a subtree draws, without drawing it, to tell whether its texture still shows it. It is weighed at the
+    /// canvas's own matrix less its whole pixels, so that a layer that only moves by whole pixels (a row that scrolls) keeps its
+    /// texture, which, placed back on whole pixels, holds exactly what drawing straight to the canvas would.
+    /// </summary>
+    /// <returns>What <see cref="EndLayer"/> needs; null inside another layer, where the subtree is drawn as any other.</returns>
+    internal LayerStart? BeginLayer(Node node)
+    {
+        var total = Target.TotalMatrix;
+        if (isInLayer || total.Persp0 != 0 || total.Persp1 != 0 || total.Persp2 != 1)
+            return null;
+
+        FlushBatch();
+        var offset = new SKPointI((int)MathF.Floor(total.TransX), (int)MathF.Floor(total.TransY));
+        var shifted = total with { TransX = total.TransX - offset.X, TransY = total.TransY - offset.Y };
+        var start = new LayerStart(Target, state, signature, offset, shifted, Target.SaveCount);
+        target = probe;
+        probe.RestoreToCount(1);
+        probe.SetMatrix(SKMatrix.CreateTranslation(ProbeReach, ProbeReach).PreConcat(shifted));
+        state = state with { Total = shifted };
+        signature = 0;
+        Mix(shifted.ScaleX);
+        Mix(shifted.SkewX);
+        Mix(shifted.TransX);
+        Mix(shifted.SkewY);
+        Mix(shifted.ScaleY);
+        Mix(shifted.TransY);
+
+        // What was drawn before the layer does not change what is in it.
+        previous = node;
+        (isInLayer, layerIsPlain, layerOffset, layerBounds) = (true, true, offset, SKRect.Empty);
+        return start;
+    }
+
+    /// <summary>
+    /// Shows the layer from its place on the page where it draws what it drew before. What changed is drawn straight to the canvas,
+    /// and onto the page once it is the same in two frames running, so that a part that changes in every frame costs no copy.
+    /// </summary>
+    /// <returns>Whether the subtree must be drawn again, now for real, and then <see cref="EndRedraw"/> called.</returns>
+    internal bool EndLayer(Node node, LayerStart start)
+    {
+        FlushBatch();
+        var digest = signature;
+        var isPlain = layerIsPlain;
+        var place = SKRectI.Ceiling(layerBounds, outwards: true);
+        (target, state, signature, isInLayer, layerOffset) = (start.Outer, start.State, start.Signature, false, default);
+        Mix(Call.Layer);
+        Mix(digest);
+        if (place.IsEmpty)
+            return false;
+
+        if (!layers.TryGetValue(node, out var layer))
+            layers[node] = layer = new Layer();
+        var wasSeen = layer.Seen == digest;
+        (layer.Frame, layer.Seen) = (layerFrame, digest);
+        if (layer.Slot is { } slot && layer.Digest == digest && layer.Place == place)
+        {
+            reused++;
+            Show(slot, place, start.Offset);
+            return false;
+        }
+
+        redrawn = (layer, null, signature, previous);
+        isInLayer = isRedrawing = true;
+        if (wasSeen && isPlain && Fit(layer, place.Size) is { } room)
+        {
+            (layer.Slot, layer.Digest, layer.Place) = (room, digest, place);
+            target = layerPage!.BeginPaint(room, place, start.Shifted);
+            redrawn = redrawn with { Slot = room };
+        }
+
+        return true;
+    }
+
+    /// <summary>Ends drawing a layer again: onto its page, which it is then shown from, or straight to the canvas.</summary>
+    internal void EndRedraw(LayerStart start)
+    {
+        FlushBatch();
+        var (layer, slot, outerSignature, outerPrevious) = redrawn;
+        if (slot is { } painted)
+        {
+            layerPage!.EndPaint(painted);
+            rendered++;
+            target = start.Outer;
+            Show(painted, layer!.Place, start.Offset);
+        }
+
+        Target.RestoreToCount(start.SaveCount);
+        (target, state, signature, previous, isInLayer, isRedrawing) = (start.Outer, start.State, outerSignature, outerPrevious, false, false);
+        redrawn = default;
+    }
+
+    (Layer? Layer, SKRectI? Slot, ulong Signature, Node? Previous) redrawn;
+
+    void Show(SKRectI slot, SKRectI place, SKPointI offset)
+    {
+        var to = SKRect.Create(offset.X + place.Left, offset.Y + place.Top, place.Width, place.Height);
+        Target.Save();
+        Target.ResetMatrix();
+        if (layerPage!.IsPainted(slot))
+        {
+            // Until the next frame takes in the page again, a layer just painted is drawn from its own slot.
+            using var painted = layerPage.Slice(slot);
+            Target.DrawImage(painted, SKRect.Create(LayerMargin, LayerMargin, place.Width, place.Height), to, SKSamplingOptions.Default);
+        }
+        else
+        {
+            var source = SKRect.Create(slot.Left + LayerMargin, slot.Top + LayerMargin, place.Width, place.Height);
+            if (!TryBatch(layerPage.Image, source, to, Color.White, additive: false))
+                Target.DrawImage(layerPage.Image, source, to, SKSamplingOptions.Default);
+        }
+
+        Target.Restore();
+    }
+
+    // The layer's place on the page, with its margin; null where there is no room for it, which empties the page for the next frame.
+    SKRectI? Fit(Layer layer, SKSizeI size)
+    {
+        if (layer.Slot is { } slot && slot.Width == size.Width + 2 * LayerMargin && slot.Height == size.Height + 2 * LayerMargin)
+            return slot;
+        layer.Slot = null;
+        if ((long)size.Width * size.Height > (long)canvasSize.Width * canvasSize.Height)
+            return null;
+        layerPage ??= new LayerPage();
+        return layer.Slot = layerPage.TryPlace(size.Width + 2 * LayerMargin, size.Height + 2 * LayerMargin);
+    }
+
+    // A layer that a frame did not show is forgotten: its node went, was hidden or was scrolled out of sight.
+    void EndLayers()
+    {
+        foreach (var (node, layer) in layers)
+        {
+            if (layer.Frame != layerFrame)
+                unusedLayers.Add(node);
+        }
+
+        foreach (var node in unusedLayers)
+            layers.Remove(node);
+        unusedLayers.Clear();
+        layerFrame++;
+        if (layers.Count == 0)
+        {
+            layerPage?.Dispose();
+            layerPage = null;
+        }
+    }
+
+    // The page is emptied before a frame, never while one may still draw from what it holds.
+    void BeginLayers()
+    {
+        layerPage?.Renew();
+        if (layerPage is not { IsFull: true })
+            return;
+        layerPage.Empty();
+        foreach (var layer in layers.Values)
+            layer.Slot = null;
+    }
+
+    void DisposeLayers()
+    {
+        layers.Clear();
+        layerPage?.Dispose();
+        probe.Dispose();
+    }
+
+    internal readonly record struct LayerStart(SKCanvas Outer, State State, ulong Signature, SKPointI Offset, SKMatrix Shifted, int SaveCount);
+
+    sealed class Layer
+    {
+        /// <summary>Where it is on the page, with its margin; and the digest and place on the canvas of what it shows there.</summary>
+        public SKRectI? Slot { get; set; }
+
+        public ulong Digest { get; set; }
+
+        public SKRectI Place { get; set; }
+
+        /// <summary>The digest of what the layer drew in the last frame that drew it.</summary>
+        public ulong Seen { get; set; }
+
+        public long Frame { get; set; }
+    }
+
+    /// <summary>
+    /// A bitmap filled shelf by shelf. The screen takes it in again, whole, in the frame after layers were painted on it; in the frame
+    /// that paints one, that one is drawn from its own slot.
+    /// </summary>
+    sealed class LayerPage : IDisposable
+    {
+        readonly SKBitmap pixels = new(new SKImageInfo(LayerPageWidth, LayerPageHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        readonly SKCanvas canvas;
+        readonly List<SKRectI> painted = [];
+        SKImage? image;
+        int shelfTop, shelfHeight, shelfRight;
+
+        public LayerPage()
+        {
+            pixels.Erase(SKColors.Transparent);
+            canvas = new SKCanvas(pixels);
+        }
+
+        /// <summary>Whether a layer found no room, so that the page must be emptied.</summary>
+        public bool IsFull { get; private set; }
+
+        /// <summary>What the page showed when the frame began: a new image after each change, so that the screen takes it in.</summary>
+        public SKImage Image => image ??= SKImage.FromPixels(pixels.PeekPixels());
+
+        public bool IsPainted(SKRectI slot) => painted.Contains(slot);
+
+        public SKImage Slice(SKRectI slot) => SKImage.FromPixels(pixels.PeekPixels().ExtractSubset(slot));
+
+        /// <summary>Takes in what the last frame painted.</summary>
+        public void Renew()
+        {
+            if (painted.Count == 0)
+                return;
+            painted.Clear();
+            image?.Dispose();
+            image = null;
+        }
+
+        public SKRectI? TryPlace(int width, int height)
+        {
+            if (shelfRight + width > LayerPageWidth)
+                (shelfTop, shelfHeight, shelfRight) = (shelfTop + shelfHeight, 0, 0);
+            if (width > LayerPageWidth || shelfTop + height > LayerPageHeight)
+            {
+                IsFull = true;
+                return null;
+            }
+
+            var place = SKRectI.Create(shelfRight, shelfTop, width, height);
+            shelfRight += width;
+            shelfHeight = Math.Max(shelfHeight, height);
+            return place;
+        }
+
+        /// <summary>Readies the slot for a layer to be drawn on, at its matrix less its whole pixels.</summary>
+        /// <param name="place">Where the layer is on the canvas, less its whole pixels.</param>
+        public SKCanvas BeginPaint(SKRectI slot, SKRectI place, SKMatrix shifted)
+        {
+            canvas.Save();
+            canvas.ClipRect(slot);
+            canvas.Clear(SKColors.Transparent);
+            canvas.SetMatrix(SKMatrix.CreateTranslation(slot.Left + LayerMargin - place.Left, slot.Top + LayerMargin - place.Top).PreConcat(shifted));
+            return canvas;
+        }
+
+        public void EndPaint(SKRectI slot)
+        {
+            canvas.RestoreToCount(1);
+            painted.Add(slot);
+        }
+
+        public void Empty()
+        {
+            pixels.Erase(SKColors.Transparent);
+            (shelfTop, shelfHeight, shelfRight, IsFull) = (0, 0, 0, false);
+            painted.Clear();
+            image?.Dispose();
+            image = null;
+        }
+
+        public void Dispose()
+        {
+            image?.Dispose();
+            canvas.Dispose();
+            pixels.Dispose();
+        }
+    }
+}
