@@ -16,6 +16,7 @@ public sealed partial class Player
         WaitForTitle();
         Tap("tapArea");
         WaitUntil(() => Scenes.ActiveName != SceneNames.Intro && Scenes.Active is { IsStarted: true });
+        Trace.TakeOverLog();
     }
 
     public void EnterLobby()

@@ -5,11 +5,18 @@ public sealed partial class Player : Driver
 {
     public Player(LaunchOptions options) : base(new HeadlessHost(options.DataPath))
     {
-        Notes = new Notes(options.Home);
+        (Home, Profile, Notes) = (options.Home, options.Profile, new Notes(options.Home));
+        Trace = new BattleTrace(Path.Combine(BattleTrace.FolderIn(Home), $"{Profile}-battle.log"));
         GameApp.Start(options);
     }
 
+    public string Home { get; }
+
+    public string Profile { get; }
+
     public Notes Notes { get; }
+
+    internal BattleTrace Trace { get; }
 
     /// <summary>Plays on until another player, or the test, has left a note.</summary>
     public string WaitForNote(string name)

@@ -40,6 +40,7 @@ static class ScriptProcess
             player.Host.TakeFaults();
             player.SavePicture(picture);
             Console.Error.WriteLine($"The screen at that moment: {picture}");
+            File.WriteAllLines(Path.Combine(BattleTrace.FolderIn(player.Home), $"{player.Profile}-engine.log"), player.Host.Log);
             return 1;
         }
     }

@@ -34,6 +34,9 @@ public sealed class World : IDisposable
 
     public Notes Notes { get; }
 
+    /// <summary>Where a failed test leaves its games' traces and logs and the server's log, which its home takes along.</summary>
+    string KeptLogs => Path.Combine(ContentFolder.Parent, "artifacts", "failures", Path.GetFileName(Home));
+
     /// <summary>Starts the game and runs a script in it. The game ends with the script, as abruptly as if it were killed.</summary>
     /// <param name="script">A static lambda or method. What it throws fails the test.</param>
     /// <param name="arguments">The game's command line, such as "--profile", "bob".</param>
@@ -48,7 +51,8 @@ public sealed class World : IDisposable
             return;
 
         Notes.Write(Notes.Failure, output[1]);
-        Assert.Fail($"The game {string.Join(' ', arguments)} ended with {game.ExitCode}.\n{output[1]}\n{output[0]}");
+        Assert.Fail(
+            $"The game {string.Join(' ', arguments)} ended with {game.ExitCode}; the logs are kept in {KeptLogs}.\n{output[1]}\n{output[0]}");
     }
 
     /// <summary>Plays two games at once, as the profiles "alice" and "bob".</summary>
@@ -74,6 +78,8 @@ public sealed class World : IDisposable
     public void Dispose()
     {
         KillServer();
+        if (Notes.Read(Notes.Failure) != null)
+            KeepLogs();
 
         // A game that found no server started one of its own, which writes into the home until it has stopped, once the
         // last game has gone. One that a game began to start as it ended holds no lock yet, so it is waited for by name.
@@ -88,6 +94,23 @@ public sealed class World : IDisposable
 
         using (new ServerFolder(Home).ServerLock.TryTake(Patience) ?? throw new IOException("The home's server does not stop."))
             Directory.Delete(Home, recursive: true);
+    }
+
+    void KeepLogs()
+    {
+        var kept = Directory.CreateDirectory(KeptLogs).FullName;
+        var logs = BattleTrace.FolderIn(Home);
+        var server = new ServerFolder(Home).LogFile;
+        IEnumerable<string> files = [
+            .. Directory.Exists(logs) ? Directory.EnumerateFiles(logs) : [],
+            .. new[] { server, server + ".old" }.Where(File.Exists),
+            .. Directory.EnumerateFiles(Home, "reports.log", SearchOption.AllDirectories),
+        ];
+        foreach (var file in files)
+        {
+            var profile = Path.GetRelativePath(Home, file).Split(Path.DirectorySeparatorChar) is ["profiles", var name, ..] ? $"{name}-" : "";
+            File.Copy(file, Path.Combine(kept, profile + Path.GetFileName(file)), overwrite: true);
+        }
     }
 
     /// <summary>The processes on this machine whose command line names the home.</summary>

@@ -7,8 +7,8 @@ public sealed class ServerBattleTests() : Journey(aiMatchDelay: 600)
 {
     const int LinkDelayMs = 80;
 
-    /// <summary>The step at which this game's battle ended, and its state then; null until it ends.</summary>
-    static string? atTheEnd;
+    /// <summary>The step at which this game's battle ended, and the one before; null until it ends.</summary>
+    static (int Tick, int LastTick)? atTheEnd;
 
     [Fact]
     public Task A_versus_battle_with_a_refused_drag_ends_alike_on_both_and_as_the_server_decided() => world.PlayTogether(
@@ -118,14 +118,26 @@ public sealed class ServerBattleTests() : Journey(aiMatchDelay: 600)
     }
 
     /// <summary>
-    /// Keeps the step at which each battle that this game installs ends, and its state then. The clock runs on after the end
-    /// to the end of that frame, so where it stops depends on how long the frame took, which a busy machine stretches.
+    /// Keeps the step at which each battle that this game installs ends. The clock runs on after the end to the end of that
+    /// frame, so where it stops depends on how long the frame took, which a busy machine stretches.
     /// </summary>
     static void KeepTheEnd() => GameCore.OnReset += () =>
     {
         var core = GameCore.instance;
-        core.OnGameEndReady += _ => atTheEnd = $"{core.gameTick} {core.StateHash()}";
+        core.OnGameEndReady += _ => atTheEnd = (core.gameTick, core.lastUpdateTick);
     };
+
+    /// <summary>
+    /// The state at the end, with every drag that the server took. One that it took just before its own run ended may reach a
+    /// phone after that phone's end, though before the result; it lands too late to change the battle, but it is in the state.
+    /// The clock that ran on after the end is put back.
+    /// </summary>
+    static string StateAtTheEnd(GameCore core, (int Tick, int LastTick) end)
+    {
+        var copy = GameCore.LoadFromData(core.SaveToData());
+        (copy.gameTick, copy.lastUpdateTick) = end;
+        return copy.StateHash();
+    }
 
     static void IdleUntilTheEnd(Player player) =>
         player.RunUntil(() => player.Battle.HasEnded, seconds: 240, "the battle's natural end");
@@ -133,24 +145,25 @@ public sealed class ServerBattleTests() : Journey(aiMatchDelay: 600)
     /// <summary>
     /// Waits for the server's result, and notes it with where and how the own core ended. The result may reach a phone that
     /// runs behind, as one does that has just come back or is short of time, before its core has played the last steps, so
-    /// the core plays them first.
+    /// the core plays them first. The server sends the drags that it took before the result, so by then the phone has them all.
     /// </summary>
     static void NoteTheEnd(Player player, string name)
     {
         const int MostStepsBehind = 100;
         var core = GameCore.instance;
         var end = player.WaitFor<uGameEnd>(screen => screen.be != null).be!;
+        player.Trace.Note($"the server's result: {end.result}; the core has {(core.gameEnd ? "" : "not ")}ended");
         for (var step = 0; step < MostStepsBehind && !core.gameEnd; step++)
             core.UpdateTick(GameCore.updateIntervalTick);
         Assert.True(core.gameEnd);
-        Assert.NotNull(atTheEnd);
+        var endedAt = Assert.NotNull(atTheEnd);
 
         // The server's own run of the battle decides the result, and in co-op the rubies that the boards earned.
         var isCoop = core.gameInfo!.gameType == EGame.Coop;
         Assert.Equal(isCoop || core.Winner == core.myBd ? EBattleResult.Win : EBattleResult.Lose, end.result);
         if (isCoop)
             Assert.Equal(core.rubyEarned, end.rewardRuby);
-        player.Notes.Write(name, $"{atTheEnd} {end.result}");
+        player.Notes.Write(name, $"{endedAt.Tick} {StateAtTheEnd(core, endedAt)} {end.result}");
     }
 
     /// <summary>Both cores ended at the same step in the same state; in versus one won, in co-op both.</summary>
