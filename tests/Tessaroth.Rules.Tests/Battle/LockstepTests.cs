@@ -21,6 +21,38 @@ public class LockstepTests
         Assert.All(one.bd, board => Assert.True(board.dragCount > 0 && board.aiArgs.mobKillCount > 0));
     }
 
+    /// <summary>
+    /// A phone that has stalled handles the messages that came meanwhile before its clock catches up, so the next drag of a
+    /// board can reach it before the outcome of the one before has landed there, though it has everywhere else.
+    /// </summary>
+    [Theory]
+    [InlineData(EGame.PVP, 2000)]
+    [InlineData(EGame.Coop, 700)]
+    public void A_phone_that_runs_behind_loses_no_drag_and_ends_alike(EGame mode, int behindTicks)
+    {
+        var (one, behind) = (Campaign.Start(mode, pair: 0, localPlayer: 1), Campaign.Start(mode, pair: 0, localPlayer: 2));
+        while (!one.gameEnd)
+        {
+            // Each phone is sent the grid as the dragging phone saw it.
+            foreach (var board in one.bd.Where(board => board.keyCount > 0 && board.reservedLevelup is not { boardUsed: false }))
+            {
+                var (tick, grid) = (one.gameTick + 300, Tiles.NewGrid());
+                board.CheckDrag(new AISolve().SolveNow(board.board, maxCombo: 3).ToDrags(0), grid);
+                board.ProcessDrag(tick, (EAttr[,])grid.Clone());
+                behind.bd[board.boardIndex].ProcessDrag(tick, grid);
+            }
+
+            one.UpdateTick(GameCore.updateIntervalTick);
+            behind.UpdateTo(one.gameTick - behindTicks);
+        }
+
+        behind.UpdateTo(one.gameTick);
+        Assert.True(behind.gameEnd);
+        Assert.Equal(
+            (one.bd[0].gameEndTick, one.bd[1].gameEndTick, one.StateHash()),
+            (behind.bd[0].gameEndTick, behind.bd[1].gameEndTick, behind.StateHash()));
+    }
+
     // A change here means that this build can no longer play against the one before it.
     [Theory]
     [InlineData(EGame.PVP, "tick 86500 wave 2 c1a4ecde7b653375")]

@@ -14,6 +14,12 @@ public sealed partial class Board
     /// <param name="board2">The grid after the drag. The outcome takes it over and changes it.</param>
     public bool ProcessDrag(int tick, EAttr[,] board2)
     {
+        // The server takes a board's next drag once the outcome of the one before has landed in its own run. A phone that
+        // has stalled handles what came meanwhile before its clock catches up, so it may not have got there yet: the earlier
+        // outcome lands first, at its own step, or this one would take its place and the phone would never apply it.
+        if (reservedLevelup is { boardUsed: false } pending && pending.levelUpTick < tick)
+            core.StepUntil(() => pending.boardUsed);
+
         var entry = new LevelUpEntry { tick = tick, newBoard = board2 };
         var delay = Cascade(entry);
         entry.levelUpTick = tick + delay;

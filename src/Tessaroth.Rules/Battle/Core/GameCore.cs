@@ -156,6 +156,16 @@ public sealed partial class GameCore
         curTime = gameTick.ToSec();
     }
 
+    /// <summary>
+    /// Steps ahead of the real seconds until the condition holds or the battle ends. <see cref="Update"/> then steps again only
+    /// once they have caught up.
+    /// </summary>
+    internal void StepUntil(Func<bool> done)
+    {
+        while (!done() && !gameEnd)
+            UpdateTick(updateIntervalTick);
+    }
+
     /// <summary>One step. The order in here is part of the rules: it fixes the order of random draws.</summary>
     public void UpdateTick(int elapsedTick)
     {
