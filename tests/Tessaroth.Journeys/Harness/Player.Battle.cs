@@ -8,8 +8,15 @@ public sealed partial class Player
 
     public uBattleManager Battle => uBattleManager.instance ?? throw new DriverException("No battle is on the screen.");
 
+    /// <summary>
+    /// Whether the battle on the screen has ended. A phone that got a drag too late leaves the battle for the title and comes
+    /// back into it, so meanwhile no battle is on the screen.
+    /// </summary>
+    public static bool HasBattleEnded => uBattleManager.instance?.HasEnded == true;
+
     /// <summary>Whether a tile could be picked up now.</summary>
-    public bool CanDrag => Battle is { HasEnded: false, bm: [{ boardState: EBoardState.None, bd: { } board }, _] }
+    public bool CanDrag =>
+        uBattleManager.instance is { HasEnded: false, bm: [{ boardState: EBoardState.None, bd: { } board }, _] }
         && board is { keyCount: > 0, reservedLevelup: null or { boardUsed: true }, core.freezeCore: false };
 
     /// <summary>Asks for a match from the lobby, without its screens, and waits until the battle runs.</summary>
@@ -50,7 +57,7 @@ public sealed partial class Player
     /// <summary>Plays a move for every key until the battle is decided, or something holds.</summary>
     public void PlayBattleOut(int maxCombo = 8, Func<bool>? until = null, float seconds = 3600)
     {
-        bool IsDone() => Battle.HasEnded || until?.Invoke() == true;
+        bool IsDone() => HasBattleEnded || until?.Invoke() == true;
         for (var deadline = Time.Real + seconds; !IsDone();)
         {
             RunUntil(() => IsDone() || CanDrag && !IsBoardCovered(), (float)(deadline - Time.Real), "the battle's end");

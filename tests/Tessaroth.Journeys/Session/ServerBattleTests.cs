@@ -140,7 +140,7 @@ public sealed class ServerBattleTests() : Journey(aiMatchDelay: 600)
     }
 
     static void IdleUntilTheEnd(Player player) =>
-        player.RunUntil(() => player.Battle.HasEnded, seconds: 240, "the battle's natural end");
+        player.RunUntil(() => Player.HasBattleEnded, seconds: 240, "the battle's natural end");
 
     /// <summary>
     /// Waits for the server's result, and notes it with where and how the own core ended. The result may reach a phone that
