@@ -28,6 +28,9 @@ static class RasterCache
     static GRContext? textures;
     static nint frameCanvas;
 
+    /// <summary>How many pictures this frame has asked for that were not ready at the size asked for.</summary>
+    public static int Missed => missed;
+
     /// <summary>Whether the last frame drew every picture at the size that it asked for.</summary>
     public static bool WasComplete { get; private set; } = true;
 
