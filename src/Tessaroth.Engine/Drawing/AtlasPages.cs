@@ -5,9 +5,8 @@ namespace Tessaroth.Engine;
 /// <summary>
 /// Small bitmaps copied side by side onto shared pages, so that a crowded frame draws its many small pictures from a few images, in
 /// batches. Each keeps a transparent margin, so that smoothing never brings in a neighbour's edge. Past the pages' budget, the page
-/// drawn from longest ago is emptied and used again. A bitmap is copied onto a page at the end of the frame that first draws it,
-/// which costs little beside making it, and is drawn from the page from the next frame on. Drawn on the graphics card, the pages
-/// live there alone, as textures that the bitmaps are drawn onto; elsewhere they are pixels in memory.
+/// drawn from longest ago is emptied and used again. A bitmap is copied onto a page the first time it is drawn, which costs little
+/// beside making it, and is drawn from the page from the next frame on.
 /// </summary>
 static class AtlasPages
 {
@@ -28,38 +27,9 @@ static class AtlasPages
     static long frame;
     static int placedInFrame;
     static long fullAt = -1;
-    static GRContext? card;
 
     /// <summary>The bytes that the pages hold, on the processor's side.</summary>
-    public static long Bytes => pages.Count(page => page.IsInMemory) * 4L * PageSide * PageSide;
-
-    /// <summary>
-    /// The graphics card's context that new pages live on, or null for pages in memory. The pages of another context go, with every
-    /// place on them, and are made again where they are needed.
-    /// </summary>
-    public static void UseCard(GRContext? context)
-    {
-        if (context?.Handle == card?.Handle)
-            return;
-        foreach (var page in pages)
-            page.Dispose();
-        pages.Clear();
-        places.Clear();
-        (card, fullAt) = (context, -1);
-    }
-
-    /// <summary>The shader that draws a page's picture, which the page keeps for as long as it shows that picture.</summary>
-    /// <returns>Null where the picture is no page's.</returns>
-    public static SKShader? ShaderOf(SKImage image)
-    {
-        foreach (var page in pages)
-        {
-            if (page.Image == image)
-                return page.Shader;
-        }
-
-        return null;
-    }
+    public static long Bytes => pages.Count * 4L * PageSide * PageSide;
 
     /// <summary>
     /// Where a bitmap is on a page, once it is there and the page shows it. One drawn at a third of its width or less is placed
@@ -94,7 +64,7 @@ static class AtlasPages
         return null;
     }
 
-    /// <summary>Copies onto the pages what this frame placed, and shows it from the next frame on.</summary>
+    /// <summary>Shows on each page what was copied onto it since the last frame.</summary>
     public static void EndFrame()
     {
         foreach (var page in pages)
@@ -112,7 +82,7 @@ static class AtlasPages
 
         Page fresh;
         if (pages.Count < MostPages)
-            pages.Add(fresh = new Page(card));
+            pages.Add(fresh = new Page());
         else
         {
             // One that this frame draws from cannot be emptied under it.
@@ -141,44 +111,19 @@ static class AtlasPages
     /// <param name="Serial">What tells when the page shows the bitmap.</param>
     sealed record Place(Page Page, SKRect Source, long Serial);
 
-    /// <summary>
-    /// A page, filled shelf by shelf from the top. What is placed on it is copied at the end of the frame, once nothing is left to
-    /// draw from the picture that the frame drew from, so that a page on the graphics card is drawn onto in place and not copied
-    /// whole first.
-    /// </summary>
-    sealed class Page : IDisposable
+    /// <summary>A page, filled shelf by shelf from the top.</summary>
+    sealed class Page
     {
-        readonly SKBitmap? pixels;
-        readonly SKSurface? surface;
-        readonly SKCanvas canvas;
-        readonly List<(SKImage Image, SKRect To)> toCopy = [];
+        readonly SKBitmap pixels = new(new SKImageInfo(PageSide, PageSide, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         int shelfTop, shelfHeight, shelfRight;
         long copied, shown;
-        SKShader? shader;
-        bool isToEmpty;
 
-        public Page(GRContext? card)
-        {
-            surface = card == null ? null
-                : SKSurface.Create(card, true, new SKImageInfo(PageSide, PageSide, SKColorType.Rgba8888, SKAlphaType.Premul));
-            if (surface == null)
-            {
-                pixels = new SKBitmap(new SKImageInfo(PageSide, PageSide, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-                canvas = new SKCanvas(pixels);
-            }
-            else
-                canvas = surface.Canvas;
-            canvas.Clear(SKColors.Transparent);
-        }
-
-        public bool IsInMemory => pixels != null;
+        public Page() => pixels.Erase(SKColors.Transparent);
 
         public long LastDrawn { get; set; } = long.MinValue;
 
         /// <summary>What the page shows now; a new image, which the screen must take in again, each frame that it gains bitmaps.</summary>
         public SKImage? Image { get; private set; }
-
-        public SKShader? Shader => shader ??= Image?.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Linear));
 
         public bool Shows(Place place) => place.Serial <= shown;
 
@@ -194,11 +139,13 @@ static class AtlasPages
             return true;
         }
 
-        /// <param name="image">Drawn in this frame, so that it is still there at its end.</param>
         /// <returns>What tells when the page shows it.</returns>
         public long Copy(SKImage image, SKRect to)
         {
-            toCopy.Add((image, to));
+            using var canvas = new SKCanvas(pixels);
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            var sampling = to.Width < image.Width ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : SKSamplingOptions.Default;
+            canvas.DrawImage(image, to, sampling, paint);
             return ++copied;
         }
 
@@ -206,51 +153,17 @@ static class AtlasPages
         {
             if (copied == shown && Image != null)
                 return;
-
-            // The card's page is drawn onto in place only where no picture of it is left.
-            Forget();
-            if (isToEmpty)
-                canvas.Clear(SKColors.Transparent);
-            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
-            foreach (var (image, to) in toCopy)
-            {
-                var sampling = to.Width < image.Width ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : SKSamplingOptions.Default;
-                canvas.DrawImage(image, to, sampling, paint);
-            }
-
-            toCopy.Clear();
-            isToEmpty = false;
-
-            // In memory, each image shares the page's pixels, and only places that it already showed are drawn from it.
-            Image = pixels != null ? SKImage.FromPixels(pixels.PeekPixels()) : surface!.Snapshot();
+            // Each image shares the page's pixels, and only places that it already showed are drawn from it.
+            Image?.Dispose();
+            Image = SKImage.FromPixels(pixels.PeekPixels());
             shown = copied;
         }
 
         public void Empty()
         {
-            toCopy.Clear();
-            isToEmpty = true;
+            pixels.Erase(SKColors.Transparent);
             (shelfTop, shelfHeight, shelfRight) = (0, 0, 0);
             copied++;
-        }
-
-        public void Dispose()
-        {
-            Forget();
-            if (pixels != null)
-            {
-                canvas.Dispose();
-                pixels.Dispose();
-            }
-
-            surface?.Dispose();
-        }
-
-        void Forget()
-        {
-            shader?.Dispose();
-            Image?.Dispose();
-            (shader, Image) = (null, null);
         }
     }
 }

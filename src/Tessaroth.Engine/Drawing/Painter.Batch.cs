@@ -11,8 +11,7 @@ public sealed partial class Painter
     // picture's own edge is, by the sampling, and not cut off.
     const float QuadMargin = 1;
 
-    // Shaders for the sheets and layers' pages in use (the atlas pages keep their own); images come and go, so the cache is emptied
-    // when it grows.
+    // Shaders for the pages and sheets in use; images come and go, so the cache is emptied when it grows.
     const int MostShaders = 16;
 
     readonly SKPaint batchPaint = new();
@@ -82,8 +81,6 @@ public sealed partial class Painter
 
     SKShader ShaderOf(SKImage page)
     {
-        if (AtlasPages.ShaderOf(page) is { } own)
-            return own;
         if (shaders.TryGetValue(page, out var shader))
             return shader;
         if (shaders.Count >= MostShaders)

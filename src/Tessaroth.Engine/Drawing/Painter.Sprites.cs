@@ -111,9 +111,7 @@ public sealed partial class Painter
         Mix(area);
         Cover(to);
 
-        // A canvas of pixels, such as a layer's page, cannot draw from a page on the graphics card.
-        if (!silhouette && !state.Gray && AtlasPages.Find(image, area.Width * pixelsPerUnit * state.Zoom) is var (page, source)
-            && (!page.IsTextureBacked || RasterCache.TakesTextures(layerCanvas ?? Target)))
+        if (!silhouette && !state.Gray && AtlasPages.Find(image, area.Width * pixelsPerUnit * state.Zoom) is var (page, source))
         {
             var color = own * state.Tint;
             Mix(page);

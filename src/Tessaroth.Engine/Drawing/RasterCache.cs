@@ -5,7 +5,7 @@ namespace Tessaroth.Engine;
 /// <summary>
 /// The bitmaps of the sprites in use. Past its budget, those not drawn for longest go. Drawn on the graphics card, a bitmap too
 /// large for the atlas pages is moved into a texture of its own the first time it is drawn, and its pixels in memory are let go,
-/// so that it is held once; the atlas pages then live on the card too.
+/// so that it is held once.
 /// </summary>
 static class RasterCache
 {
@@ -42,7 +42,9 @@ static class RasterCache
     /// <returns>Null while no size of the sprite is ready.</returns>
     public static SKImage? Get(Sprite sprite, float pixelWidth, SKCanvas canvas)
     {
-        var use = UseOf(canvas);
+        var use = canvas is SKNoDrawCanvas ? Use.Any
+            : textures != null && (canvas.Handle == frameCanvas || canvas.Context != null) ? Use.Card
+            : Use.Pixels;
         var raster = Find(sprite, pixelWidth);
         raster.LastDrawn = frame;
         if (raster.Image.IsValueCreated || !Stage.PreparesPictures)
@@ -63,13 +65,6 @@ static class RasterCache
         return Shown(nearest, use);
     }
 
-    /// <summary>Whether a canvas can draw textures: a frame of the stage's, the graphics card's, or one that only weighs.</summary>
-    public static bool TakesTextures(SKCanvas canvas) => UseOf(canvas) != Use.Pixels;
-
-    static Use UseOf(SKCanvas canvas) => canvas is SKNoDrawCanvas ? Use.Any
-        : textures != null && (canvas.Handle == frameCanvas || canvas.Context != null) ? Use.Card
-        : Use.Pixels;
-
     /// <summary>The canvas of the stage's frame about to be drawn, which goes to the window.</summary>
     public static void BeginFrame(SKCanvas canvas) => frameCanvas = canvas.Handle;
 
@@ -79,7 +74,6 @@ static class RasterCache
         if (textures != null && context?.Handle != textures.Handle)
             DropTextures();
         textures = context;
-        AtlasPages.UseCard(context);
     }
 
     // Textures live and die with their context; the bitmaps are made again where they are needed.
