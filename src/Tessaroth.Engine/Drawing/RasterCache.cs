@@ -42,6 +42,10 @@ static class RasterCache
         var onCard = textures != null && canvas.Handle == frameCanvas;
         var raster = Find(sprite, pixelWidth);
         raster.LastDrawn = frame;
+
+        // A canvas that draws nothing, as a layer's weighing does, takes the bitmap in whatever form it is held.
+        if (canvas is SKNoDrawCanvas && raster.Shown is { } held)
+            return held;
         if (raster.Image.IsValueCreated || !Stage.PreparesPictures)
             return Shown(raster, onCard);
 
