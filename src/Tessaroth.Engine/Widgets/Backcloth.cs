@@ -7,16 +7,21 @@ public abstract class Backcloth : Node
 {
     SKImage? painted;
 
+    // Painted while one of its pictures was still being made, it is painted again until it has them all.
+    bool lacksPictures;
+
     /// <summary>Paints the whole area. It runs before the first frame, and again when the window changes size.</summary>
     protected abstract void Paint(Painter painter);
 
     protected sealed override void OnDraw(Painter painter)
     {
         var pixels = painter.PixelsOf(LocalRect);
-        if (painted == null || painted.Info.Size != pixels)
+        if (painted == null || painted.Info.Size != pixels || lacksPictures)
         {
             painted?.Dispose();
+            var missed = RasterCache.Missed;
             painted = Rasterize(pixels);
+            lacksPictures = RasterCache.Missed > missed;
         }
         painter.Blit(painted, LocalRect);
     }
