@@ -47,10 +47,6 @@ static class RasterCache
             : Use.Pixels;
         var raster = Find(sprite, pixelWidth);
         raster.LastDrawn = frame;
-
-        // A canvas that draws nothing, as a layer's weighing does, takes the bitmap in whatever form it is held.
-        if (canvas is SKNoDrawCanvas && raster.Shown is { } held)
-            return held;
         if (raster.Image.IsValueCreated || !Stage.PreparesPictures)
             return Shown(raster, use);
 
