@@ -27,7 +27,7 @@ public sealed partial class Painter
             border.Left * scale, border.Top * scale, image.Width - border.Right * scale, image.Height - border.Bottom * scale));
         var to = ToSkia(area);
         Mix(Call.Sliced);
-        Mix(image);
+        Mix(sprite, image);
         Mix(area);
         Mix(border.Left);
         Mix(border.Top);
@@ -107,7 +107,7 @@ public sealed partial class Painter
             return;
         var isMuchSmaller = area.Width * pixelsPerUnit * state.Zoom < image.Width * 0.33f;
         Mix(Call.Picture);
-        Mix(image);
+        Mix(sprite, image);
         Mix(area);
         Cover(to);
 
