@@ -23,6 +23,9 @@ public sealed partial class Painter
     SKRect layerBounds;
     SKSizeI canvasSize;
     bool isInLayer, layerIsPlain, isRedrawing;
+
+    // The frame's canvas, while a layer is weighed or drawn straight on it.
+    SKCanvas? layerCanvas;
     long layerFrame, rendered, reused;
 
     /// <summary>Over the painter's life: layers drawn again and layers shown as they were; and the bytes that their page holds.</summary>
@@ -58,7 +61,7 @@ public sealed partial class Painter
 
         // What was drawn before the layer does not change what is in it.
         previous = node;
-        (isInLayer, layerIsPlain, layerOffset, layerBounds) = (true, true, offset, SKRect.Empty);
+        (isInLayer, layerIsPlain, layerOffset, layerBounds, layerCanvas) = (true, true, offset, SKRect.Empty, start.Outer);
         return start;
     }
 
@@ -73,7 +76,7 @@ public sealed partial class Painter
         var digest = signature;
         var isPlain = layerIsPlain;
         var place = SKRectI.Ceiling(layerBounds, outwards: true);
-        (target, state, signature, isInLayer, layerOffset) = (start.Outer, start.State, start.Signature, false, default);
+        (target, state, signature, isInLayer, layerOffset, layerCanvas) = (start.Outer, start.State, start.Signature, false, default, null);
         Mix(Call.Layer);
         Mix(digest);
         if (place.IsEmpty)
@@ -91,11 +94,11 @@ public sealed partial class Painter
         }
 
         redrawn = (layer, null, signature, previous);
-        isInLayer = isRedrawing = true;
+        (isInLayer, isRedrawing, layerCanvas) = (true, true, start.Outer);
         if (wasSeen && isPlain && Fit(layer, place.Size) is { } room)
         {
             (layer.Slot, layer.Digest, layer.Place) = (room, digest, place);
-            target = layerPage!.BeginPaint(room, place, start.Shifted);
+            (target, layerCanvas) = (layerPage!.BeginPaint(room, place, start.Shifted), null);
             redrawn = redrawn with { Slot = room };
         }
 
@@ -116,7 +119,8 @@ public sealed partial class Painter
         }
 
         Target.RestoreToCount(start.SaveCount);
-        (target, state, signature, previous, isInLayer, isRedrawing) = (start.Outer, start.State, outerSignature, outerPrevious, false, false);
+        (target, state, signature, previous, isInLayer, isRedrawing, layerCanvas) =
+            (start.Outer, start.State, outerSignature, outerPrevious, false, false, null);
         redrawn = default;
     }
 

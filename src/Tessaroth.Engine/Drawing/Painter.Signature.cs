@@ -56,6 +56,14 @@ public sealed partial class Painter
 
     void Mix(SKImage image) => Mix(image.UniqueId);
 
+    // A sprite's bitmap of one size shows the same whether it is held as pixels or as a texture, which it moves between as it is
+    // drawn to the window or to pixels of their own, such as a layer's page: the digest must not change with it.
+    void Mix(Sprite sprite, SKImage image)
+    {
+        Mix((ulong)sprite.Serial);
+        Mix((ulong)(uint)image.Width << 32 | (uint)image.Height);
+    }
+
     enum Call : ulong
     {
         Enter = 1, Leave, Clip, Circle, Oval, Arc, Line, RoundRect, Path, Sliced, Silhouette, Picture, Blit, Text, Glyphs, Turn, Layer,

@@ -20,14 +20,14 @@ public sealed partial class Painter
     /// <summary>Stretches only the middle of a sprite; its <paramref name="border"/> keeps its natural size.</summary>
     public void Sliced(Sprite sprite, Rect area, Insets border, Color color)
     {
-        if (RasterCache.Get(sprite, sprite.Size.X * pixelsPerUnit, Target) is not { } image)
+        if (PictureOf(sprite, sprite.Size.X * pixelsPerUnit) is not { } image)
             return;
         var scale = image.Width / sprite.Size.X;
         var middle = SKRectI.Round(new SKRect(
             border.Left * scale, border.Top * scale, image.Width - border.Right * scale, image.Height - border.Bottom * scale));
         var to = ToSkia(area);
         Mix(Call.Sliced);
-        Mix(image);
+        Mix(sprite, image);
         Mix(area);
         Mix(border.Left);
         Mix(border.Top);
@@ -103,11 +103,11 @@ public sealed partial class Painter
             return;
 
         // What pops in from nothing is drawn from its full-size bitmap, not from a new one in each frame.
-        if (RasterCache.Get(sprite, rasterWidth * pixelsPerUnit * ZoomStep(state.Zoom), Target) is not { } image)
+        if (PictureOf(sprite, rasterWidth * pixelsPerUnit * ZoomStep(state.Zoom)) is not { } image)
             return;
         var isMuchSmaller = area.Width * pixelsPerUnit * state.Zoom < image.Width * 0.33f;
         Mix(Call.Picture);
-        Mix(image);
+        Mix(sprite, image);
         Mix(area);
         Cover(to);
 
@@ -126,6 +126,16 @@ public sealed partial class Painter
             paint.ColorFilter = cache.Whiten;
         Canvas.DrawImage(image, to, isMuchSmaller ? Shrunk : Smooth, paint);
         Counts = Counts with { Alone = Counts.Alone + 1 };
+    }
+
+    // A layer is weighed, and drawn straight, for the frame's canvas, and takes the same pictures as it; one that takes a texture
+    // cannot be painted on its page of pixels, and is drawn straight.
+    SKImage? PictureOf(Sprite sprite, float pixelWidth)
+    {
+        var image = RasterCache.Get(sprite, pixelWidth, layerCanvas ?? Target);
+        if (isInLayer && image?.IsTextureBacked == true)
+            layerIsPlain = false;
+        return image;
     }
 
     static float ZoomStep(float zoom) => zoom switch

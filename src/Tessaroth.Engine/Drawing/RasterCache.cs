@@ -38,15 +38,17 @@ static class RasterCache
     /// The bitmap for a width. Where frames are drawn in their own time, one not made yet is made on another thread, and a frame
     /// draws the nearest size that is ready meanwhile; what has no size ready is left out until it has.
     /// </summary>
-    /// <param name="canvas">Where it is drawn: a frame of the stage's, or pixels of their own.</param>
+    /// <param name="canvas">Where it is drawn: a frame of the stage's, the graphics card, or pixels of their own.</param>
     /// <returns>Null while no size of the sprite is ready.</returns>
     public static SKImage? Get(Sprite sprite, float pixelWidth, SKCanvas canvas)
     {
-        var onCard = textures != null && canvas.Handle == frameCanvas;
+        var use = canvas is SKNoDrawCanvas ? Use.Any
+            : textures != null && (canvas.Handle == frameCanvas || canvas.Context != null) ? Use.Card
+            : Use.Pixels;
         var raster = Find(sprite, pixelWidth);
         raster.LastDrawn = frame;
         if (raster.Image.IsValueCreated || !Stage.PreparesPictures)
-            return Shown(raster, onCard);
+            return Shown(raster, use);
 
         Queue(raster);
         missed++;
@@ -60,7 +62,7 @@ static class RasterCache
         if (nearest == null)
             return null;
         nearest.LastDrawn = frame;
-        return Shown(nearest, onCard);
+        return Shown(nearest, use);
     }
 
     /// <summary>The canvas of the stage's frame about to be drawn, which goes to the window.</summary>
@@ -103,20 +105,27 @@ static class RasterCache
         frame++;
     }
 
-    // Textures go to the card; a canvas of pixels, such as a backcloth's, needs pixels, made again where the texture took their place.
-    static SKImage Shown(Raster raster, bool onCard)
+    // Textures go to the card. A canvas of pixels, such as a backcloth's or a layer's, needs pixels, made again where a texture took
+    // their place, and kept from then on, so that a picture drawn both ways is not made again and again.
+    static SKImage Shown(Raster raster, Use use)
     {
         var shown = raster.Shown ?? raster.Image.Value;
-        if (onCard && !shown.IsTextureBacked && (shown.Width > AtlasPages.LargestSide || shown.Height > AtlasPages.LargestSide)
+        if (use == Use.Card && !raster.KeepsPixels && !shown.IsTextureBacked
+            && (shown.Width > AtlasPages.LargestSide || shown.Height > AtlasPages.LargestSide)
             && shown.ToTextureImage(textures, mipmapped: false, budgeted: false) is { } texture)
         {
             shown.Dispose();
             shown = texture;
         }
-        else if (!onCard && shown.IsTextureBacked)
+        else if (use == Use.Pixels)
         {
-            shown.Dispose();
-            shown = raster.Make();
+            if (shown.IsTextureBacked)
+            {
+                shown.Dispose();
+                shown = raster.Make();
+            }
+
+            raster.KeepsPixels = true;
         }
 
         return raster.Shown = shown;
@@ -179,11 +188,21 @@ static class RasterCache
         }
     }
 
+    /// <summary>What a canvas can draw: anything (one that only weighs what is drawn), textures, or only pixels.</summary>
+    enum Use
+    {
+        Any,
+        Card,
+        Pixels,
+    }
+
     sealed record Raster(Lazy<SKImage> Image, Func<SKImage> Make, int Width, long Bytes)
     {
         public long LastDrawn { get; set; } = long.MinValue;
 
         public bool IsQueued { get; set; }
+
+        public bool KeepsPixels { get; set; }
 
         /// <summary>What is drawn once the bitmap is made: the bitmap, or the texture that took its place.</summary>
         public SKImage? Shown { get; set; }

@@ -11,6 +11,8 @@ public sealed class Sprite
     // The SVG library keeps state between documents.
     static readonly Lock parser = new();
 
+    static long serials;
+
     readonly Lazy<SKPicture> drawing;
 
     internal Sprite(string name, string file)
@@ -22,6 +24,9 @@ public sealed class Sprite
     }
 
     public string Name { get; }
+
+    /// <summary>Tells sprites apart in a frame's digest, whatever form their bitmaps are held in.</summary>
+    internal long Serial { get; } = Interlocked.Increment(ref serials);
 
     /// <summary>The natural size, in layout units.</summary>
     public Vector2 Size { get; }
