@@ -8,19 +8,28 @@ namespace Tessaroth.Desktop;
 /// </summary>
 public static unsafe class GlCalls
 {
-    static delegate* unmanaged<uint, int, int, void> drawArrays;
-    static delegate* unmanaged<uint, int, uint, nint, void> drawElements;
-    static delegate* unmanaged<uint, uint, uint, int, uint, nint, void> drawRangeElements;
-    static delegate* unmanaged<uint, int, int, int, void> drawArraysInstanced;
-    static delegate* unmanaged<uint, int, uint, nint, int, void> drawElementsInstanced;
-    static delegate* unmanaged<uint, int, int, int, uint, void> drawArraysInstancedBaseInstance;
-    static delegate* unmanaged<uint, int, uint, nint, int, int, uint, void> drawElementsInstancedBaseVertexBaseInstance;
-    static delegate* unmanaged<uint, nint, void> drawArraysIndirect;
-    static delegate* unmanaged<uint, uint, nint, void> drawElementsIndirect;
-    static delegate* unmanaged<uint, nint, int, int, void> multiDrawArraysIndirect;
-    static delegate* unmanaged<uint, uint, nint, int, int, void> multiDrawElementsIndirect;
-    static delegate* unmanaged<uint, uint, void> bindTexture;
-    static delegate* unmanaged<uint, void> useProgram;
+    // The driver's own entry for each counted name, and the counting one handed to the renderer in its place.
+    static readonly Dictionary<string, (int Slot, nint Counting)> entries = new()
+    {
+        ["glDrawArrays"] = (0, (nint)(delegate* unmanaged<uint, int, int, void>)&DrawArrays),
+        ["glDrawElements"] = (1, (nint)(delegate* unmanaged<uint, int, uint, nint, void>)&DrawElements),
+        ["glDrawRangeElements"] = (2, (nint)(delegate* unmanaged<uint, uint, uint, int, uint, nint, void>)&DrawRangeElements),
+        ["glDrawArraysInstanced"] = (3, (nint)(delegate* unmanaged<uint, int, int, int, void>)&DrawArraysInstanced),
+        ["glDrawElementsInstanced"] = (4, (nint)(delegate* unmanaged<uint, int, uint, nint, int, void>)&DrawElementsInstanced),
+        ["glDrawArraysInstancedBaseInstance"] = (5, (nint)(delegate* unmanaged<uint, int, int, int, uint, void>)&DrawArraysInstancedBaseInstance),
+        ["glDrawElementsInstancedBaseVertexBaseInstance"] =
+            (6, (nint)(delegate* unmanaged<uint, int, uint, nint, int, int, uint, void>)&DrawElementsInstancedBaseVertexBaseInstance),
+        ["glDrawArraysIndirect"] = (7, (nint)(delegate* unmanaged<uint, nint, void>)&DrawArraysIndirect),
+        ["glDrawElementsIndirect"] = (8, (nint)(delegate* unmanaged<uint, uint, nint, void>)&DrawElementsIndirect),
+        ["glMultiDrawArraysIndirect"] = (9, (nint)(delegate* unmanaged<uint, nint, int, int, void>)&MultiDrawArraysIndirect),
+        ["glMultiDrawElementsIndirect"] = (10, (nint)(delegate* unmanaged<uint, uint, nint, int, int, void>)&MultiDrawElementsIndirect),
+        ["glBindTexture"] = (BindTextureSlot, (nint)(delegate* unmanaged<uint, uint, void>)&BindTexture),
+        ["glUseProgram"] = (UseProgramSlot, (nint)(delegate* unmanaged<uint, void>)&UseProgram),
+    };
+
+    const int BindTextureSlot = 11, UseProgramSlot = 12;
+
+    static readonly nint[] drivers = new nint[UseProgramSlot + 1];
 
     /// <summary>Draw calls so far, of every kind; a multiple draw counts once.</summary>
     public static long Draws { get; private set; }
@@ -35,143 +44,71 @@ public static unsafe class GlCalls
     /// <summary>The entry to hand the renderer for an OpenGL function: a counting one for those counted, else the driver's own.</summary>
     internal static nint Entry(string name, nint driver)
     {
-        if (driver == 0)
-            return 0;
-        switch (name)
+        if (driver == 0 || !entries.TryGetValue(name, out var entry))
+            return driver;
+        drivers[entry.Slot] = driver;
+        return entry.Counting;
+    }
+
+    // Counts a call of the entry in the slot and gives the driver's own to call; each entry below only says its signature.
+    static nint Counted(int slot)
+    {
+        _ = slot switch
         {
-            case "glDrawArrays":
-                drawArrays = (delegate* unmanaged<uint, int, int, void>)driver;
-                return (nint)(delegate* unmanaged<uint, int, int, void>)&DrawArrays;
-            case "glDrawElements":
-                drawElements = (delegate* unmanaged<uint, int, uint, nint, void>)driver;
-                return (nint)(delegate* unmanaged<uint, int, uint, nint, void>)&DrawElements;
-            case "glDrawRangeElements":
-                drawRangeElements = (delegate* unmanaged<uint, uint, uint, int, uint, nint, void>)driver;
-                return (nint)(delegate* unmanaged<uint, uint, uint, int, uint, nint, void>)&DrawRangeElements;
-            case "glDrawArraysInstanced":
-                drawArraysInstanced = (delegate* unmanaged<uint, int, int, int, void>)driver;
-                return (nint)(delegate* unmanaged<uint, int, int, int, void>)&DrawArraysInstanced;
-            case "glDrawElementsInstanced":
-                drawElementsInstanced = (delegate* unmanaged<uint, int, uint, nint, int, void>)driver;
-                return (nint)(delegate* unmanaged<uint, int, uint, nint, int, void>)&DrawElementsInstanced;
-            case "glDrawArraysInstancedBaseInstance":
-                drawArraysInstancedBaseInstance = (delegate* unmanaged<uint, int, int, int, uint, void>)driver;
-                return (nint)(delegate* unmanaged<uint, int, int, int, uint, void>)&DrawArraysInstancedBaseInstance;
-            case "glDrawElementsInstancedBaseVertexBaseInstance":
-                drawElementsInstancedBaseVertexBaseInstance = (delegate* unmanaged<uint, int, uint, nint, int, int, uint, void>)driver;
-                return (nint)(delegate* unmanaged<uint, int, uint, nint, int, int, uint, void>)&DrawElementsInstancedBaseVertexBaseInstance;
-            case "glDrawArraysIndirect":
-                drawArraysIndirect = (delegate* unmanaged<uint, nint, void>)driver;
-                return (nint)(delegate* unmanaged<uint, nint, void>)&DrawArraysIndirect;
-            case "glDrawElementsIndirect":
-                drawElementsIndirect = (delegate* unmanaged<uint, uint, nint, void>)driver;
-                return (nint)(delegate* unmanaged<uint, uint, nint, void>)&DrawElementsIndirect;
-            case "glMultiDrawArraysIndirect":
-                multiDrawArraysIndirect = (delegate* unmanaged<uint, nint, int, int, void>)driver;
-                return (nint)(delegate* unmanaged<uint, nint, int, int, void>)&MultiDrawArraysIndirect;
-            case "glMultiDrawElementsIndirect":
-                multiDrawElementsIndirect = (delegate* unmanaged<uint, uint, nint, int, int, void>)driver;
-                return (nint)(delegate* unmanaged<uint, uint, nint, int, int, void>)&MultiDrawElementsIndirect;
-            case "glBindTexture":
-                bindTexture = (delegate* unmanaged<uint, uint, void>)driver;
-                return (nint)(delegate* unmanaged<uint, uint, void>)&BindTexture;
-            case "glUseProgram":
-                useProgram = (delegate* unmanaged<uint, void>)driver;
-                return (nint)(delegate* unmanaged<uint, void>)&UseProgram;
-            default:
-                return driver;
-        }
+            BindTextureSlot => ++TextureBinds,
+            UseProgramSlot => ++ProgramSwitches,
+            _ => ++Draws,
+        };
+        return drivers[slot];
     }
 
     [UnmanagedCallersOnly]
-    static void DrawArrays(uint mode, int first, int count)
-    {
-        Draws++;
-        drawArrays(mode, first, count);
-    }
+    static void DrawArrays(uint mode, int first, int count) =>
+        ((delegate* unmanaged<uint, int, int, void>)Counted(0))(mode, first, count);
 
     [UnmanagedCallersOnly]
-    static void DrawElements(uint mode, int count, uint type, nint indices)
-    {
-        Draws++;
-        drawElements(mode, count, type, indices);
-    }
+    static void DrawElements(uint mode, int count, uint type, nint indices) =>
+        ((delegate* unmanaged<uint, int, uint, nint, void>)Counted(1))(mode, count, type, indices);
 
     [UnmanagedCallersOnly]
-    static void DrawRangeElements(uint mode, uint start, uint end, int count, uint type, nint indices)
-    {
-        Draws++;
-        drawRangeElements(mode, start, end, count, type, indices);
-    }
+    static void DrawRangeElements(uint mode, uint start, uint end, int count, uint type, nint indices) =>
+        ((delegate* unmanaged<uint, uint, uint, int, uint, nint, void>)Counted(2))(mode, start, end, count, type, indices);
 
     [UnmanagedCallersOnly]
-    static void DrawArraysInstanced(uint mode, int first, int count, int instances)
-    {
-        Draws++;
-        drawArraysInstanced(mode, first, count, instances);
-    }
+    static void DrawArraysInstanced(uint mode, int first, int count, int instances) =>
+        ((delegate* unmanaged<uint, int, int, int, void>)Counted(3))(mode, first, count, instances);
 
     [UnmanagedCallersOnly]
-    static void DrawElementsInstanced(uint mode, int count, uint type, nint indices, int instances)
-    {
-        Draws++;
-        drawElementsInstanced(mode, count, type, indices, instances);
-    }
+    static void DrawElementsInstanced(uint mode, int count, uint type, nint indices, int instances) =>
+        ((delegate* unmanaged<uint, int, uint, nint, int, void>)Counted(4))(mode, count, type, indices, instances);
 
     [UnmanagedCallersOnly]
-    static void DrawArraysInstancedBaseInstance(uint mode, int first, int count, int instances, uint baseInstance)
-    {
-        Draws++;
-        drawArraysInstancedBaseInstance(mode, first, count, instances, baseInstance);
-    }
+    static void DrawArraysInstancedBaseInstance(uint mode, int first, int count, int instances, uint baseInstance) =>
+        ((delegate* unmanaged<uint, int, int, int, uint, void>)Counted(5))(mode, first, count, instances, baseInstance);
 
     [UnmanagedCallersOnly]
     static void DrawElementsInstancedBaseVertexBaseInstance(
-        uint mode, int count, uint type, nint indices, int instances, int baseVertex, uint baseInstance)
-    {
-        Draws++;
-        drawElementsInstancedBaseVertexBaseInstance(mode, count, type, indices, instances, baseVertex, baseInstance);
-    }
+        uint mode, int count, uint type, nint indices, int instances, int baseVertex, uint baseInstance) =>
+        ((delegate* unmanaged<uint, int, uint, nint, int, int, uint, void>)Counted(6))(mode, count, type, indices, instances, baseVertex, baseInstance);
 
     [UnmanagedCallersOnly]
-    static void DrawArraysIndirect(uint mode, nint indirect)
-    {
-        Draws++;
-        drawArraysIndirect(mode, indirect);
-    }
+    static void DrawArraysIndirect(uint mode, nint indirect) => ((delegate* unmanaged<uint, nint, void>)Counted(7))(mode, indirect);
 
     [UnmanagedCallersOnly]
-    static void DrawElementsIndirect(uint mode, uint type, nint indirect)
-    {
-        Draws++;
-        drawElementsIndirect(mode, type, indirect);
-    }
+    static void DrawElementsIndirect(uint mode, uint type, nint indirect) =>
+        ((delegate* unmanaged<uint, uint, nint, void>)Counted(8))(mode, type, indirect);
 
     [UnmanagedCallersOnly]
-    static void MultiDrawArraysIndirect(uint mode, nint indirect, int count, int stride)
-    {
-        Draws++;
-        multiDrawArraysIndirect(mode, indirect, count, stride);
-    }
+    static void MultiDrawArraysIndirect(uint mode, nint indirect, int count, int stride) =>
+        ((delegate* unmanaged<uint, nint, int, int, void>)Counted(9))(mode, indirect, count, stride);
 
     [UnmanagedCallersOnly]
-    static void MultiDrawElementsIndirect(uint mode, uint type, nint indirect, int count, int stride)
-    {
-        Draws++;
-        multiDrawElementsIndirect(mode, type, indirect, count, stride);
-    }
+    static void MultiDrawElementsIndirect(uint mode, uint type, nint indirect, int count, int stride) =>
+        ((delegate* unmanaged<uint, uint, nint, int, int, void>)Counted(10))(mode, type, indirect, count, stride);
 
     [UnmanagedCallersOnly]
-    static void BindTexture(uint target, uint texture)
-    {
-        TextureBinds++;
-        bindTexture(target, texture);
-    }
+    static void BindTexture(uint target, uint texture) => ((delegate* unmanaged<uint, uint, void>)Counted(BindTextureSlot))(target, texture);
 
     [UnmanagedCallersOnly]
-    static void UseProgram(uint program)
-    {
-        ProgramSwitches++;
-        useProgram(program);
-    }
+    static void UseProgram(uint program) => ((delegate* unmanaged<uint, void>)Counted(UseProgramSlot))(program);
 }
