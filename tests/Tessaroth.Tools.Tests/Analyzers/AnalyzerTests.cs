@@ -8,23 +8,10 @@ namespace Tessaroth.Tools.Tests.Analyzers;
 /// <summary>The project's own analyzers refuse what they are for, and nothing beside it.</summary>
 public sealed class AnalyzerTests
 {
-    [Theory]
-    [InlineData("foreach (var pair in dictionary) { }", true)]
-    [InlineData("foreach (var key in dictionary.Keys) { }", true)]
-    [InlineData("_ = set.Select(item => item + 1).ToList();", true)]
-    [InlineData("int[] copy = [.. set];", true)]
-    [InlineData("_ = set.Sum();", true)]
-    [InlineData("foreach (var pair in view) { }", true)]
-    [InlineData("_ = readOnlySet.First();", true)]
-    [InlineData("foreach (var pair in derived) { }", true)]
-    [InlineData("_ = view.ContainsKey(1) && derived.Count == 0;", false)]
-    [InlineData("foreach (var item in list) { }", false)]
-    [InlineData("_ = dictionary.ContainsKey(1) && set.Contains(2) && dictionary.Count == set.Count;", false)]
-    [InlineData("foreach (var key in dictionary.Keys.Order()) { }", false)]
-    [InlineData("foreach (var item in new SortedSet<int>(set)) { }", false)]
-    public void A_walk_through_a_hashed_collection_is_refused(string statement, bool refused)
+    // Each rule's sample, around the code of a case: {0} stands for it.
+    static readonly Dictionary<string, (DiagnosticAnalyzer Analyzer, string Sample)> rules = new()
     {
-        Assert.Equal(refused, Refuses(new UnorderedEnumerationAnalyzer(), $$"""
+        ["unordered walk"] = (new UnorderedEnumerationAnalyzer(), """
             using System.Collections.Generic;
             using System.Linq;
 
@@ -35,29 +22,45 @@ public sealed class AnalyzerTests
                 static void Walk(Dictionary<int, int> dictionary, HashSet<int> set, List<int> list,
                     IReadOnlyDictionary<int, int> view, IReadOnlySet<int> readOnlySet, Derived derived)
                 {
-                    {{statement}}
+                    {0}
                 }
             }
-            """));
-    }
-
-    [Theory]
-    [InlineData("static async void Run() => await Task.Yield();", true)]
-    [InlineData("static void Run() { async void Local() => await Task.Yield(); Local(); }", true)]
-    [InlineData("static void Run() { Action run = async () => await Task.Yield(); run(); }", true)]
-    [InlineData("static async Task Run() => await Task.Yield();", false)]
-    [InlineData("static void Run() { Func<Task> run = async () => await Task.Yield(); run(); }", false)]
-    public void An_async_void_is_refused(string member, bool refused)
-    {
-        Assert.Equal(refused, Refuses(new AsyncVoidAnalyzer(), $$"""
+            """),
+        ["async void"] = (new AsyncVoidAnalyzer(), """
             using System;
             using System.Threading.Tasks;
 
             static class Sample
             {
-                {{member}}
+                {0}
             }
-            """));
+            """),
+    };
+
+    /// <summary>A walk through a hashed collection, and an async void, are refused; what is ordered or awaited is not.</summary>
+    [Theory]
+    [InlineData("unordered walk", "foreach (var pair in dictionary) { }", true)]
+    [InlineData("unordered walk", "foreach (var key in dictionary.Keys) { }", true)]
+    [InlineData("unordered walk", "_ = set.Select(item => item + 1).ToList();", true)]
+    [InlineData("unordered walk", "int[] copy = [.. set];", true)]
+    [InlineData("unordered walk", "_ = set.Sum();", true)]
+    [InlineData("unordered walk", "foreach (var pair in view) { }", true)]
+    [InlineData("unordered walk", "_ = readOnlySet.First();", true)]
+    [InlineData("unordered walk", "foreach (var pair in derived) { }", true)]
+    [InlineData("unordered walk", "_ = view.ContainsKey(1) && derived.Count == 0;", false)]
+    [InlineData("unordered walk", "foreach (var item in list) { }", false)]
+    [InlineData("unordered walk", "_ = dictionary.ContainsKey(1) && set.Contains(2) && dictionary.Count == set.Count;", false)]
+    [InlineData("unordered walk", "foreach (var key in dictionary.Keys.Order()) { }", false)]
+    [InlineData("unordered walk", "foreach (var item in new SortedSet<int>(set)) { }", false)]
+    [InlineData("async void", "static async void Run() => await Task.Yield();", true)]
+    [InlineData("async void", "static void Run() { async void Local() => await Task.Yield(); Local(); }", true)]
+    [InlineData("async void", "static void Run() { Action run = async () => await Task.Yield(); run(); }", true)]
+    [InlineData("async void", "static async Task Run() => await Task.Yield();", false)]
+    [InlineData("async void", "static void Run() { Func<Task> run = async () => await Task.Yield(); run(); }", false)]
+    public void A_rule_refuses_what_it_is_for_and_nothing_beside_it(string rule, string code, bool refused)
+    {
+        var (analyzer, sample) = rules[rule];
+        Assert.Equal(refused, Refuses(analyzer, sample.Replace("{0}", code, StringComparison.Ordinal)));
     }
 
     /// <summary>Whether the analyzer reports its rule on the source, which must compile.</summary>
