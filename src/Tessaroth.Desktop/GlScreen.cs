@@ -11,8 +11,8 @@ sealed unsafe class GlScreen : IScreen
     const int StencilBits = 8;
     const long TextureBudgetBytes = 24 << 20;
 
-    // The driver keeps hundreds of kilobytes for each compiled program; a crowded battle draws with fewer than this.
-    const int ProgramsKept = 32;
+    // The driver keeps about a megabyte for each compiled program; a crowded battle and a lobby's screen draw with fewer than this.
+    const int ProgramsKept = 16;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
