@@ -36,7 +36,7 @@ public sealed partial class Painter
     /// <returns>False where the canvas is in perspective, which no stage is.</returns>
     bool TryBatch(SKImage page, SKRect source, SKRect to, Color color, bool additive)
     {
-        var matrix = Target.TotalMatrix;
+        var matrix = state.Device;
         if (matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1 || source.Width <= 0 || source.Height <= 0)
             return false;
 
@@ -45,10 +45,10 @@ public sealed partial class Painter
 
         var (marginX, marginY) = (QuadMargin * to.Width / source.Width, QuadMargin * to.Height / source.Height);
         var (placeIndex, tint) = (4 * batched, color.ToSkia());
-        places[placeIndex] = matrix.MapPoint(to.Left - marginX, to.Top - marginY);
-        places[placeIndex + 1] = matrix.MapPoint(to.Right + marginX, to.Top - marginY);
-        places[placeIndex + 2] = matrix.MapPoint(to.Right + marginX, to.Bottom + marginY);
-        places[placeIndex + 3] = matrix.MapPoint(to.Left - marginX, to.Bottom + marginY);
+        places[placeIndex] = Map(matrix, to.Left - marginX, to.Top - marginY);
+        places[placeIndex + 1] = Map(matrix, to.Right + marginX, to.Top - marginY);
+        places[placeIndex + 2] = Map(matrix, to.Right + marginX, to.Bottom + marginY);
+        places[placeIndex + 3] = Map(matrix, to.Left - marginX, to.Bottom + marginY);
         sources[placeIndex] = new SKPoint(source.Left - QuadMargin, source.Top - QuadMargin);
         sources[placeIndex + 1] = new SKPoint(source.Right + QuadMargin, source.Top - QuadMargin);
         sources[placeIndex + 2] = new SKPoint(source.Right + QuadMargin, source.Bottom + QuadMargin);
