@@ -174,14 +174,15 @@ public sealed partial class Painter : IDisposable
         return bounds;
     }
 
-    // What a matrix does after another, as the canvas concatenates them. Nodes are never put in perspective.
+    // What a matrix does after another, to the last bit as the canvas concatenates them, in the same order of sums, so that what is
+    // drawn through the canvas and what is placed by the quad land exactly where they did. Nodes are never put in perspective.
     static SKMatrix Concat(in SKMatrix outer, in SKMatrix inner) => new(
         outer.ScaleX * inner.ScaleX + outer.SkewX * inner.SkewY,
         outer.ScaleX * inner.SkewX + outer.SkewX * inner.ScaleY,
-        outer.ScaleX * inner.TransX + outer.SkewX * inner.TransY + outer.TransX,
+        outer.ScaleX * inner.TransX + (outer.SkewX * inner.TransY + outer.TransX),
         outer.SkewY * inner.ScaleX + outer.ScaleY * inner.SkewY,
         outer.SkewY * inner.SkewX + outer.ScaleY * inner.ScaleY,
-        outer.SkewY * inner.TransX + outer.ScaleY * inner.TransY + outer.TransY,
+        outer.SkewY * inner.TransX + (outer.ScaleY * inner.TransY + outer.TransY),
         0, 0, 1);
 
     // Moved to a point, y up, and turned anticlockwise about it.
