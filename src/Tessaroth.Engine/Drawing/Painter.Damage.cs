@@ -98,6 +98,14 @@ public sealed partial class Painter
     void Grow(SKRect bounds)
     {
         var place = SKRectI.Ceiling(bounds);
+
+        // Most of a busy frame lands in places already taken, which it would leave as they are.
+        foreach (var taken in damage)
+        {
+            if (taken.Contains(place))
+                return;
+        }
+
         for (var index = Overlapping(place); index >= 0; index = Overlapping(place))
         {
             place = SKRectI.Union(place, damage[index]);

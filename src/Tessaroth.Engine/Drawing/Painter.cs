@@ -49,7 +49,7 @@ public sealed partial class Painter : IDisposable
         if (sprite.Looked is { } looked && looked.Frame == frame && looked.Width == pixelWidth && looked.Canvas == canvas)
             return looked.Image;
         var image = RasterCache.Get(sprite, pixelWidth, canvas);
-        sprite.Looked = new(frame, pixelWidth, canvas, image);
+        sprite.Looked = new(frame, pixelWidth, canvas, image, image == null ? default : new SKSizeI(image.Width, image.Height));
         return image;
     }
 
@@ -232,18 +232,21 @@ public sealed partial class Painter : IDisposable
         return new Color(luma, luma, luma, color.A).ToSkia();
     }
 
+    // The two paints keep their blend, and the fill its width, so only what is set here is read back into the digest.
     SKPaint Fill(Color color)
     {
-        fill.Color = Shade(color);
-        Mix(fill);
+        var shade = Shade(color);
+        fill.Color = shade;
+        Mix(shade, SKBlendMode.SrcOver, 0);
         return fill;
     }
 
     SKPaint Stroke(Color color, float width)
     {
-        stroke.Color = Shade(color);
+        var shade = Shade(color);
+        stroke.Color = shade;
         stroke.StrokeWidth = width;
-        Mix(stroke);
+        Mix(shade, SKBlendMode.SrcOver, width);
         return stroke;
     }
 
