@@ -67,14 +67,20 @@ public sealed partial class Painter
             return;
 
         var used = 4 * batched;
-        batchPaint.BlendMode = batchIsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        batchPaint.Shader = ShaderOf(batchPage);
-        target!.Save();
-        target.ResetMatrix();
-        NativeVertices.Draw(target, places.AsSpan(0, used), sources.AsSpan(0, used), colors.AsSpan(0, used), corners.AsSpan(0, 6 * batched),
-            SKBlendMode.Modulate, batchPaint);
-        target.Restore();
-        batchPaint.Shader = null;
+
+        // Where a layer is only weighed, its digest already holds what the quads show.
+        if (target != probe)
+        {
+            batchPaint.BlendMode = batchIsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+            batchPaint.Shader = ShaderOf(batchPage);
+            target!.Save();
+            target.ResetMatrix();
+            NativeVertices.Draw(target, places.AsSpan(0, used), sources.AsSpan(0, used), colors.AsSpan(0, used), corners.AsSpan(0, 6 * batched),
+                SKBlendMode.Modulate, batchPaint);
+            target.Restore();
+            batchPaint.Shader = null;
+        }
+
         Counts = Counts with { Quads = Counts.Quads + batched, Batches = Counts.Batches + 1 };
         (batched, batchPage) = (0, null);
     }

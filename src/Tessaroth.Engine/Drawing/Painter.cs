@@ -215,7 +215,9 @@ public sealed partial class Painter : IDisposable
         Mix(Call.Text);
         Mix((ulong)serial);
         Cover(blob.Bounds, outlineWidth);
-        Canvas.DrawText(blob, 0, 0, outlineWidth > 0 ? Stroke(color, outlineWidth * 2) : Fill(color));
+        var paint = outlineWidth > 0 ? Stroke(color, outlineWidth * 2) : Fill(color);
+        if (target != probe)
+            Canvas.DrawText(blob, 0, 0, paint);
     }
 
     static SKRect ToSkia(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
