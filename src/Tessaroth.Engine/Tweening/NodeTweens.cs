@@ -15,14 +15,14 @@ public static class NodeTweens
 
         public Tween<float> TweenY(float to, float seconds) => new(node, () => node.Y, value => node.Y = value, to, seconds, float.Lerp)
         {
-            PixelsBetween = (from, to) => MathF.Abs(to - from) * PixelsPerUnit(node.Parent).Y,
+            PixelsBetween = static (owner, from, to) => MathF.Abs(to - from) * PixelsPerUnit(owner.Parent).Y,
         };
 
         /// <summary>Scales the node about its pivot; in whole pixels, its width or height, whichever is larger, changes by a pixel a step.</summary>
         public Tween<float> TweenScale(float to, float seconds) =>
             new(node, () => node.Scale, value => node.Scale = value, to, seconds, float.Lerp)
             {
-                PixelsBetween = (from, to) => MathF.Abs(to - from) * LargerSide(node.Size * PixelsPerUnit(node.Parent)),
+                PixelsBetween = static (owner, from, to) => MathF.Abs(to - from) * LargerSide(owner.Size * PixelsPerUnit(owner.Parent)),
             };
 
         public Tween<Vector2> TweenScale(Vector2 to, float seconds) =>

@@ -7,8 +7,8 @@ public sealed class Tween<T>(Node? owner, Func<T> get, Action<T> set, T to, floa
     T? from;
     bool inWholePixels;
 
-    /// <summary>How many pixels of the screen lie between two values, where the tween can tell.</summary>
-    internal Func<T, T, float>? PixelsBetween { get; init; }
+    /// <summary>How many pixels of the screen lie between two values of the owner's, where the tween can tell.</summary>
+    internal Func<Node, T, T, float>? PixelsBetween { get; init; }
 
     private protected override float Duration => seconds;
 
@@ -28,7 +28,7 @@ public sealed class Tween<T>(Node? owner, Func<T> get, Action<T> set, T to, floa
     /// <exception cref="InvalidOperationException">The tween cannot tell how far it moves on the screen.</exception>
     public Tween<T> InWholePixels()
     {
-        if (PixelsBetween == null)
+        if (PixelsBetween == null || Owner == null)
             throw new InvalidOperationException("This tween cannot tell how far it moves on the screen.");
         inWholePixels = true;
         return this;
@@ -38,7 +38,7 @@ public sealed class Tween<T>(Node? owner, Func<T> get, Action<T> set, T to, floa
     {
         from ??= get();
         var eased = Curve.Evaluate(progress, seconds);
-        if (inWholePixels && MathF.Round(PixelsBetween!(from.Value, to)) is var steps and >= 1)
+        if (inWholePixels && MathF.Round(PixelsBetween!(Owner!, from.Value, to)) is var steps and >= 1)
             eased = MathF.Round(eased * steps) / steps;
         set(lerp(from.Value, to, eased + (LoopType == LoopType.Incremental ? run : 0)));
     }
