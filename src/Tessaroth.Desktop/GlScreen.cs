@@ -11,7 +11,8 @@ sealed unsafe class GlScreen : IScreen
     const int StencilBits = 8;
     const long TextureBudgetBytes = 24 << 20;
 
-    // The driver keeps about a megabyte for each compiled program; a crowded battle and a lobby's screen draw with fewer than this.
+    // The driver keeps about a megabyte for each compiled program. The battle and the lobby draw as fast with 16 as with 32; with 8
+    // they compile programs again and again.
     const int ProgramsKept = 16;
 
     readonly SDL_Window* window;
