@@ -99,6 +99,34 @@ public sealed class TweenTests : EngineTest
         Assert.Equal(Target, shown);
     }
 
+    [Theory]
+    [InlineData(false, 1, 8)] // 22 units at 0.375 pixels a unit: 8.25 pixels
+    [InlineData(true, 2, 5)] // a 52-unit node swelling by 0.14 in a parent at twice the size: 5.46 pixels
+    public void A_tween_in_whole_pixels_takes_even_steps_along_the_same_curve_and_reaches_both_ends(bool scales, float parentScale, int steps)
+    {
+        var parent = Show(new Node { Scale = parentScale });
+        var (stepped, smooth) = (parent.Add(new Node { Size = new Vector2(52) }), parent.Add(new Node { Size = new Vector2(52) }));
+        var (from, to) = scales ? (1f, 1.14f) : (0f, 22f);
+        Tween<float> Start(Node node) => scales ? node.TweenScale(to, 2.4f) : node.TweenY(to, 2.4f);
+        float Value(Node node) => scales ? node.Scale : node.Y;
+        Start(stepped).InWholePixels().SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
+        Start(smooth).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
+
+        var seen = new HashSet<float>();
+        var step = (to - from) / steps;
+        for (var frame = 0; frame <= 2 * 2.4 * 30; frame++)
+        {
+            Host.Step(TimeSpan.FromSeconds(1 / 30.0));
+            var place = (Value(stepped) - from) / step;
+            Assert.Equal(MathF.Round(place), place, 0.001);
+            Assert.InRange(MathF.Abs(Value(stepped) - Value(smooth)), 0, step / 2 + 0.0001f);
+            seen.Add(MathF.Round(place));
+        }
+
+        Assert.Equal(steps + 1, seen.Count);
+        Assert.Throws<InvalidOperationException>(() => stepped.TweenAlpha(0, 1).InWholePixels());
+    }
+
     void Pass(double seconds)
     {
         for (var i = 0; i < Math.Round(seconds * 20); i++)

@@ -36,7 +36,7 @@ public sealed partial class Painter
     /// <returns>False where the canvas is in perspective, which no stage is.</returns>
     bool TryBatch(SKImage page, SKRect source, SKRect to, Color color, bool additive)
     {
-        var matrix = Target.TotalMatrix;
+        var matrix = state.Device;
         if (matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1 || source.Width <= 0 || source.Height <= 0)
             return false;
 
@@ -45,10 +45,10 @@ public sealed partial class Painter
 
         var (marginX, marginY) = (QuadMargin * to.Width / source.Width, QuadMargin * to.Height / source.Height);
         var (placeIndex, tint) = (4 * batched, color.ToSkia());
-        places[placeIndex] = matrix.MapPoint(to.Left - marginX, to.Top - marginY);
-        places[placeIndex + 1] = matrix.MapPoint(to.Right + marginX, to.Top - marginY);
-        places[placeIndex + 2] = matrix.MapPoint(to.Right + marginX, to.Bottom + marginY);
-        places[placeIndex + 3] = matrix.MapPoint(to.Left - marginX, to.Bottom + marginY);
+        places[placeIndex] = Map(matrix, to.Left - marginX, to.Top - marginY);
+        places[placeIndex + 1] = Map(matrix, to.Right + marginX, to.Top - marginY);
+        places[placeIndex + 2] = Map(matrix, to.Right + marginX, to.Bottom + marginY);
+        places[placeIndex + 3] = Map(matrix, to.Left - marginX, to.Bottom + marginY);
         sources[placeIndex] = new SKPoint(source.Left - QuadMargin, source.Top - QuadMargin);
         sources[placeIndex + 1] = new SKPoint(source.Right + QuadMargin, source.Top - QuadMargin);
         sources[placeIndex + 2] = new SKPoint(source.Right + QuadMargin, source.Bottom + QuadMargin);
@@ -67,14 +67,20 @@ public sealed partial class Painter
             return;
 
         var used = 4 * batched;
-        batchPaint.BlendMode = batchIsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        batchPaint.Shader = ShaderOf(batchPage);
-        target!.Save();
-        target.ResetMatrix();
-        NativeVertices.Draw(target, places.AsSpan(0, used), sources.AsSpan(0, used), colors.AsSpan(0, used), corners.AsSpan(0, 6 * batched),
-            SKBlendMode.Modulate, batchPaint);
-        target.Restore();
-        batchPaint.Shader = null;
+
+        // Where a layer is only weighed, its digest already holds what the quads show.
+        if (target != probe)
+        {
+            batchPaint.BlendMode = batchIsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+            batchPaint.Shader = ShaderOf(batchPage);
+            target!.Save();
+            target.ResetMatrix();
+            NativeVertices.Draw(target, places.AsSpan(0, used), sources.AsSpan(0, used), colors.AsSpan(0, used), corners.AsSpan(0, 6 * batched),
+                SKBlendMode.Modulate, batchPaint);
+            target.Restore();
+            batchPaint.Shader = null;
+        }
+
         Counts = Counts with { Quads = Counts.Quads + batched, Batches = Counts.Batches + 1 };
         (batched, batchPage) = (0, null);
     }

@@ -12,7 +12,7 @@ public sealed partial class Painter
     const int MostDamagedPlaces = 8;
 
     readonly List<SKRectI> damage = [];
-    Dictionary<Node, Drawn> drawn = [], lastDrawn = [];
+    Dictionary<Node, Drawn> drawn = new(ReferenceEqualityComparer.Instance), lastDrawn = new(ReferenceEqualityComparer.Instance);
     SKRect own;
     Node? previous;
     bool isTracking;
@@ -54,7 +54,7 @@ public sealed partial class Painter
         {
             // Which node was drawn just before tells when two change places.
             Mix(previous == null ? 0ul : (ulong)RuntimeHelpers.GetHashCode(previous));
-            var bounds = state.Total.MapRect(own);
+            var bounds = MapRect(state.Total, own);
             bounds.Inflate(DamageSlack, DamageSlack);
             if (isInLayer)
             {
@@ -98,6 +98,14 @@ public sealed partial class Painter
     void Grow(SKRect bounds)
     {
         var place = SKRectI.Ceiling(bounds);
+
+        // Most of a busy frame lands in places already taken, which it would leave as they are.
+        foreach (var taken in damage)
+        {
+            if (taken.Contains(place))
+                return;
+        }
+
         for (var index = Overlapping(place); index >= 0; index = Overlapping(place))
         {
             place = SKRectI.Union(place, damage[index]);

@@ -39,7 +39,7 @@ public sealed partial class Painter
     /// <returns>What <see cref="EndLayer"/> needs; null inside another layer, where the subtree is drawn as any other.</returns>
     internal LayerStart? BeginLayer(Node node)
     {
-        var total = Target.TotalMatrix;
+        var total = state.Device;
         if (isInLayer || total.Persp0 != 0 || total.Persp1 != 0 || total.Persp2 != 1)
             return null;
 
@@ -47,10 +47,10 @@ public sealed partial class Painter
         var offset = new SKPointI((int)MathF.Floor(total.TransX), (int)MathF.Floor(total.TransY));
         var shifted = total with { TransX = total.TransX - offset.X, TransY = total.TransY - offset.Y };
         var start = new LayerStart(Target, state, signature, offset, shifted, Target.SaveCount);
-        target = probe;
+        Retarget(probe);
         probe.RestoreToCount(1);
-        probe.SetMatrix(SKMatrix.CreateTranslation(ProbeReach, ProbeReach).PreConcat(shifted));
-        state = state with { Total = shifted };
+        var probing = shifted with { TransX = shifted.TransX + ProbeReach, TransY = shifted.TransY + ProbeReach };
+        state = state with { Total = shifted, Device = probing, SaveCount = -1, Visible = SKRect.Create(2 * ProbeReach, 2 * ProbeReach) };
         signature = 0;
         Mix(shifted.ScaleX);
         Mix(shifted.SkewX);
@@ -76,7 +76,8 @@ public sealed partial class Painter
         var digest = signature;
         var isPlain = layerIsPlain;
         var place = SKRectI.Ceiling(layerBounds, outwards: true);
-        (target, state, signature, isInLayer, layerOffset, layerCanvas) = (start.Outer, start.State, start.Signature, false, default, null);
+        Retarget(start.Outer);
+        (state, signature, isInLayer, layerOffset, layerCanvas) = (start.State, start.Signature, false, default, null);
         Mix(Call.Layer);
         Mix(digest);
         if (place.IsEmpty)
@@ -98,7 +99,10 @@ public sealed partial class Painter
         if (wasSeen && isPlain && Fit(layer, place.Size) is { } room)
         {
             (layer.Slot, layer.Digest, layer.Place) = (room, digest, place);
-            (target, layerCanvas) = (layerPage!.BeginPaint(room, place, start.Shifted), null);
+            var (page, matrix) = layerPage!.BeginPaint(room, place, start.Shifted);
+            Retarget(page);
+            layerCanvas = null;
+            state = state with { Device = matrix, SaveCount = -1, Visible = SKRect.Inflate(room, 1, 1) };
             redrawn = redrawn with { Slot = room };
         }
 
@@ -114,13 +118,14 @@ public sealed partial class Painter
         {
             layerPage!.EndPaint(painted);
             rendered++;
-            target = start.Outer;
+            Retarget(start.Outer);
             Show(painted, layer!.Place, start.Offset);
         }
 
-        Target.RestoreToCount(start.SaveCount);
-        (target, state, signature, previous, isInLayer, isRedrawing, layerCanvas) =
-            (start.Outer, start.State, outerSignature, outerPrevious, false, false, null);
+        Retarget(start.Outer);
+        Restore(start.SaveCount);
+        (state, signature, previous, isInLayer, isRedrawing, layerCanvas) =
+            (start.State, outerSignature, outerPrevious, false, false, null);
         redrawn = default;
     }
 
@@ -129,22 +134,22 @@ public sealed partial class Painter
     void Show(SKRectI slot, SKRectI place, SKPointI offset)
     {
         var to = SKRect.Create(offset.X + place.Left, offset.Y + place.Top, place.Width, place.Height);
-        Target.Save();
-        Target.ResetMatrix();
+        var outer = state;
+        state = state with { Device = SKMatrix.Identity };
         if (layerPage!.IsPainted(slot))
         {
             // Until the next frame takes in the page again, a layer just painted is drawn from its own slot.
             using var painted = layerPage.Slice(slot);
-            Target.DrawImage(painted, SKRect.Create(LayerMargin, LayerMargin, place.Width, place.Height), to, SKSamplingOptions.Default);
+            Canvas.DrawImage(painted, SKRect.Create(LayerMargin, LayerMargin, place.Width, place.Height), to, SKSamplingOptions.Default);
         }
         else
         {
             var source = SKRect.Create(slot.Left + LayerMargin, slot.Top + LayerMargin, place.Width, place.Height);
             if (!TryBatch(layerPage.Image, source, to, Color.White, additive: false))
-                Target.DrawImage(layerPage.Image, source, to, SKSamplingOptions.Default);
+                Canvas.DrawImage(layerPage.Image, source, to, SKSamplingOptions.Default);
         }
 
-        Target.Restore();
+        state = outer;
     }
 
     // The layer's place on the page, with its margin; null where there is no room for it, which empties the page for the next frame.
@@ -270,13 +275,15 @@ public sealed partial class Painter
 
         /// <summary>Readies the slot for a layer to be drawn on, at its matrix less its whole pixels.</summary>
         /// <param name="place">Where the layer is on the canvas, less its whole pixels.</param>
-        public SKCanvas BeginPaint(SKRectI slot, SKRectI place, SKMatrix shifted)
+        /// <returns>The page's canvas, and its matrix.</returns>
+        public (SKCanvas Canvas, SKMatrix Matrix) BeginPaint(SKRectI slot, SKRectI place, SKMatrix shifted)
         {
             canvas.Save();
             canvas.ClipRect(slot);
             canvas.Clear(SKColors.Transparent);
-            canvas.SetMatrix(SKMatrix.CreateTranslation(slot.Left + LayerMargin - place.Left, slot.Top + LayerMargin - place.Top).PreConcat(shifted));
-            return canvas;
+            var matrix = SKMatrix.CreateTranslation(slot.Left + LayerMargin - place.Left, slot.Top + LayerMargin - place.Top).PreConcat(shifted);
+            canvas.SetMatrix(matrix);
+            return (canvas, matrix);
         }
 
         public void EndPaint(SKRectI slot)

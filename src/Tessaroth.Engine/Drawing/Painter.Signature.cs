@@ -47,11 +47,13 @@ public sealed partial class Painter
         Mix(color.A);
     }
 
-    void Mix(SKPaint paint)
+    void Mix(SKPaint paint) => Mix(paint.Color, paint.BlendMode, paint.StrokeWidth);
+
+    void Mix(SKColor color, SKBlendMode blend, float strokeWidth)
     {
-        Mix((ulong)(uint)paint.Color);
-        Mix((ulong)paint.BlendMode);
-        Mix(paint.StrokeWidth);
+        Mix((ulong)(uint)color);
+        Mix((ulong)blend);
+        Mix(strokeWidth);
     }
 
     void Mix(SKImage image) => Mix(image.UniqueId);
@@ -61,7 +63,8 @@ public sealed partial class Painter
     void Mix(Sprite sprite, SKImage image)
     {
         Mix((ulong)sprite.Serial);
-        Mix((ulong)(uint)image.Width << 32 | (uint)image.Height);
+        var size = sprite.Looked is { } looked && looked.Image == image ? looked.Size : new SKSizeI(image.Width, image.Height);
+        Mix((ulong)(uint)size.Width << 32 | (uint)size.Height);
     }
 
     enum Call : ulong

@@ -54,12 +54,10 @@ public sealed partial class Painter
         var (cos, sin) = (MathF.Abs(MathF.Cos(degrees * MathF.PI / 180)), MathF.Abs(MathF.Sin(degrees * MathF.PI / 180)));
         var half = new Vector2(cos * area.Width + sin * area.Height, sin * area.Width + cos * area.Height) / 2;
         Cover(new SKRect(area.Center.X - half.X, -area.Center.Y - half.Y, area.Center.X + half.X, -area.Center.Y + half.Y));
-        var saved = Target.Save();
-        Target.Translate(area.Center.X, -area.Center.Y);
-        if (degrees != 0)
-            Target.RotateDegrees(-degrees);
+        var outer = state;
+        state = state with { Device = Turned(state.Device, area.Center, degrees) };
         Picture(sprite, Rect.Centered(Vector2.Zero, area.Size), largestWidth, color, additive);
-        Target.RestoreToCount(saved);
+        state = outer;
     }
 
     /// <summary>Writes a text centred on a point, at a multiple of the font's size.</summary>
@@ -99,7 +97,7 @@ public sealed partial class Painter
     void Picture(Sprite sprite, Rect area, float rasterWidth, Color own, bool additive, bool silhouette = false)
     {
         var to = ToSkia(area);
-        if (area.Width <= 0 || area.Height <= 0 || Target.QuickReject(to))
+        if (area.Width <= 0 || area.Height <= 0 || Rejects(to))
             return;
 
         // What pops in from nothing is drawn from its full-size bitmap, not from a new one in each frame.
@@ -132,7 +130,7 @@ public sealed partial class Painter
     // cannot be painted on its page of pixels, and is drawn straight.
     SKImage? PictureOf(Sprite sprite, float pixelWidth)
     {
-        var image = RasterCache.Get(sprite, pixelWidth, layerCanvas ?? Target);
+        var image = RasterOf(sprite, pixelWidth, layerCanvas ?? Target);
         if (isInLayer && image?.IsTextureBacked == true)
             layerIsPlain = false;
         return image;

@@ -15,17 +15,46 @@ public sealed partial class Painter : IDisposable
     float pixelsPerUnit;
     State state;
 
+    // What the target's matrix is now, while it is known. A node's matrix is kept here, not on the canvas, and set on the canvas only
+    // where something is drawn through it: most nodes are batched pictures, which are placed on the canvas by the quad.
+    SKMatrix canvasMatrix;
+    bool knowsCanvasMatrix;
+
+    // Tells one frame of one painter from every other, so that a sprite's bitmap is looked up once a frame at each size.
+    static long frames;
+    long frame;
+
     internal Painter() { }
 
-    // Whatever draws through it comes after what is batched.
+    // Whatever draws through it comes after what is batched, at the node's matrix.
     SKCanvas Canvas
     {
         get
         {
             FlushBatch();
-            return Target;
+            var canvas = Target;
+            if (!knowsCanvasMatrix || canvasMatrix != state.Device)
+            {
+                canvas.SetMatrix(state.Device);
+                (canvasMatrix, knowsCanvasMatrix) = (state.Device, true);
+            }
+
+            return canvas;
         }
     }
+
+    // A sprite drawn many times in a frame, as particles and figures are, at one size onto one canvas, takes the same bitmap each time.
+    SKImage? RasterOf(Sprite sprite, float pixelWidth, SKCanvas canvas)
+    {
+        if (sprite.Looked is { } looked && looked.Frame == frame && looked.Width == pixelWidth && looked.Canvas == canvas)
+            return looked.Image;
+        var image = RasterCache.Get(sprite, pixelWidth, canvas);
+        sprite.Looked = new(frame, pixelWidth, canvas, image, image == null ? default : new SKSizeI(image.Width, image.Height));
+        return image;
+    }
+
+    /// <summary>Draws from now on onto <paramref name="canvas"/>, whose matrix is not known.</summary>
+    void Retarget(SKCanvas canvas) => (target, knowsCanvasMatrix) = (canvas, false);
 
     SKCanvas Target => target ?? throw new InvalidOperationException("No frame is being drawn.");
 
@@ -42,9 +71,11 @@ public sealed partial class Painter : IDisposable
 
     internal void Begin(SKCanvas canvas, float scale)
     {
-        target = canvas;
+        Retarget(canvas);
+        frame = ++frames;
         pixelsPerUnit = scale;
-        state = new State(Color.White, Gray: false, Zoom: 1, SaveCount: 0, canvas.TotalMatrix, Clip: 0);
+        var matrix = canvas.TotalMatrix;
+        state = new State(Color.White, Gray: false, Zoom: 1, SaveCount: -1, matrix, Clip: 0, matrix, Visible(canvas));
         signature = 0;
         canvasSize = canvas.DeviceClipBounds.Size;
         BeginLayers();
@@ -55,12 +86,11 @@ public sealed partial class Painter : IDisposable
     /// <returns>What <see cref="Leave"/> needs to go back to the parent.</returns>
     internal State Enter(Matrix3x2 local, Color tint, bool gray)
     {
-        // A change of matrix leaves the batch as it is: its quads are placed on the canvas itself.
-        var outer = state with { SaveCount = Target.Save() };
+        // A change of matrix leaves the batch as it is, and the canvas too: quads are placed on the canvas itself.
+        var outer = state;
 
         // The canvas has y down, so every matrix is mirrored on its way in.
         var matrix = new SKMatrix(local.M11, -local.M21, local.M31, -local.M12, local.M22, -local.M32, 0, 0, 1);
-        Target.Concat(matrix);
         Mix(Call.Enter);
         Mix(matrix.ScaleX);
         Mix(matrix.SkewX);
@@ -73,7 +103,8 @@ public sealed partial class Painter : IDisposable
         var zoom = MathF.Sqrt(Math.Abs(local.GetDeterminant()));
         state = state with
         {
-            Tint = state.Tint * tint, Gray = state.Gray || gray, Zoom = state.Zoom * zoom, Total = state.Total.PreConcat(matrix),
+            Tint = tint == Color.White ? state.Tint : state.Tint * tint, Gray = state.Gray || gray, Zoom = state.Zoom * zoom, SaveCount = -1,
+            Total = Concat(state.Total, matrix), Device = Concat(state.Device, matrix),
         };
         return outer;
     }
@@ -82,9 +113,16 @@ public sealed partial class Painter : IDisposable
     {
         if (outer.Clip != state.Clip)
             FlushBatch();
-        Target.RestoreToCount(outer.SaveCount);
+        if (state.SaveCount >= 0)
+            Restore(state.SaveCount);
         state = outer;
         Mix(Call.Leave);
+    }
+
+    void Restore(int saveCount)
+    {
+        Target.RestoreToCount(saveCount);
+        knowsCanvasMatrix = false;
     }
 
     internal void ClipTo(Rect area, float radius)
@@ -94,21 +132,82 @@ public sealed partial class Painter : IDisposable
         Mix(radius);
         var outer = signature;
         signature = state.Clip;
-        Mix(state.Total.MapRect(ToSkia(area)));
+        Mix(MapRect(state.Total, ToSkia(area)));
         Mix(radius);
         state = state with { Clip = signature };
         signature = outer;
+        var canvas = Canvas;
+
+        // The node's clip goes when it is left.
+        if (state.SaveCount < 0)
+            state = state with { SaveCount = canvas.Save() };
         if (radius <= 0)
+            canvas.ClipRect(ToSkia(area));
+        else
         {
-            Canvas.ClipRect(ToSkia(area));
-            return;
+            using var rounded = new SKRoundRect(ToSkia(area), radius);
+            canvas.ClipRoundRect(rounded, antialias: true);
         }
 
-        using var rounded = new SKRoundRect(ToSkia(area), radius);
-        Canvas.ClipRoundRect(rounded, antialias: true);
+        state = state with { Visible = Visible(canvas) };
     }
 
-    internal bool CanSee(Rect area) => !Target.QuickReject(ToSkia(area));
+    internal bool CanSee(Rect area) => !Rejects(ToSkia(area));
+
+    /// <summary>Whether nothing of <paramref name="area"/>, in the node's coordinates, can reach a pixel that the clip lets through.</summary>
+    bool Rejects(SKRect area)
+    {
+        var placed = MapRect(state.Device, area);
+        if (!float.IsFinite(placed.Left) || !float.IsFinite(placed.Top) || !float.IsFinite(placed.Right) || !float.IsFinite(placed.Bottom))
+            return true;
+        var visible = state.Visible;
+        return !(Math.Max(placed.Left, visible.Left) < Math.Min(placed.Right, visible.Right)
+            && Math.Max(placed.Top, visible.Top) < Math.Min(placed.Bottom, visible.Bottom));
+    }
+
+    // Smoothing reaches a pixel past the clip's edge.
+    static SKRect Visible(SKCanvas canvas)
+    {
+        SKRect bounds = canvas.DeviceClipBounds;
+        if (!bounds.IsEmpty)
+            bounds.Inflate(1, 1);
+        return bounds;
+    }
+
+    // What a matrix does after another, to the last bit as the canvas concatenates them, in the same order of sums, so that what is
+    // drawn through the canvas and what is placed by the quad land exactly where they did. Nodes are never put in perspective.
+    static SKMatrix Concat(in SKMatrix outer, in SKMatrix inner) => new(
+        outer.ScaleX * inner.ScaleX + outer.SkewX * inner.SkewY,
+        outer.ScaleX * inner.SkewX + outer.SkewX * inner.ScaleY,
+        outer.ScaleX * inner.TransX + (outer.SkewX * inner.TransY + outer.TransX),
+        outer.SkewY * inner.ScaleX + outer.ScaleY * inner.SkewY,
+        outer.SkewY * inner.SkewX + outer.ScaleY * inner.ScaleY,
+        outer.SkewY * inner.TransX + (outer.ScaleY * inner.TransY + outer.TransY),
+        0, 0, 1);
+
+    // Moved to a point, y up, and turned anticlockwise about it.
+    static SKMatrix Turned(in SKMatrix matrix, Vector2 center, float degrees)
+    {
+        var moved = Concat(matrix, SKMatrix.CreateTranslation(center.X, -center.Y));
+        if (degrees == 0)
+            return moved;
+        var radians = -degrees * (MathF.PI / 180);
+        var (sin, cos) = (SnapToZero(MathF.Sin(radians)), SnapToZero(MathF.Cos(radians)));
+        return Concat(moved, new SKMatrix(cos, -sin, 0, sin, cos, 0, 0, 0, 1));
+    }
+
+    static float SnapToZero(float value) => MathF.Abs(value) <= 1f / 4096 ? 0 : value;
+
+    static SKPoint Map(in SKMatrix matrix, float x, float y) =>
+        new(matrix.ScaleX * x + matrix.SkewX * y + matrix.TransX, matrix.SkewY * x + matrix.ScaleY * y + matrix.TransY);
+
+    static SKRect MapRect(in SKMatrix matrix, SKRect area)
+    {
+        var (a, b, c, d) = (Map(matrix, area.Left, area.Top), Map(matrix, area.Right, area.Top), Map(matrix, area.Right, area.Bottom),
+            Map(matrix, area.Left, area.Bottom));
+        return new SKRect(Math.Min(Math.Min(a.X, b.X), Math.Min(c.X, d.X)), Math.Min(Math.Min(a.Y, b.Y), Math.Min(c.Y, d.Y)),
+            Math.Max(Math.Max(a.X, b.X), Math.Max(c.X, d.X)), Math.Max(Math.Max(a.Y, b.Y), Math.Max(c.Y, d.Y)));
+    }
 
     /// <param name="serial">Tells this blob from every other that has been made, for the frame's signature.</param>
     internal void Text(SKTextBlob blob, long serial, Color color, float outlineWidth = 0)
@@ -116,7 +215,9 @@ public sealed partial class Painter : IDisposable
         Mix(Call.Text);
         Mix((ulong)serial);
         Cover(blob.Bounds, outlineWidth);
-        Canvas.DrawText(blob, 0, 0, outlineWidth > 0 ? Stroke(color, outlineWidth * 2) : Fill(color));
+        var paint = outlineWidth > 0 ? Stroke(color, outlineWidth * 2) : Fill(color);
+        if (target != probe)
+            Canvas.DrawText(blob, 0, 0, paint);
     }
 
     static SKRect ToSkia(Rect rect) => new(rect.X, -rect.Top, rect.Right, -rect.Y);
@@ -133,22 +234,28 @@ public sealed partial class Painter : IDisposable
         return new Color(luma, luma, luma, color.A).ToSkia();
     }
 
+    // The two paints keep their blend, and the fill its width, so only what is set here is read back into the digest.
     SKPaint Fill(Color color)
     {
-        fill.Color = Shade(color);
-        Mix(fill);
+        var shade = Shade(color);
+        fill.Color = shade;
+        Mix(shade, SKBlendMode.SrcOver, 0);
         return fill;
     }
 
     SKPaint Stroke(Color color, float width)
     {
-        stroke.Color = Shade(color);
+        var shade = Shade(color);
+        stroke.Color = shade;
         stroke.StrokeWidth = width;
-        Mix(stroke);
+        Mix(shade, SKBlendMode.SrcOver, width);
         return stroke;
     }
 
+    /// <param name="SaveCount">What the canvas goes back to when the node is left, where the node clipped it; otherwise -1.</param>
     /// <param name="Total">From the node's coordinates, y down, to the canvas's pixels.</param>
     /// <param name="Clip">A digest of the clips that the node is drawn in.</param>
-    internal readonly record struct State(Color Tint, bool Gray, float Zoom, int SaveCount, SKMatrix Total, ulong Clip);
+    /// <param name="Device">From the node's coordinates to the target's pixels: the total but while a layer is weighed or painted.</param>
+    /// <param name="Visible">What the clip lets through, in the target's pixels.</param>
+    internal readonly record struct State(Color Tint, bool Gray, float Zoom, int SaveCount, SKMatrix Total, ulong Clip, SKMatrix Device, SKRect Visible);
 }

@@ -66,7 +66,15 @@ public partial class Node
         if (towardCover == null)
         {
             var outerSignature = painter.BeginOwn();
-            EngineLog.Guard((Node: this, Painter: painter), static call => call.Node.OnDraw(call.Painter));
+            try
+            {
+                OnDraw(painter);
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Exception(exception);
+            }
+
             painter.EndOwn(this, outerSignature);
         }
         if (ClipsChildren)

@@ -93,8 +93,16 @@ public partial class Node
 
     internal void RunUpdate()
     {
-        if (isEnabled)
-            EngineLog.Guard(this, static node => node.OnUpdate());
+        if (!isEnabled)
+            return;
+        try
+        {
+            OnUpdate();
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception);
+        }
     }
 
     /// <summary>Has the stage run a tween of this node's from the moment that the node is on it.</summary>

@@ -66,7 +66,9 @@ public partial class Node
     {
         get
         {
-            var matrix = Matrix3x2.CreateTranslation(-PivotOffset) * Matrix3x2.CreateScale(ScaleXY);
+            // As a translation by the offset, then the scale, would give, without multiplying whole matrices.
+            var (offset, scale) = (PivotOffset, ScaleXY);
+            var matrix = new Matrix3x2(scale.X, 0, 0, scale.Y, -offset.X * scale.X, -offset.Y * scale.Y);
             if (Rotation != 0)
                 matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
             matrix.Translation += PivotInParent;

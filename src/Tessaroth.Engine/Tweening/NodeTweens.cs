@@ -13,10 +13,17 @@ public static class NodeTweens
 
         public Tween<float> TweenX(float to, float seconds) => new(node, () => node.X, value => node.X = value, to, seconds, float.Lerp);
 
-        public Tween<float> TweenY(float to, float seconds) => new(node, () => node.Y, value => node.Y = value, to, seconds, float.Lerp);
+        public Tween<float> TweenY(float to, float seconds) => new(node, () => node.Y, value => node.Y = value, to, seconds, float.Lerp)
+        {
+            PixelsBetween = static (owner, from, to) => MathF.Abs(to - from) * PixelsPerUnit(owner.Parent).Y,
+        };
 
+        /// <summary>Scales the node about its pivot; in whole pixels, its width or height, whichever is larger, changes by a pixel a step.</summary>
         public Tween<float> TweenScale(float to, float seconds) =>
-            new(node, () => node.Scale, value => node.Scale = value, to, seconds, float.Lerp);
+            new(node, () => node.Scale, value => node.Scale = value, to, seconds, float.Lerp)
+            {
+                PixelsBetween = static (owner, from, to) => MathF.Abs(to - from) * LargerSide(owner.Size * PixelsPerUnit(owner.Parent)),
+            };
 
         public Tween<Vector2> TweenScale(Vector2 to, float seconds) =>
             new(node, () => node.ScaleXY, value => node.ScaleXY = value, to, seconds, Vector2.Lerp);
@@ -54,4 +61,9 @@ public static class NodeTweens
             Stage.Current.Tweens.KillAll(node, complete);
         }
     }
+
+    // Screen pixels in a unit of the node's own space, ignoring rotation.
+    static Vector2 PixelsPerUnit(Node? node) => (node?.WorldScale ?? Vector2.One) * Display.PixelSize / Display.Size;
+
+    static float LargerSide(Vector2 size) => MathF.Max(MathF.Abs(size.X), MathF.Abs(size.Y));
 }

@@ -5,6 +5,10 @@ public sealed class Tween<T>(Node? owner, Func<T> get, Action<T> set, T to, floa
     where T : struct
 {
     T? from;
+    bool inWholePixels;
+
+    /// <summary>How many pixels of the screen lie between two values of the owner's, where the tween can tell.</summary>
+    internal Func<Node, T, T, float>? PixelsBetween { get; init; }
 
     private protected override float Duration => seconds;
 
@@ -16,10 +20,26 @@ public sealed class Tween<T>(Node? owner, Func<T> get, Action<T> set, T to, floa
         return this;
     }
 
+    /// <summary>
+    /// Moves in steps of about a pixel of the screen, evenly spaced from the start to the end, each reached when the curve
+    /// reaches it: a slow motion then changes the picture only when it has moved by a pixel, with its reach, time and curve
+    /// unchanged.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The tween cannot tell how far it moves on the screen.</exception>
+    public Tween<T> InWholePixels()
+    {
+        if (PixelsBetween == null || Owner == null)
+            throw new InvalidOperationException("This tween cannot tell how far it moves on the screen.");
+        inWholePixels = true;
+        return this;
+    }
+
     private protected override void Apply(float progress, int run)
     {
         from ??= get();
-        var eased = Curve.Evaluate(progress, seconds) + (LoopType == LoopType.Incremental ? run : 0);
-        set(lerp(from.Value, to, eased));
+        var eased = Curve.Evaluate(progress, seconds);
+        if (inWholePixels && MathF.Round(PixelsBetween!(Owner!, from.Value, to)) is var steps and >= 1)
+            eased = MathF.Round(eased * steps) / steps;
+        set(lerp(from.Value, to, eased + (LoopType == LoopType.Incremental ? run : 0)));
     }
 }

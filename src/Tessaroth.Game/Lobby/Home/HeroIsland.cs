@@ -13,12 +13,10 @@ public sealed class HeroIsland : Node
         Add(Floating(new Node(new Image("UI/Lobby/island").At(0, -390), hero.Scaled(0.77f).At(0, 70)), 22, 2.4f).At(0, 0));
     }
 
-    static Node Floating(Node node, float rise, float seconds) => new(node.Holding(new KyvTween
+    // In steps of a pixel, so that the picture changes a few times a second rather than in every frame.
+    static Node Floating(Node node, float rise, float seconds)
     {
-        type = KyvTween.Type.LocalMoveY,
-        endValue = rise,
-        duration = seconds,
-        ease = Ease.InOutSine,
-        loop = Tween.Forever,
-    }));
+        node.TweenY(rise, seconds).InWholePixels().SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
+        return new Node(node);
+    }
 }

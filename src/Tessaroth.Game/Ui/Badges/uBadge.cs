@@ -14,7 +14,7 @@ public sealed class uBadge : Panel
         Badge.onChange += onChange;
         PlayerContext.onLogIn += OnLogIn;
         OnLogIn();
-        this.TweenScale(1.14f, 0.6f).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
+        this.TweenScale(1.14f, 0.6f).InWholePixels().SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
     }
 
     protected override void OnDestroyed()

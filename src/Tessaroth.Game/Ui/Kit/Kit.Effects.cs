@@ -23,9 +23,9 @@ public static partial class Kit
     public static T Turning<T>(this T node) where T : Node =>
         node.With(it => it.TweenRotation(-360, SecondsPerTurn).SetEase(Ease.Linear).SetLoops(Tween.Forever));
 
-    /// <summary>Lets a node rise and sink gently from where it is.</summary>
+    /// <summary>Lets a node rise and sink gently from where it is, a pixel at a time, so that a screen left alone rests between.</summary>
     public static T Bobbing<T>(this T node, float height = 20) where T : Node =>
-        node.With(it => it.TweenY(it.Y + height, 1.2f).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo));
+        node.With(it => it.TweenY(it.Y + height, 1.2f).InWholePixels().SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo));
 
     /// <summary>Sparks that twinkle in a square for as long as they are shown.</summary>
     public static ParticleEmitter Sparkles(Color color, float size) => new ParticleEmitter("Battle/Fx/spark")
