@@ -11,8 +11,9 @@ sealed unsafe class GlScreen : IScreen
     const int StencilBits = 8;
     const long TextureBudgetBytes = 24 << 20;
 
-    // The driver keeps hundreds of kilobytes for each compiled program; a crowded battle draws with fewer than this.
-    const int ProgramsKept = 32;
+    // The driver keeps about a megabyte for each compiled program. The battle and the lobby draw as fast with 16 as with 32; with 8
+    // they compile programs again and again.
+    const int ProgramsKept = 16;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;

@@ -48,8 +48,11 @@ static class AtlasPages
     /// </summary>
     /// <param name="width">The width that it is drawn at, in pixels.</param>
     /// <param name="stamped">Whether it is drawn through a stamp, which takes larger bitmaps.</param>
-    /// <returns>The page's picture and the bitmap's place on it; null while the bitmap is too large for a page, or not on one yet.</returns>
-    public static (SKImage Page, SKRect Source)? Find(SKImage image, float width, bool stamped)
+    /// <returns>
+    /// The page's picture, which is a new one each frame that the page gains bitmaps, the bitmap's place on it and the page's number,
+    /// which stays; null while the bitmap is too large for a page, or not on one yet.
+    /// </returns>
+    public static (SKImage Page, SKRect Source, int Number)? Find(SKImage image, float width, bool stamped)
     {
         if (!Fits(image.Width, image.Height, stamped))
             return null;
@@ -61,7 +64,7 @@ static class AtlasPages
             if (place.Page.Image is not { } shown || !place.Page.Shows(place))
                 return null;
             place.Page.LastDrawn = frame;
-            return (shown, place.Source);
+            return (shown, place.Source, place.Page.Number);
         }
 
         if (placedInFrame >= MostPlacedInAFrame || fullAt == frame)
@@ -131,6 +134,8 @@ static class AtlasPages
         long copied, shown;
 
         public Page() => pixels.Erase(SKColors.Transparent);
+
+        public int Number { get; } = pages.Count;
 
         public long LastDrawn { get; set; } = long.MinValue;
 

@@ -109,10 +109,12 @@ public sealed partial class Painter
         Mix(area);
         Cover(to);
 
-        if (!silhouette && !state.Gray && AtlasPages.Find(image, area.Width * pixelsPerUnit * state.Zoom, stamped) is var (page, source))
+        if (!silhouette && !state.Gray && AtlasPages.Find(image, area.Width * pixelsPerUnit * state.Zoom, stamped) is var (page, source, number))
         {
+            // A page that gains other bitmaps still shows this one as it was, so the digest names the page by its number.
             var color = own * state.Tint;
-            Mix(page);
+            Mix((ulong)number);
+            Mix(source);
             Mix(color);
             Mix(additive ? 1ul : 0);
             if (TryBatch(page, source, to, color, additive))

@@ -9,7 +9,7 @@ namespace Tessaroth.Engine;
 /// </summary>
 static class RasterCache
 {
-    const long BudgetBytes = 32 << 20;
+    const long BudgetBytes = 20 << 20;
     const int SmallestSide = 16;
     const int LargestSide = 4096;
     const int LargestPreparedWidth = 400;
