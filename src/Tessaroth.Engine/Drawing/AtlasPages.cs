@@ -11,7 +11,12 @@ namespace Tessaroth.Engine;
 static class AtlasPages
 {
     internal const int PageSide = 1024;
+
     internal const int LargestSide = 160;
+
+    // Stamped many times over a crowded frame, as its sandstorms, shadows, rings and beams are, a bitmap up to this large would
+    // break the batch around each copy if it were drawn alone.
+    const int LargestStampArea = 256 * 256, LongestStampSide = 512;
     const int Margin = 2;
     const int SmallestSide = 4;
 
@@ -28,6 +33,12 @@ static class AtlasPages
     static int placedInFrame;
     static long fullAt = -1;
 
+    /// <summary>Whether a bitmap of this size may go onto the pages; a larger one is drawn on its own.</summary>
+    /// <param name="stamped">Whether it is drawn through a stamp, many times a frame at changing sizes.</param>
+    public static bool Fits(int width, int height, bool stamped) => stamped
+        ? width <= LongestStampSide && height <= LongestStampSide && width * height <= LargestStampArea
+        : width <= LargestSide && height <= LargestSide;
+
     /// <summary>The bytes that the pages hold, on the processor's side.</summary>
     public static long Bytes => pages.Count * 4L * PageSide * PageSide;
 
@@ -36,10 +47,14 @@ static class AtlasPages
     /// again, halved as often as it takes, so that it is never sampled so sparsely that it shimmers.
     /// </summary>
     /// <param name="width">The width that it is drawn at, in pixels.</param>
-    /// <returns>The page's picture and the bitmap's place on it; null while the bitmap is too large for a page, or not on one yet.</returns>
-    public static (SKImage Page, SKRect Source)? Find(SKImage image, float width)
+    /// <param name="stamped">Whether it is drawn through a stamp, which takes larger bitmaps.</param>
+    /// <returns>
+    /// The page's picture, which is a new one each frame that the page gains bitmaps, the bitmap's place on it and the page's number,
+    /// which stays; null while the bitmap is too large for a page, or not on one yet.
+    /// </returns>
+    public static (SKImage Page, SKRect Source, int Number)? Find(SKImage image, float width, bool stamped)
     {
-        if (image.Width > LargestSide || image.Height > LargestSide)
+        if (!Fits(image.Width, image.Height, stamped))
             return null;
         var level = 0;
         while (width * SparsestSampling * (1 << level) <= image.Width && (image.Width >> (level + 1)) >= SmallestSide)
@@ -49,7 +64,7 @@ static class AtlasPages
             if (place.Page.Image is not { } shown || !place.Page.Shows(place))
                 return null;
             place.Page.LastDrawn = frame;
-            return (shown, place.Source);
+            return (shown, place.Source, place.Page.Number);
         }
 
         if (placedInFrame >= MostPlacedInAFrame || fullAt == frame)
@@ -119,6 +134,8 @@ static class AtlasPages
         long copied, shown;
 
         public Page() => pixels.Erase(SKColors.Transparent);
+
+        public int Number { get; } = pages.Count;
 
         public long LastDrawn { get; set; } = long.MinValue;
 

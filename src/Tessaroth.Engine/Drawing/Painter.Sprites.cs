@@ -56,7 +56,7 @@ public sealed partial class Painter
         Cover(new SKRect(area.Center.X - half.X, -area.Center.Y - half.Y, area.Center.X + half.X, -area.Center.Y + half.Y));
         var outer = state;
         state = state with { Device = Turned(state.Device, area.Center, degrees) };
-        Picture(sprite, Rect.Centered(Vector2.Zero, area.Size), largestWidth, color, additive);
+        Picture(sprite, Rect.Centered(Vector2.Zero, area.Size), largestWidth, color, additive, stamped: true);
         state = outer;
     }
 
@@ -94,7 +94,7 @@ public sealed partial class Painter
         Canvas.DrawImage(image, ToSkia(area), SKSamplingOptions.Default, PicturePaint(Color.White, additive: false));
     }
 
-    void Picture(Sprite sprite, Rect area, float rasterWidth, Color own, bool additive, bool silhouette = false)
+    void Picture(Sprite sprite, Rect area, float rasterWidth, Color own, bool additive, bool silhouette = false, bool stamped = false)
     {
         var to = ToSkia(area);
         if (area.Width <= 0 || area.Height <= 0 || Rejects(to))
@@ -109,10 +109,12 @@ public sealed partial class Painter
         Mix(area);
         Cover(to);
 
-        if (!silhouette && !state.Gray && AtlasPages.Find(image, area.Width * pixelsPerUnit * state.Zoom) is var (page, source))
+        if (!silhouette && !state.Gray && AtlasPages.Find(image, area.Width * pixelsPerUnit * state.Zoom, stamped) is var (page, source, number))
         {
+            // A page that gains other bitmaps still shows this one as it was, so the digest names the page by its number.
             var color = own * state.Tint;
-            Mix(page);
+            Mix((ulong)number);
+            Mix(source);
             Mix(color);
             Mix(additive ? 1ul : 0);
             if (TryBatch(page, source, to, color, additive))

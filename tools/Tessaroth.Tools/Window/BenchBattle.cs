@@ -299,9 +299,9 @@ sealed class BenchBattle : ICommand
             {
                 foreach (var raster in (System.Collections.IEnumerable)entry.Value!)
                 {
-                    var image = (Lazy<SKImage>)raster.GetType().GetProperty("Image", Hidden)!.GetValue(raster)!;
-                    if (image.IsValueCreated)
-                        names[image.Value] = $"{entry.Key}@{image.Value.Width}";
+                    // What the pages were given is the picture shown; the one first made is let go once a texture replaces it.
+                    if (raster.GetType().GetProperty("Shown", Hidden)!.GetValue(raster) is SKImage shown)
+                        names[shown] = $"{entry.Key}@{shown.Width}";
                 }
             }
             var atlas = engine.GetType("Tessaroth.Engine.AtlasPages")!;

@@ -16,6 +16,6 @@ public sealed partial class uMain
         tabControl.OnClick += clan.OnClickTab;
         tabControl.OnDisabledClick += clan.OnDisabledClick;
 
-        this.Backdrop().Add(new Column(currencies, tabControl.Grow()).Styled(Theme.Ground).Backdrop());
+        this.Backdrop().Add(new BoxCloth(Theme.Ground).Backdrop()).Add(new Column(currencies, tabControl.Grow()).Backdrop());
     }
 }

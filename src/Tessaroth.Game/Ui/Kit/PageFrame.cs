@@ -14,7 +14,7 @@ public sealed class PageFrame : Column
 
         // The strip stays still while the body scrolls under it, so it is shown from a picture of its own.
         Header.CachesDrawing = true;
-        this.Styled(Theme.Ground).Backdrop().Blocking().AddAll(new HideSafeArea(), Header, Main);
+        this.Backdrop().Blocking().AddAll(new BoxCloth(Theme.Ground).Backdrop(), new HideSafeArea(), Header, Main);
     }
 
     public LocalLabel lTitle { get; }
