@@ -33,9 +33,9 @@ static class AtlasPages
     static int placedInFrame;
     static long fullAt = -1;
 
-    /// <summary>Whether a bitmap of this size may go onto the pages; a larger one is drawn on its own.</summary>
-    /// <param name="stamped">Whether it is drawn through a stamp, many times a frame at changing sizes.</param>
-    public static bool Fits(int width, int height, bool stamped) => stamped
+    // Whether a bitmap of this size may go onto the pages, a stamped one (drawn many times a frame at changing sizes) being allowed
+    // larger; a larger one is drawn on its own.
+    static bool Fits(int width, int height, bool stamped) => stamped
         ? width <= LongestStampSide && height <= LongestStampSide && width * height <= LargestStampArea
         : width <= LargestSide && height <= LargestSide;
 
