@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tessaroth.Engine;
@@ -49,10 +50,11 @@ static class AtlasPages
     /// <param name="width">The width that it is drawn at, in pixels.</param>
     /// <param name="stamped">Whether it is drawn through a stamp, which takes larger bitmaps.</param>
     /// <returns>
-    /// The page's picture, which is a new one each frame that the page gains bitmaps, the bitmap's place on it and the page's number,
-    /// which stays; null while the bitmap is too large for a page, or not on one yet.
+    /// The page's picture, which is a new one each frame that the page gains bitmaps, the bitmap's place on it, the part of the page
+    /// around that place that is not fully transparent, and the page's number, which stays; null while the bitmap is too large for
+    /// a page, or not on one yet.
     /// </returns>
-    public static (SKImage Page, SKRect Source, int Number)? Find(SKImage image, float width, bool stamped)
+    public static (SKImage Page, SKRect Source, SKRectI Inked, int Number)? Find(SKImage image, float width, bool stamped)
     {
         if (!Fits(image.Width, image.Height, stamped))
             return null;
@@ -64,17 +66,19 @@ static class AtlasPages
             if (place.Page.Image is not { } shown || !place.Page.Shows(place))
                 return null;
             place.Page.LastDrawn = frame;
-            return (shown, place.Source, place.Page.Number);
+            return (shown, place.Source, place.Inked, place.Page.Number);
         }
 
         if (placedInFrame >= MostPlacedInAFrame || fullAt == frame)
             return null;
         placedInFrame++;
         var size = new SKSize(image.Width / (float)(1 << level), image.Height / (float)(1 << level));
-        if (FindRoom((int)MathF.Ceiling(size.Width) + 2 * Margin, (int)MathF.Ceiling(size.Height) + 2 * Margin) is not var (page, x, y))
+        var (roomWidth, roomHeight) = ((int)MathF.Ceiling(size.Width) + 2 * Margin, (int)MathF.Ceiling(size.Height) + 2 * Margin);
+        if (FindRoom(roomWidth, roomHeight) is not var (page, x, y))
             return null;
         var source = SKRect.Create(x + Margin, y + Margin, size.Width, size.Height);
-        places[(image, level)] = new Place(page, source, page.Copy(image, source));
+        var serial = page.Copy(image, source);
+        places[(image, level)] = new Place(page, source, page.InkedWithin(SKRectI.Create(x, y, roomWidth, roomHeight)), serial);
         page.LastDrawn = frame;
         return null;
     }
@@ -123,8 +127,9 @@ static class AtlasPages
         page.Empty();
     }
 
+    /// <param name="Inked">The smallest rectangle of whole pixels that holds every pixel of the place that is not fully transparent.</param>
     /// <param name="Serial">What tells when the page shows the bitmap.</param>
-    sealed record Place(Page Page, SKRect Source, long Serial);
+    sealed record Place(Page Page, SKRect Source, SKRectI Inked, long Serial);
 
     /// <summary>A page, filled shelf by shelf from the top.</summary>
     sealed class Page
@@ -164,6 +169,25 @@ static class AtlasPages
             var sampling = to.Width < image.Width ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : SKSamplingOptions.Default;
             canvas.DrawImage(image, to, sampling, paint);
             return ++copied;
+        }
+
+        /// <summary>The smallest rectangle that holds every pixel within <paramref name="room"/> that is not fully transparent.</summary>
+        public SKRectI InkedWithin(SKRectI room)
+        {
+            var rows = pixels.GetPixelSpan();
+            var (left, top, right, bottom) = (room.Right, room.Bottom, room.Left, room.Top);
+            for (var y = room.Top; y < room.Bottom; y++)
+            {
+                // Premultiplied, a pixel that shows nothing is all zero.
+                var row = MemoryMarshal.Cast<byte, uint>(rows.Slice(pixels.RowBytes * y, pixels.RowBytes))[room.Left..room.Right];
+                var first = row.IndexOfAnyExcept(0u);
+                if (first < 0)
+                    continue;
+                (left, right) = (Math.Min(left, room.Left + first), Math.Max(right, room.Left + row.LastIndexOfAnyExcept(0u) + 1));
+                (top, bottom) = (Math.Min(top, y), y + 1);
+            }
+
+            return left < right ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
         }
 
         public void Publish()
