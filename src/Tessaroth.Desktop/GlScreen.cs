@@ -33,6 +33,7 @@ sealed unsafe class GlScreen : IScreen
         subBuffer = keepsPixels ? SubBufferCopy.TryCreate(window) : null;
         context.SetResourceCacheLimit(TextureBudgetBytes);
         Sprite.KeepTexturesIn(context);
+        AtlasPages.KeepOnCard(GlPages.TryCreate(context));
     }
 
     /// <summary>Must come before the window is made.</summary>
@@ -115,6 +116,7 @@ sealed unsafe class GlScreen : IScreen
     public void Dispose()
     {
         Sprite.KeepTexturesIn(null);
+        AtlasPages.KeepOnCard(null);
         ReleaseSurface();
         context.Dispose();
         SDL_GL_DestroyContext(glContext);

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tessaroth.Engine;
@@ -7,9 +6,11 @@ namespace Tessaroth.Engine;
 /// Small bitmaps copied side by side onto shared pages, so that a crowded frame draws its many small pictures from a few images, in
 /// batches. Each keeps a transparent margin, so that smoothing never brings in a neighbour's edge. Past the pages' budget, the page
 /// drawn from longest ago is emptied and used again. A bitmap is copied onto a page the first time it is drawn, which costs little
-/// beside making it, and is drawn from the page from the next frame on.
+/// beside making it, and is drawn from the page from the next frame on. Where the window draws with a graphics card, the pages live
+/// there alone, as textures, and only the places that gain a bitmap are written, at the end of the frame that placed it; elsewhere
+/// they are pixels in memory.
 /// </summary>
-static class AtlasPages
+public static class AtlasPages
 {
     internal const int PageSide = 1024;
 
@@ -33,6 +34,7 @@ static class AtlasPages
     static long frame;
     static int placedInFrame;
     static long fullAt = -1;
+    static IPageTextures? card;
 
     // Whether a bitmap of this size may go onto the pages, a stamped one (drawn many times a frame at changing sizes) being allowed
     // larger; a larger one is drawn on its own.
@@ -41,7 +43,20 @@ static class AtlasPages
         : width <= LargestSide && height <= LargestSide;
 
     /// <summary>The bytes that the pages hold, on the processor's side.</summary>
-    public static long Bytes => pages.Count * 4L * PageSide * PageSide;
+    internal static long Bytes => card == null ? pages.Count * 4L * PageSide * PageSide : 0;
+
+    /// <summary>
+    /// Keeps the pages from now on as textures of the card's, or, with null, as pixels in memory. What the pages held goes: before
+    /// the card's context goes, its textures must.
+    /// </summary>
+    public static void KeepOnCard(IPageTextures? textures)
+    {
+        foreach (var page in pages)
+            page.Dispose();
+        pages.Clear();
+        places.Clear();
+        card = textures;
+    }
 
     /// <summary>
     /// Where a bitmap is on a page, once it is there and the page shows it. One drawn at a third of its width or less is placed
@@ -49,14 +64,15 @@ static class AtlasPages
     /// </summary>
     /// <param name="width">The width that it is drawn at, in pixels.</param>
     /// <param name="stamped">Whether it is drawn through a stamp, which takes larger bitmaps.</param>
+    /// <param name="canvas">Where it is drawn: a canvas of pixels of its own cannot draw from pages that live on the card.</param>
     /// <returns>
     /// The page's picture, which is a new one each frame that the page gains bitmaps, the bitmap's place on it, the part of the page
     /// around that place that is not fully transparent, and the page's number, which stays; null while the bitmap is too large for
     /// a page, or not on one yet.
     /// </returns>
-    public static (SKImage Page, SKRect Source, SKRectI Inked, int Number)? Find(SKImage image, float width, bool stamped)
+    internal static (SKImage Page, SKRect Source, SKRectI Inked, int Number)? Find(SKImage image, float width, bool stamped, SKCanvas canvas)
     {
-        if (!Fits(image.Width, image.Height, stamped))
+        if (!Fits(image.Width, image.Height, stamped) || card != null && !RasterCache.TakesTextures(canvas))
             return null;
         var level = 0;
         while (width * SparsestSampling * (1 << level) <= image.Width && (image.Width >> (level + 1)) >= SmallestSide)
@@ -73,21 +89,27 @@ static class AtlasPages
             return null;
         placedInFrame++;
         var size = new SKSize(image.Width / (float)(1 << level), image.Height / (float)(1 << level));
-        var (roomWidth, roomHeight) = ((int)MathF.Ceiling(size.Width) + 2 * Margin, (int)MathF.Ceiling(size.Height) + 2 * Margin);
-        if (FindRoom(roomWidth, roomHeight) is not var (page, x, y))
+        var room = new SKSizeI((int)MathF.Ceiling(size.Width) + 2 * Margin, (int)MathF.Ceiling(size.Height) + 2 * Margin);
+        if (FindRoom(room.Width, room.Height) is not var (page, x, y))
             return null;
         var source = SKRect.Create(x + Margin, y + Margin, size.Width, size.Height);
-        var serial = page.Copy(image, source);
-        places[(image, level)] = new Place(page, source, page.InkedWithin(SKRectI.Create(x, y, roomWidth, roomHeight)), serial);
+        var serial = page.Copy(image, source, SKRectI.Create(x, y, room.Width, room.Height), out var inked);
+        places[(image, level)] = new Place(page, source, inked, serial);
         page.LastDrawn = frame;
         return null;
     }
 
-    /// <summary>Shows on each page what was copied onto it since the last frame.</summary>
-    public static void EndFrame()
+    /// <summary>
+    /// Shows on each page what was copied onto it since the last frame. No drawing that the frame has issued reads the places
+    /// written: they were free, or on a page that the frame did not draw from.
+    /// </summary>
+    internal static void EndFrame()
     {
+        var wrote = false;
         foreach (var page in pages)
-            page.Publish();
+            wrote |= page.Publish();
+        if (wrote)
+            card?.EndWrites();
         (frame, placedInFrame) = (frame + 1, 0);
     }
 
@@ -101,7 +123,7 @@ static class AtlasPages
 
         Page fresh;
         if (pages.Count < MostPages)
-            pages.Add(fresh = new Page());
+            pages.Add(fresh = new Page(card?.Create(PageSide, PageSide)));
         else
         {
             // One that this frame draws from cannot be emptied under it.
@@ -131,20 +153,37 @@ static class AtlasPages
     /// <param name="Serial">What tells when the page shows the bitmap.</param>
     sealed record Place(Page Page, SKRect Source, SKRectI Inked, long Serial);
 
-    /// <summary>A page, filled shelf by shelf from the top.</summary>
-    sealed class Page
+    /// <summary>A page, filled shelf by shelf from the top: pixels in memory, or a texture on the card.</summary>
+    sealed class Page : IDisposable
     {
-        readonly SKBitmap pixels = new(new SKImageInfo(PageSide, PageSide, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        readonly SKBitmap? pixels;
+        readonly IPageTexture? texture;
+
+        // On the card, each place with its margin, made in memory and written at the end of the frame.
+        readonly List<(SKBitmap Pixels, SKPointI At)> unwritten = [];
         int shelfTop, shelfHeight, shelfRight;
         long copied, shown;
 
-        public Page() => pixels.Erase(SKColors.Transparent);
+        public Page(IPageTexture? texture)
+        {
+            this.texture = texture;
+            if (texture != null)
+                Image = texture.Image;
+            else
+            {
+                pixels = new(new SKImageInfo(PageSide, PageSide, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+                pixels.Erase(SKColors.Transparent);
+            }
+        }
 
         public int Number { get; } = pages.Count;
 
         public long LastDrawn { get; set; } = long.MinValue;
 
-        /// <summary>What the page shows now; a new image, which the screen must take in again, each frame that it gains bitmaps.</summary>
+        /// <summary>
+        /// What the page shows now. In memory it is a new image, which the screen must take in again whole, each frame that the page
+        /// gains bitmaps; on the card it stays the same.
+        /// </summary>
         public SKImage? Image { get; private set; }
 
         public bool Shows(Place place) => place.Serial <= shown;
@@ -161,50 +200,79 @@ static class AtlasPages
             return true;
         }
 
+        /// <param name="room">The place with its margin, all of which is written, so that a page emptied needs no clearing.</param>
+        /// <param name="inked">The smallest rectangle of the page that holds every pixel of the room that is not fully transparent.</param>
         /// <returns>What tells when the page shows it.</returns>
-        public long Copy(SKImage image, SKRect to)
+        public long Copy(SKImage image, SKRect to, SKRectI room, out SKRectI inked)
         {
-            using var canvas = new SKCanvas(pixels);
+            var target = pixels;
+            if (target == null)
+            {
+                target = new SKBitmap(new SKImageInfo(room.Width, room.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+                target.Erase(SKColors.Transparent);
+                unwritten.Add((target, room.Location));
+            }
+
+            using var canvas = new SKCanvas(target);
+            if (target != pixels)
+                canvas.Translate(-room.Left, -room.Top);
             using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
             var sampling = to.Width < image.Width ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : SKSamplingOptions.Default;
             canvas.DrawImage(image, to, sampling, paint);
+            if (target == pixels)
+                inked = Ink.Within(target, room);
+            else if (Ink.Within(target, SKRectI.Create(room.Size)) is { IsEmpty: false } own)
+                inked = SKRectI.Create(own.Left + room.Left, own.Top + room.Top, own.Width, own.Height);
+            else
+                inked = SKRectI.Empty;
             return ++copied;
         }
 
-        /// <summary>The smallest rectangle that holds every pixel within <paramref name="room"/> that is not fully transparent.</summary>
-        public SKRectI InkedWithin(SKRectI room)
+        /// <returns>Whether it wrote to the card.</returns>
+        public bool Publish()
         {
-            var rows = pixels.GetPixelSpan();
-            var (left, top, right, bottom) = (room.Right, room.Bottom, room.Left, room.Top);
-            for (var y = room.Top; y < room.Bottom; y++)
+            if (texture != null)
             {
-                // Premultiplied, a pixel that shows nothing is all zero.
-                var row = MemoryMarshal.Cast<byte, uint>(rows.Slice(pixels.RowBytes * y, pixels.RowBytes))[room.Left..room.Right];
-                var first = row.IndexOfAnyExcept(0u);
-                if (first < 0)
-                    continue;
-                (left, right) = (Math.Min(left, room.Left + first), Math.Max(right, room.Left + row.LastIndexOfAnyExcept(0u) + 1));
-                (top, bottom) = (Math.Min(top, y), y + 1);
+                foreach (var (place, at) in unwritten)
+                {
+                    texture.Write(place.PeekPixels(), at);
+                    place.Dispose();
+                }
+
+                var wrote = unwritten.Count > 0;
+                unwritten.Clear();
+                shown = copied;
+                return wrote;
             }
 
-            return left < right ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
-        }
-
-        public void Publish()
-        {
             if (copied == shown && Image != null)
-                return;
+                return false;
             // Each image shares the page's pixels, and only places that it already showed are drawn from it.
             Image?.Dispose();
-            Image = SKImage.FromPixels(pixels.PeekPixels());
+            Image = SKImage.FromPixels(pixels!.PeekPixels());
             shown = copied;
+            return false;
         }
 
         public void Empty()
         {
-            pixels.Erase(SKColors.Transparent);
+            pixels?.Erase(SKColors.Transparent);
             (shelfTop, shelfHeight, shelfRight) = (0, 0, 0);
             copied++;
+        }
+
+        public void Dispose()
+        {
+            foreach (var (place, _) in unwritten)
+                place.Dispose();
+            unwritten.Clear();
+            if (texture != null)
+                texture.Dispose();
+            else
+            {
+                Image?.Dispose();
+                pixels!.Dispose();
+            }
         }
     }
 }

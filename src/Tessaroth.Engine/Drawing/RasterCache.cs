@@ -42,9 +42,7 @@ static class RasterCache
     /// <returns>Null while no size of the sprite is ready.</returns>
     public static SKImage? Get(Sprite sprite, float pixelWidth, SKCanvas canvas)
     {
-        var use = canvas is SKNoDrawCanvas ? Use.Any
-            : textures != null && (canvas.Handle == frameCanvas || canvas.Context != null) ? Use.Card
-            : Use.Pixels;
+        var use = canvas is SKNoDrawCanvas ? Use.Any : TakesTextures(canvas) ? Use.Card : Use.Pixels;
         var raster = Find(sprite, pixelWidth);
         raster.LastDrawn = frame;
         if (raster.Image.IsValueCreated || !Stage.PreparesPictures)
@@ -64,6 +62,10 @@ static class RasterCache
         nearest.LastDrawn = frame;
         return Shown(nearest, use);
     }
+
+    /// <summary>Whether the canvas draws textures: one that only weighs what is drawn, or one whose drawing goes to the card.</summary>
+    public static bool TakesTextures(SKCanvas canvas) =>
+        canvas is SKNoDrawCanvas || textures != null && (canvas.Handle == frameCanvas || canvas.Context != null);
 
     /// <summary>The canvas of the stage's frame about to be drawn, which goes to the window.</summary>
     public static void BeginFrame(SKCanvas canvas) => frameCanvas = canvas.Handle;
