@@ -59,6 +59,29 @@ public sealed class BatchTests : EngineTest
         Assert.InRange(drawnBatched, drawnAlone / 4, drawnAlone * 3 / 4);
     }
 
+    [Fact]
+    public void A_round_picture_is_drawn_with_its_empty_corners_cut()
+    {
+        // A glow is a disc that fills its square bitmap, so only cutting the corners along the diagonals spares anything.
+        Show(new Image("Battle/Fx/glow").Sized(200).At(0, 0));
+        Show(new Image("Battle/Fx/glow") { Rotation = 30 }.Sized(180.5f).At(300.4f, -500));
+
+        Host.Step();
+        var drawnAlone = Covered(out var alone);
+        Host.Step();
+        var drawnBatched = Covered(out var batched);
+        using (alone)
+        using (batched)
+        {
+            var (worst, differing) = Compare(alone, batched);
+            Assert.True(differing < alone.Width * alone.Height / 500, $"{differing} pixels differ, by up to {worst} of 255.");
+            Assert.True(worst <= 48, $"A pixel differs by {worst} of 255.");
+        }
+
+        // A disc is π/4 of its square; an octagon round it about 83 %.
+        Assert.InRange(drawnBatched, drawnAlone * 3 / 4, drawnAlone * 9 / 10);
+    }
+
     // Draws the stage as it stands, and says how many pixels its pictures cover, the ground cleared under them left out.
     int Covered(out SKBitmap picture)
     {

@@ -70,7 +70,7 @@ public static class AtlasPages
     /// around that place that is not fully transparent, and the page's number, which stays; null while the bitmap is too large for
     /// a page, or not on one yet.
     /// </returns>
-    internal static (SKImage Page, SKRect Source, SKRectI Inked, int Number)? Find(SKImage image, float width, bool stamped, SKCanvas canvas)
+    internal static (SKImage Page, SKRect Source, Ink Inked, int Number)? Find(SKImage image, float width, bool stamped, SKCanvas canvas)
     {
         if (!Fits(image.Width, image.Height, stamped) || card != null && !RasterCache.TakesTextures(canvas))
             return null;
@@ -149,9 +149,9 @@ public static class AtlasPages
         page.Empty();
     }
 
-    /// <param name="Inked">The smallest rectangle of whole pixels that holds every pixel of the place that is not fully transparent.</param>
+    /// <param name="Inked">Where the place is not fully transparent.</param>
     /// <param name="Serial">What tells when the page shows the bitmap.</param>
-    sealed record Place(Page Page, SKRect Source, SKRectI Inked, long Serial);
+    sealed record Place(Page Page, SKRect Source, Ink Inked, long Serial);
 
     /// <summary>A page, filled shelf by shelf from the top: pixels in memory, or a texture on the card.</summary>
     sealed class Page : IDisposable
@@ -201,9 +201,9 @@ public static class AtlasPages
         }
 
         /// <param name="room">The place with its margin, all of which is written, so that a page emptied needs no clearing.</param>
-        /// <param name="inked">The smallest rectangle of the page that holds every pixel of the room that is not fully transparent.</param>
+        /// <param name="inked">Where the room, in the page's pixels, is not fully transparent.</param>
         /// <returns>What tells when the page shows it.</returns>
-        public long Copy(SKImage image, SKRect to, SKRectI room, out SKRectI inked)
+        public long Copy(SKImage image, SKRect to, SKRectI room, out Ink inked)
         {
             var target = pixels;
             if (target == null)
@@ -219,12 +219,7 @@ public static class AtlasPages
             using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
             var sampling = to.Width < image.Width ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : SKSamplingOptions.Default;
             canvas.DrawImage(image, to, sampling, paint);
-            if (target == pixels)
-                inked = Ink.Within(target, room);
-            else if (Ink.Within(target, SKRectI.Create(room.Size)) is { IsEmpty: false } own)
-                inked = SKRectI.Create(own.Left + room.Left, own.Top + room.Top, own.Width, own.Height);
-            else
-                inked = SKRectI.Empty;
+            inked = target == pixels ? Ink.Within(target, room) : Ink.Within(target, SKRectI.Create(room.Size)).Offset(room.Left, room.Top);
             return ++copied;
         }
 

@@ -14,16 +14,20 @@ public sealed partial class Painter
     // Shaders for the pages and sheets in use; images come and go, so the cache is emptied when it grows.
     const int MostShaders = 16;
 
-    readonly SKPaint batchPaint = new();
-    static readonly ushort[] corners = Corners();
+    // A picture whose corners are cut is an octagon, drawn as a fan of six triangles, where that spares the rasteriser this many
+    // pixels; below it, the four triangles more cost more to set up than the pixels that they spare.
+    const int MostCorners = 8, LeastPixelsCut = 512;
 
-    readonly SKPoint[] places = new SKPoint[4 * LargestBatch];
-    readonly SKPoint[] sources = new SKPoint[4 * LargestBatch];
-    readonly SKColor[] colors = new SKColor[4 * LargestBatch];
+    readonly SKPaint batchPaint = new();
+
+    readonly SKPoint[] places = new SKPoint[MostCorners * LargestBatch];
+    readonly SKPoint[] sources = new SKPoint[MostCorners * LargestBatch];
+    readonly SKColor[] colors = new SKColor[MostCorners * LargestBatch];
+    readonly ushort[] corners = new ushort[3 * (MostCorners - 2) * LargestBatch];
     readonly Dictionary<SKImage, SKShader> shaders = new(ReferenceEqualityComparer.Instance);
     SKImage? batchPage;
     bool batchIsAdditive;
-    int batched;
+    int batched, cornersUsed, trianglesUsed;
 
     /// <summary>Over the painter's life: pictures drawn on their own, and quads and the batches that drew them.</summary>
     internal (long Alone, long Quads, long Batches) Counts { get; private set; }
@@ -33,21 +37,21 @@ public sealed partial class Painter
     /// colour instead of a filter of its own. Consecutive quads of one page and blend are drawn together.
     /// </summary>
     /// <param name="to">Where it goes, in the canvas's present coordinates.</param>
-    /// <param name="inked">
-    /// Where it is known, the part of the page around the rectangle that is not fully transparent: the quad covers only that, and
+    /// <param name="ink">
+    /// Where it is known, the part of the page around the rectangle that is not fully transparent: the picture covers only that, and
     /// as far again as the smoothing reaches, so that the pixels it leaves out are those that the rest would not have changed.
     /// </param>
     /// <returns>False where the canvas is in perspective, which no stage is.</returns>
-    bool TryBatch(SKImage page, SKRect source, SKRect to, Color color, bool additive, SKRectI? inked = null)
+    bool TryBatch(SKImage page, SKRect source, SKRect to, Color color, bool additive, Ink? ink = null)
     {
         var matrix = state.Device;
         if (matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1 || source.Width <= 0 || source.Height <= 0)
             return false;
 
         var drawn = SKRect.Inflate(source, QuadMargin, QuadMargin);
-        if (inked is { } ink)
+        if (ink is { } shown)
         {
-            drawn = SKRect.Intersect(drawn, SKRect.Inflate(ink, QuadMargin, QuadMargin));
+            drawn = SKRect.Intersect(drawn, SKRect.Inflate(shown.Bounds, QuadMargin, QuadMargin));
             if (drawn.IsEmpty)
                 return true;
         }
@@ -55,23 +59,70 @@ public sealed partial class Painter
         if (batched > 0 && (page != batchPage || additive != batchIsAdditive || batched == LargestBatch))
             FlushBatch();
 
+        // The outline, in the page's pixels, round the picture.
+        Span<SKPoint> outline = stackalloc SKPoint[MostCorners];
         var (scaleX, scaleY) = (to.Width / source.Width, to.Height / source.Height);
-        var (left, top) = (to.Left + (drawn.Left - source.Left) * scaleX, to.Top + (drawn.Top - source.Top) * scaleY);
-        var (right, bottom) = (to.Right + (drawn.Right - source.Right) * scaleX, to.Bottom + (drawn.Bottom - source.Bottom) * scaleY);
-        var (placeIndex, tint) = (4 * batched, color.ToSkia());
-        places[placeIndex] = Map(matrix, left, top);
-        places[placeIndex + 1] = Map(matrix, right, top);
-        places[placeIndex + 2] = Map(matrix, right, bottom);
-        places[placeIndex + 3] = Map(matrix, left, bottom);
-        sources[placeIndex] = new SKPoint(drawn.Left, drawn.Top);
-        sources[placeIndex + 1] = new SKPoint(drawn.Right, drawn.Top);
-        sources[placeIndex + 2] = new SKPoint(drawn.Right, drawn.Bottom);
-        sources[placeIndex + 3] = new SKPoint(drawn.Left, drawn.Bottom);
-        colors.AsSpan(placeIndex, 4).Fill(tint);
+        var count = ink is { } cut && Octagon(drawn, cut, outline) is var cutArea
+            && cutArea * scaleX * scaleY * MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY) >= LeastPixelsCut
+            ? MostCorners
+            : Rectangle(drawn, outline);
+
+        // Each edge is placed from the side of the picture that it lies on, as the canvas would place the picture itself.
+        var tint = color.ToSkia();
+        for (var corner = 0; corner < count; corner++)
+        {
+            var (x, y) = (outline[corner].X, outline[corner].Y);
+            var placedX = x - source.Left <= source.Right - x ? to.Left + (x - source.Left) * scaleX : to.Right + (x - source.Right) * scaleX;
+            var placedY = y - source.Top <= source.Bottom - y ? to.Top + (y - source.Top) * scaleY : to.Bottom + (y - source.Bottom) * scaleY;
+            (places[cornersUsed + corner], sources[cornersUsed + corner], colors[cornersUsed + corner]) = (Map(matrix, placedX, placedY), outline[corner], tint);
+        }
+
+        // A fan of triangles from the first corner.
+        for (var corner = 2; corner < count; corner++, trianglesUsed++)
+        {
+            (corners[3 * trianglesUsed], corners[3 * trianglesUsed + 1], corners[3 * trianglesUsed + 2]) =
+                ((ushort)cornersUsed, (ushort)(cornersUsed + corner - 1), (ushort)(cornersUsed + corner));
+        }
+
+        cornersUsed += count;
         (batchPage, batchIsAdditive) = (page, additive);
         layerIsPlain &= !additive;
         batched++;
         return true;
+    }
+
+    static int Rectangle(SKRect area, Span<SKPoint> outline)
+    {
+        (outline[0], outline[1], outline[2], outline[3]) =
+            (new(area.Left, area.Top), new(area.Right, area.Top), new(area.Right, area.Bottom), new(area.Left, area.Bottom));
+        return 4;
+    }
+
+    /// <summary>The rectangle with its corners cut along the diagonals, as far as the ink and the smoothing's reach let.</summary>
+    /// <returns>The area cut off, in the page's pixels.</returns>
+    static float Octagon(SKRect area, Ink ink, Span<SKPoint> outline)
+    {
+        // Smoothing reaches a pixel further along each axis, which is two along each diagonal.
+        var (leastSum, mostSum) = (ink.LeastSum - 2 * QuadMargin, ink.MostSum + 2 * QuadMargin);
+        var (leastDifference, mostDifference) = (ink.LeastDifference - 2 * QuadMargin, ink.MostDifference + 2 * QuadMargin);
+        var (left, top, right, bottom) = (area.Left, area.Top, area.Right, area.Bottom);
+        outline[0] = new(Math.Max(left, leastSum - top), top);
+        outline[1] = new(Math.Min(right, mostDifference + top), top);
+        outline[2] = new(right, Math.Max(top, right - mostDifference));
+        outline[3] = new(right, Math.Min(bottom, mostSum - right));
+        outline[4] = new(Math.Min(right, mostSum - bottom), bottom);
+        outline[5] = new(Math.Max(left, leastDifference + bottom), bottom);
+        outline[6] = new(left, Math.Min(bottom, left - leastDifference));
+        outline[7] = new(left, Math.Max(top, leastSum - left));
+        var cut = 0f;
+        for (var corner = 0; corner < MostCorners; corner += 2)
+        {
+            // Each cut is a right triangle between the end of one edge and the start of the next.
+            var (end, start) = (outline[(corner + MostCorners - 1) % MostCorners], outline[corner]);
+            cut += MathF.Abs((start.X - end.X) * (start.Y - end.Y)) / 2;
+        }
+
+        return cut;
     }
 
     /// <summary>Draws what is batched, before anything else is drawn or the clip changes.</summary>
@@ -80,8 +131,6 @@ public sealed partial class Painter
         if (batched == 0 || batchPage == null)
             return;
 
-        var used = 4 * batched;
-
         // Where a layer is only weighed, its digest already holds what the quads show.
         if (target != probe)
         {
@@ -89,14 +138,14 @@ public sealed partial class Painter
             batchPaint.Shader = ShaderOf(batchPage);
             target!.Save();
             target.ResetMatrix();
-            NativeVertices.Draw(target, places.AsSpan(0, used), sources.AsSpan(0, used), colors.AsSpan(0, used), corners.AsSpan(0, 6 * batched),
-                SKBlendMode.Modulate, batchPaint);
+            NativeVertices.Draw(target, places.AsSpan(0, cornersUsed), sources.AsSpan(0, cornersUsed), colors.AsSpan(0, cornersUsed),
+                corners.AsSpan(0, 3 * trianglesUsed), SKBlendMode.Modulate, batchPaint);
             target.Restore();
             batchPaint.Shader = null;
         }
 
         Counts = Counts with { Quads = Counts.Quads + batched, Batches = Counts.Batches + 1 };
-        (batched, batchPage) = (0, null);
+        (batched, cornersUsed, trianglesUsed, batchPage) = (0, 0, 0, null);
     }
 
     SKShader ShaderOf(SKImage page)
@@ -113,19 +162,5 @@ public sealed partial class Painter
         foreach (var shader in shaders.Values)
             shader.Dispose();
         shaders.Clear();
-    }
-
-    // Two triangles a quad, corners in order round it.
-    static ushort[] Corners()
-    {
-        var corners = new ushort[6 * LargestBatch];
-        for (var quad = 0; quad < LargestBatch; quad++)
-        {
-            var (corner, first) = (6 * quad, (ushort)(4 * quad));
-            (corners[corner], corners[corner + 1], corners[corner + 2]) = (first, (ushort)(first + 1), (ushort)(first + 2));
-            (corners[corner + 3], corners[corner + 4], corners[corner + 5]) = (first, (ushort)(first + 2), (ushort)(first + 3));
-        }
-
-        return corners;
     }
 }
