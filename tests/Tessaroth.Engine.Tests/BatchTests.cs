@@ -82,26 +82,6 @@ public sealed class BatchTests : EngineTest
         Assert.InRange(drawnBatched, drawnAlone * 3 / 4, drawnAlone * 9 / 10);
     }
 
-    [Fact]
-    public void The_characters_of_a_bitmap_font_join_the_batch_of_the_pictures_around_them()
-    {
-        Show(new Tally());
-
-        // The first frame places the pictures and the sheet on a page, and the second draws from it.
-        var (frames, drawn) = (new List<SKBitmap>(), new List<(long Alone, long Batches)>());
-        for (var frame = 0; frame < 3; frame++)
-        {
-            Host.Step();
-            frames.Add(Host.Render());
-            drawn.Add((Host.Stage.PictureCounts.Alone, Host.Stage.PictureCounts.Batches));
-        }
-
-        Assert.Equal((0L, 1L), (drawn[2].Alone - drawn[1].Alone, drawn[2].Batches - drawn[1].Batches));
-        var (worst, differing) = Compare(frames[0], frames[2]);
-        frames.ForEach(picture => picture.Dispose());
-        Assert.True(differing < 960 * 540 / 500, $"{differing} pixels differ, by up to {worst} of 255.");
-    }
-
     // Draws the stage as it stands, and says how many pixels its pictures cover, the ground cleared under them left out.
     int Covered(out SKBitmap picture)
     {
@@ -133,19 +113,5 @@ public sealed class BatchTests : EngineTest
         }
 
         return (worst, differing);
-    }
-
-    // A picture, a number and a picture, as a figure with its hit points would draw them.
-    sealed class Tally : Node
-    {
-        static readonly BitmapFont Digits = new("0123456789", 60, Color.White, Color.Black);
-        readonly Sprite fire = Resources.Sprite("Sprites/tile/fire")!, water = Resources.Sprite("Sprites/tile/water")!;
-
-        protected override void OnDraw(Painter painter)
-        {
-            painter.Sprite(fire, Rect.Centered(new Vector2(-200, 0), new Vector2(150)), Color.White);
-            painter.Text(Digits, "1234", new Vector2(0, 200), 1, Color.White);
-            painter.Sprite(water, Rect.Centered(new Vector2(200, 0), new Vector2(150)), Color.White);
-        }
     }
 }

@@ -76,17 +76,8 @@ public sealed partial class Painter
     /// <summary>One character of a <see cref="BitmapFont"/>: a cell of its sheet.</summary>
     internal void Glyph(SKImage sheet, SKRect cell, SKRect place, Color own)
     {
-        if (!state.Gray)
-        {
-            // A font's sheet is small enough for the pages, where its characters join the pictures around them in one batch.
-            var color = own * state.Tint;
-            if (AtlasPages.Find(sheet, sheet.Width, stamped: true, layerCanvas ?? Target) is var (page, source, _, _)
-                && TryBatch(page, SKRect.Create(cell.Left + source.Left, cell.Top + source.Top, cell.Width, cell.Height), place, color, additive: false))
-                return;
-            if (TryBatch(sheet, cell, place, color, additive: false))
-                return;
-        }
-
+        if (!state.Gray && TryBatch(sheet, cell, place, own * state.Tint, additive: false))
+            return;
         Canvas.DrawImage(sheet, cell, place, Smooth, PicturePaint(own, additive: false));
     }
 
