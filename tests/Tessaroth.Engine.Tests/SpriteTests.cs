@@ -80,27 +80,4 @@ public sealed class SpriteTests : IDisposable
 
         public void Advance(TimeSpan time) => Interlocked.Add(ref ticks, time.Ticks);
     }
-
-    sealed class PreparingHost(string dataPath, TimeProvider clock) : IHost
-    {
-        public TimeProvider Clock => clock;
-
-        public string DataPath => dataPath;
-
-        public string SystemLanguage => "en-US";
-
-        public string Clipboard { get; set; } = "";
-
-        public bool PlaysAudio => false;
-
-        public bool DrawsEveryFrame => true;
-
-        public void OpenUrl(Uri url) { }
-
-        public void KeepAwake(bool awake) { }
-
-        public void SetTextInput(Rect? field) { }
-
-        public void Quit() { }
-    }
 }
