@@ -6,7 +6,7 @@ using Svg.Skia;
 namespace Tessaroth.Engine;
 
 /// <summary>
-/// A picture: an SVG file, parsed and rasterised once for each size that it is shown at. Where frames are drawn in their own
+/// A picture: an SVG file, parsed, and rasterised once for each size that it is shown at. Where frames are drawn in their own
 /// time, the parsed drawing of a picture that has not been rasterised for a while is let go, and parsed again when a new size is
 /// wanted: the sizes already made are kept by the bitmaps' own cache.
 /// </summary>
