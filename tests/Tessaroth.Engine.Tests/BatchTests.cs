@@ -30,9 +30,7 @@ public sealed class BatchTests : EngineTest
 
         Assert.Equal(0, after.Alone - before.Alone);
         Assert.InRange(after.Batches - before.Batches, 1, 3);
-        var (worst, differing) = Compare(alone, batched);
-        Assert.True(differing < alone.Width * alone.Height / 500, $"{differing} pixels differ, by up to {worst} of 255.");
-        Assert.True(worst <= 48, $"A pixel differs by {worst} of 255.");
+        AssertAlike(alone, batched);
     }
 
     [Fact]
@@ -43,17 +41,7 @@ public sealed class BatchTests : EngineTest
         Show(new Image("Battle/Fx/shadow") { Rotation = 20, Alpha = 0.6f }.Sized(170.5f).At(250.3f, 400));
         Show(new Image("Battle/Fx/ring") { Additive = true }.Sized(190).At(0, -400));
 
-        Host.Step();
-        var drawnAlone = Covered(out var alone);
-        Host.Step();
-        var drawnBatched = Covered(out var batched);
-        using (alone)
-        using (batched)
-        {
-            var (worst, differing) = Compare(alone, batched);
-            Assert.True(differing < alone.Width * alone.Height / 500, $"{differing} pixels differ, by up to {worst} of 255.");
-            Assert.True(worst <= 48, $"A pixel differs by {worst} of 255.");
-        }
+        var (drawnAlone, drawnBatched) = CoveredAloneThenBatched();
 
         // Drawn alone, a picture covers its whole rectangle; the shadows' ellipses fill about a third of theirs.
         Assert.InRange(drawnBatched, drawnAlone / 4, drawnAlone * 3 / 4);
@@ -66,20 +54,23 @@ public sealed class BatchTests : EngineTest
         Show(new Image("Battle/Fx/glow").Sized(200).At(0, 0));
         Show(new Image("Battle/Fx/glow") { Rotation = 30 }.Sized(180.5f).At(300.4f, -500));
 
+        var (drawnAlone, drawnBatched) = CoveredAloneThenBatched();
+
+        // A disc is π/4 of its square; an octagon round it about 83 %.
+        Assert.InRange(drawnBatched, drawnAlone * 3 / 4, drawnAlone * 9 / 10);
+    }
+
+    // The first frame draws the new pictures alone and places them; the next draws them from the pages, looking the same.
+    (int Alone, int Batched) CoveredAloneThenBatched()
+    {
         Host.Step();
         var drawnAlone = Covered(out var alone);
         Host.Step();
         var drawnBatched = Covered(out var batched);
         using (alone)
         using (batched)
-        {
-            var (worst, differing) = Compare(alone, batched);
-            Assert.True(differing < alone.Width * alone.Height / 500, $"{differing} pixels differ, by up to {worst} of 255.");
-            Assert.True(worst <= 48, $"A pixel differs by {worst} of 255.");
-        }
-
-        // A disc is π/4 of its square; an octagon round it about 83 %.
-        Assert.InRange(drawnBatched, drawnAlone * 3 / 4, drawnAlone * 9 / 10);
+            AssertAlike(alone, batched);
+        return (drawnAlone, drawnBatched);
     }
 
     // Draws the stage as it stands, and says how many pixels its pictures cover, the ground cleared under them left out.
@@ -95,6 +86,14 @@ public sealed class BatchTests : EngineTest
         foreach (var count in counts.GetPixelSpan())
             covered += count > 1 ? 1 : 0;
         return covered;
+    }
+
+    // Batched pictures may differ from those drawn alone by the rounding of their smoothing, no more.
+    static void AssertAlike(SKBitmap alone, SKBitmap batched)
+    {
+        var (worst, differing) = Compare(alone, batched);
+        Assert.True(differing < alone.Width * alone.Height / 500, $"{differing} pixels differ, by up to {worst} of 255.");
+        Assert.True(worst <= 48, $"A pixel differs by {worst} of 255.");
     }
 
     // The largest difference in any channel, and how many pixels differ by more than a smoothing step.
