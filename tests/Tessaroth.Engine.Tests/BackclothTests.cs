@@ -39,27 +39,4 @@ public sealed class BackclothTests : IDisposable
 
         protected override void Paint(Painter painter) => painter.Sprite(picture, LocalRect, Color.White);
     }
-
-    sealed class PreparingHost(string dataPath) : IHost
-    {
-        public TimeProvider Clock => TimeProvider.System;
-
-        public string DataPath => dataPath;
-
-        public string SystemLanguage => "en-US";
-
-        public string Clipboard { get; set; } = "";
-
-        public bool PlaysAudio => false;
-
-        public bool DrawsEveryFrame => true;
-
-        public void OpenUrl(Uri url) { }
-
-        public void KeepAwake(bool awake) { }
-
-        public void SetTextInput(Rect? field) { }
-
-        public void Quit() { }
-    }
 }

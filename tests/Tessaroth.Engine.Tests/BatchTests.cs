@@ -35,6 +35,45 @@ public sealed class BatchTests : EngineTest
         Assert.True(worst <= 48, $"A pixel differs by {worst} of 255.");
     }
 
+    [Fact]
+    public void A_batched_picture_covers_only_the_part_of_its_bitmap_that_shows()
+    {
+        // A shadow is a flat ellipse in a square bitmap; a ring has its transparent corners too.
+        Show(new Image("Battle/Fx/shadow").Sized(200).At(-250, 400));
+        Show(new Image("Battle/Fx/shadow") { Rotation = 20, Alpha = 0.6f }.Sized(170.5f).At(250.3f, 400));
+        Show(new Image("Battle/Fx/ring") { Additive = true }.Sized(190).At(0, -400));
+
+        Host.Step();
+        var drawnAlone = Covered(out var alone);
+        Host.Step();
+        var drawnBatched = Covered(out var batched);
+        using (alone)
+        using (batched)
+        {
+            var (worst, differing) = Compare(alone, batched);
+            Assert.True(differing < alone.Width * alone.Height / 500, $"{differing} pixels differ, by up to {worst} of 255.");
+            Assert.True(worst <= 48, $"A pixel differs by {worst} of 255.");
+        }
+
+        // Drawn alone, a picture covers its whole rectangle; the shadows' ellipses fill about a third of theirs.
+        Assert.InRange(drawnBatched, drawnAlone / 4, drawnAlone * 3 / 4);
+    }
+
+    // Draws the stage as it stands, and says how many pixels its pictures cover, the ground cleared under them left out.
+    int Covered(out SKBitmap picture)
+    {
+        using var counts = new SKBitmap(new SKImageInfo(540, 960, SKColorType.Alpha8));
+        counts.Erase(SKColors.Transparent);
+        using (var canvas = new SKCanvas(counts))
+        using (var overdraw = new SKOverdrawCanvas(canvas))
+            Host.Stage.Draw(overdraw, SKRect.Create(counts.Width, counts.Height));
+        picture = Host.Render();
+        var covered = 0;
+        foreach (var count in counts.GetPixelSpan())
+            covered += count > 1 ? 1 : 0;
+        return covered;
+    }
+
     // The largest difference in any channel, and how many pixels differ by more than a smoothing step.
     static (int Worst, int Differing) Compare(SKBitmap first, SKBitmap second)
     {

@@ -5,11 +5,15 @@ namespace Tessaroth.Engine;
 /// <summary>The running engine: the node tree and all that moves it. Its host makes one and calls it every frame.</summary>
 public sealed class Stage : IDisposable
 {
+    // Where frames are drawn in their own time, the pictures' idle drawings are let go this often.
+    const double SpriteSweepSeconds = 1;
+
     static Stage? current;
 
     readonly List<Node> activeNodes = [];
     readonly Painter painter = new();
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    double lastSpriteSweep;
 
     public Stage(IHost host)
     {
@@ -106,6 +110,11 @@ public sealed class Stage : IDisposable
         canvas.RestoreToCount(saved);
         RasterCache.EndFrame();
         AtlasPages.EndFrame();
+        if (Host.DrawsEveryFrame && Clock.Real - lastSpriteSweep >= SpriteSweepSeconds)
+        {
+            lastSpriteSweep = Clock.Real;
+            Sprite.LetGoOfIdleDrawings();
+        }
     }
 
     /// <summary>Tells the game that it was minimised or restored.</summary>

@@ -66,10 +66,11 @@ public static class AtlasPages
     /// <param name="stamped">Whether it is drawn through a stamp, which takes larger bitmaps.</param>
     /// <param name="canvas">Where it is drawn: a canvas of pixels of its own cannot draw from pages that live on the card.</param>
     /// <returns>
-    /// The page's picture, which is a new one each frame that the page gains bitmaps, the bitmap's place on it and the page's number,
-    /// which stays; null while the bitmap is too large for a page, or not on one yet.
+    /// The page's picture, which is a new one each frame that the page gains bitmaps, the bitmap's place on it, the part of the page
+    /// around that place that is not fully transparent, and the page's number, which stays; null while the bitmap is too large for
+    /// a page, or not on one yet.
     /// </returns>
-    internal static (SKImage Page, SKRect Source, int Number)? Find(SKImage image, float width, bool stamped, SKCanvas canvas)
+    internal static (SKImage Page, SKRect Source, SKRectI Inked, int Number)? Find(SKImage image, float width, bool stamped, SKCanvas canvas)
     {
         if (!Fits(image.Width, image.Height, stamped) || card != null && !RasterCache.TakesTextures(canvas))
             return null;
@@ -81,7 +82,7 @@ public static class AtlasPages
             if (place.Page.Image is not { } shown || !place.Page.Shows(place))
                 return null;
             place.Page.LastDrawn = frame;
-            return (shown, place.Source, place.Page.Number);
+            return (shown, place.Source, place.Inked, place.Page.Number);
         }
 
         if (placedInFrame >= MostPlacedInAFrame || fullAt == frame)
@@ -92,7 +93,8 @@ public static class AtlasPages
         if (FindRoom(room.Width, room.Height) is not var (page, x, y))
             return null;
         var source = SKRect.Create(x + Margin, y + Margin, size.Width, size.Height);
-        places[(image, level)] = new Place(page, source, page.Copy(image, source, SKRectI.Create(x, y, room.Width, room.Height)));
+        var serial = page.Copy(image, source, SKRectI.Create(x, y, room.Width, room.Height), out var inked);
+        places[(image, level)] = new Place(page, source, inked, serial);
         page.LastDrawn = frame;
         return null;
     }
@@ -147,8 +149,9 @@ public static class AtlasPages
         page.Empty();
     }
 
+    /// <param name="Inked">The smallest rectangle of whole pixels that holds every pixel of the place that is not fully transparent.</param>
     /// <param name="Serial">What tells when the page shows the bitmap.</param>
-    sealed record Place(Page Page, SKRect Source, long Serial);
+    sealed record Place(Page Page, SKRect Source, SKRectI Inked, long Serial);
 
     /// <summary>A page, filled shelf by shelf from the top: pixels in memory, or a texture on the card.</summary>
     sealed class Page : IDisposable
@@ -198,8 +201,9 @@ public static class AtlasPages
         }
 
         /// <param name="room">The place with its margin, all of which is written, so that a page emptied needs no clearing.</param>
+        /// <param name="inked">The smallest rectangle of the page that holds every pixel of the room that is not fully transparent.</param>
         /// <returns>What tells when the page shows it.</returns>
-        public long Copy(SKImage image, SKRect to, SKRectI room)
+        public long Copy(SKImage image, SKRect to, SKRectI room, out SKRectI inked)
         {
             var target = pixels;
             if (target == null)
@@ -215,6 +219,12 @@ public static class AtlasPages
             using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
             var sampling = to.Width < image.Width ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : SKSamplingOptions.Default;
             canvas.DrawImage(image, to, sampling, paint);
+            if (target == pixels)
+                inked = Ink.Within(target, room);
+            else if (Ink.Within(target, SKRectI.Create(room.Size)) is { IsEmpty: false } own)
+                inked = SKRectI.Create(own.Left + room.Left, own.Top + room.Top, own.Width, own.Height);
+            else
+                inked = SKRectI.Empty;
             return ++copied;
         }
 

@@ -33,26 +33,40 @@ public sealed partial class Painter
     /// colour instead of a filter of its own. Consecutive quads of one page and blend are drawn together.
     /// </summary>
     /// <param name="to">Where it goes, in the canvas's present coordinates.</param>
+    /// <param name="inked">
+    /// Where it is known, the part of the page around the rectangle that is not fully transparent: the quad covers only that, and
+    /// as far again as the smoothing reaches, so that the pixels it leaves out are those that the rest would not have changed.
+    /// </param>
     /// <returns>False where the canvas is in perspective, which no stage is.</returns>
-    bool TryBatch(SKImage page, SKRect source, SKRect to, Color color, bool additive)
+    bool TryBatch(SKImage page, SKRect source, SKRect to, Color color, bool additive, SKRectI? inked = null)
     {
         var matrix = state.Device;
         if (matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1 || source.Width <= 0 || source.Height <= 0)
             return false;
 
+        var drawn = SKRect.Inflate(source, QuadMargin, QuadMargin);
+        if (inked is { } ink)
+        {
+            drawn = SKRect.Intersect(drawn, SKRect.Inflate(ink, QuadMargin, QuadMargin));
+            if (drawn.IsEmpty)
+                return true;
+        }
+
         if (batched > 0 && (page != batchPage || additive != batchIsAdditive || batched == LargestBatch))
             FlushBatch();
 
-        var (marginX, marginY) = (QuadMargin * to.Width / source.Width, QuadMargin * to.Height / source.Height);
+        var (scaleX, scaleY) = (to.Width / source.Width, to.Height / source.Height);
+        var (left, top) = (to.Left + (drawn.Left - source.Left) * scaleX, to.Top + (drawn.Top - source.Top) * scaleY);
+        var (right, bottom) = (to.Right + (drawn.Right - source.Right) * scaleX, to.Bottom + (drawn.Bottom - source.Bottom) * scaleY);
         var (placeIndex, tint) = (4 * batched, color.ToSkia());
-        places[placeIndex] = Map(matrix, to.Left - marginX, to.Top - marginY);
-        places[placeIndex + 1] = Map(matrix, to.Right + marginX, to.Top - marginY);
-        places[placeIndex + 2] = Map(matrix, to.Right + marginX, to.Bottom + marginY);
-        places[placeIndex + 3] = Map(matrix, to.Left - marginX, to.Bottom + marginY);
-        sources[placeIndex] = new SKPoint(source.Left - QuadMargin, source.Top - QuadMargin);
-        sources[placeIndex + 1] = new SKPoint(source.Right + QuadMargin, source.Top - QuadMargin);
-        sources[placeIndex + 2] = new SKPoint(source.Right + QuadMargin, source.Bottom + QuadMargin);
-        sources[placeIndex + 3] = new SKPoint(source.Left - QuadMargin, source.Bottom + QuadMargin);
+        places[placeIndex] = Map(matrix, left, top);
+        places[placeIndex + 1] = Map(matrix, right, top);
+        places[placeIndex + 2] = Map(matrix, right, bottom);
+        places[placeIndex + 3] = Map(matrix, left, bottom);
+        sources[placeIndex] = new SKPoint(drawn.Left, drawn.Top);
+        sources[placeIndex + 1] = new SKPoint(drawn.Right, drawn.Top);
+        sources[placeIndex + 2] = new SKPoint(drawn.Right, drawn.Bottom);
+        sources[placeIndex + 3] = new SKPoint(drawn.Left, drawn.Bottom);
         colors.AsSpan(placeIndex, 4).Fill(tint);
         (batchPage, batchIsAdditive) = (page, additive);
         layerIsPlain &= !additive;

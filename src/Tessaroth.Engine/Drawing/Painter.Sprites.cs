@@ -109,7 +109,7 @@ public sealed partial class Painter
         Mix(area);
         Cover(to);
 
-        if (!silhouette && !state.Gray && AtlasPages.Find(image, area.Width * pixelsPerUnit * state.Zoom, stamped, layerCanvas ?? Target) is var (page, source, number))
+        if (!silhouette && !state.Gray && AtlasPages.Find(image, area.Width * pixelsPerUnit * state.Zoom, stamped, layerCanvas ?? Target) is var (page, source, inked, number))
         {
             // A page that gains other bitmaps still shows this one as it was, so the digest names the page by its number.
             var color = own * state.Tint;
@@ -117,7 +117,7 @@ public sealed partial class Painter
             Mix(source);
             Mix(color);
             Mix(additive ? 1ul : 0);
-            if (TryBatch(page, source, to, color, additive))
+            if (TryBatch(page, source, to, color, additive, inked))
                 return;
         }
 

@@ -5,22 +5,38 @@ using Svg.Skia;
 
 namespace Tessaroth.Engine;
 
-/// <summary>A picture: an SVG file, parsed once and rasterised once for each size that it is shown at.</summary>
+/// <summary>
+/// A picture: an SVG file, parsed, and rasterised once for each size that it is shown at. Where frames are drawn in their own
+/// time, the parsed drawing of a picture that has not been rasterised for a while is let go, and parsed again when a new size is
+/// wanted: the sizes already made are kept by the bitmaps' own cache.
+/// </summary>
 public sealed class Sprite
 {
+    // A screen's pictures are made in its first seconds; after this many sweeps (a second apart) a picture seldom needs another size.
+    const long KeptForSweeps = 10;
+
     // The SVG library keeps state between documents.
     static readonly Lock parser = new();
-
+    static readonly List<Sprite> all = [];
     static long serials;
+    static long sweeps;
 
-    readonly Lazy<SKPicture> drawing;
+    readonly string file;
+
+    // Held while the drawing is rasterised, so that it is not let go meanwhile.
+    readonly Lock use = new();
+    Lazy<SKPicture> drawing;
+    long lastUsed = Volatile.Read(ref sweeps);
 
     internal Sprite(string name, string file)
     {
         Name = name;
+        this.file = file;
         Size = ReadViewBox(file);
         drawing = new Lazy<SKPicture>(() => Parse(file));
         Preparation.Queue(drawing);
+        lock (all)
+            all.Add(this);
     }
 
     public string Name { get; }
@@ -46,9 +62,44 @@ public sealed class Sprite
     public SKImage Rasterize(int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / drawing.Value.CullRect.Width, height / drawing.Value.CullRect.Height);
-        surface.Canvas.DrawPicture(drawing.Value);
+        lock (use)
+        {
+            var picture = drawing.Value;
+            surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
+            lastUsed = Volatile.Read(ref sweeps);
+        }
         return surface.Snapshot();
+    }
+
+    /// <summary>Whether the parsed drawing is held now, to rasterise new sizes from.</summary>
+    public bool HoldsDrawing => drawing.IsValueCreated;
+
+    /// <summary>Lets go of the parsed drawings that have not been rasterised in the last sweeps, which come a second apart.</summary>
+    internal static void LetGoOfIdleDrawings()
+    {
+        var sweep = Interlocked.Increment(ref sweeps);
+        lock (all)
+        {
+            foreach (var sprite in all)
+                sprite.LetGoIfIdle(sweep);
+        }
+    }
+
+    void LetGoIfIdle(long sweep)
+    {
+        // One being rasterised now is not idle; the main thread does not wait for it.
+        if (!drawing.IsValueCreated || sweep - Volatile.Read(ref lastUsed) <= KeptForSweeps || !use.TryEnter())
+            return;
+        try
+        {
+            drawing.Value.Dispose();
+            drawing = new Lazy<SKPicture>(() => Parse(file));
+        }
+        finally
+        {
+            use.Exit();
+        }
     }
 
     static SKPicture Parse(string file)
