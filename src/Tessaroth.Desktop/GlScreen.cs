@@ -9,7 +9,10 @@ namespace Tessaroth.Desktop;
 sealed unsafe class GlScreen : IScreen
 {
     const int StencilBits = 8;
-    const long TextureBudgetBytes = 24 << 20;
+
+    // What Skia keeps of the textures that it makes: pictures drawn alone, a backcloth's, the layers' page. The atlas pages are
+    // textures of our own, outside it. At 8 MB a crowded battle makes textures again in every frame.
+    const long TextureBudgetBytes = 16 << 20;
 
     // The driver keeps about a megabyte for each compiled program. The battle and the lobby draw as fast with 16 as with 32; with 8
     // they compile programs again and again.
