@@ -45,6 +45,19 @@ public class BoardTests
         Assert.Empty(stage.Host.Feats);
     }
 
+    [Fact]
+    public void A_drag_answered_after_the_end_counts_its_combos_as_the_server_did_when_it_took_it()
+    {
+        var stage = new Stage();
+        stage.Run(1000);
+        stage.Core.gameEnd = true;
+
+        stage.Mine.ProcessDrag(1200, Fixtures.Grid("666666 366666 000111 366666 366666"));
+
+        Assert.Contains((BattleFeat.DragCombos, 3), stage.Host.Feats);
+        Assert.Equal(3, stage.Host.Feats.Count(feat => feat.Item1 == BattleFeat.GroupCleared));
+    }
+
     [Theory]
     [InlineData(ESkill.Silence, 1, 0)]
     [InlineData(ESkill.Charge, 0, 9)]

@@ -24,7 +24,7 @@ public sealed partial class Board
         var delay = Cascade(entry);
         entry.levelUpTick = tick + delay;
 
-        Record(BattleFeat.DragCombos, entry.comboCount);
+        Record(BattleFeat.DragCombos, entry.comboCount, ofTakenDrag: true);
         comboCount += entry.comboCount;
         dragCount++;
 
@@ -87,7 +87,7 @@ public sealed partial class Board
         if (attr == chargeAttr)
             entry.chargeCount += group.Count;
 
-        Record(BattleFeat.GroupCleared, group.Count);
+        Record(BattleFeat.GroupCleared, group.Count, ofTakenDrag: true);
         foreach (var cell in group)
             entry.newBoard[cell.x, cell.y] = EAttr.tempNone;
     }

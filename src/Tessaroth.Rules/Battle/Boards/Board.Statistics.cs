@@ -3,9 +3,13 @@ namespace Tessaroth.Rules.Battle;
 public sealed partial class Board
 {
     /// <summary>Counts a feat in this side's statistics, and tells the host when the side is the local player's.</summary>
-    internal void Record(BattleFeat feat, int amount = 1)
+    /// <param name="ofTakenDrag">
+    /// A drag's own feats, counted even after the end: the server counts a drag when it takes it, and a phone's run may end
+    /// before the answer comes.
+    /// </param>
+    internal void Record(BattleFeat feat, int amount = 1, bool ofTakenDrag = false)
     {
-        if (core.gameEnd || core.InTutorial || core.Info.IsTower)
+        if ((core.gameEnd && !ofTakenDrag) || core.InTutorial || core.Info.IsTower)
             return;
 
         switch (feat)
