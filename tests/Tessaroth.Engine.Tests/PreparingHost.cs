@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tessaroth.Engine.Tests;
 
 /// <summary>A host that draws in its own time, as the window does, so that pictures are made off the main thread.</summary>
@@ -22,4 +24,42 @@ sealed class PreparingHost(string dataPath, TimeProvider? clock = null) : IHost
     public void SetTextInput(Rect? field) { }
 
     public void Quit() { }
+}
+
+/// <summary>A stage of a <see cref="PreparingHost"/> in a folder of its own, drawn into a small screen of pixels.</summary>
+sealed class PreparingStage : IDisposable
+{
+    const int Side = 270;
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tessaroth-");
+    readonly SKCanvas canvas;
+
+    public PreparingStage(TimeProvider? clock = null)
+    {
+        Stage = new Stage(new PreparingHost(folder.FullName, clock));
+        Screen = new SKBitmap(Side, Side * (int)Display.Size.Y / (int)Display.Size.X);
+        canvas = new SKCanvas(Screen);
+    }
+
+    public Stage Stage { get; }
+
+    public SKBitmap Screen { get; }
+
+    public SKColor Middle => Screen.GetPixel(Screen.Width / 2, Screen.Height / 2);
+
+    public void Draw() => Stage.Draw(canvas, SKRect.Create(Screen.Width, Screen.Height));
+
+    public void Frame()
+    {
+        Stage.Update();
+        Draw();
+    }
+
+    public void Dispose()
+    {
+        canvas.Dispose();
+        Screen.Dispose();
+        Stage.Dispose();
+        folder.Delete(recursive: true);
+    }
 }

@@ -1,67 +1,51 @@
-using SkiaSharp;
-
 namespace Tessaroth.Engine.Tests;
 
 /// <summary>A sprite's parsed drawing in a host that makes its pictures on another thread, as the window does.</summary>
-public sealed class SpriteTests : IDisposable
+public sealed class SpriteTests
 {
-    const int Side = 270;
-
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tessaroth-");
-
-    public void Dispose() => folder.Delete(recursive: true);
-
     [Fact]
     public void A_drawing_not_rasterised_for_a_while_is_let_go_and_a_new_size_is_made_from_it_parsed_again()
     {
         var clock = new ManualClock();
-        using var stage = new Stage(new PreparingHost(folder.FullName, clock));
+        using var window = new PreparingStage(clock);
         // A picture that no other test draws, at sizes too large for the shared pages, which other tests count.
-        var tile = stage.Root.Add(new Tile().Sized(Display.Size.X * 0.6f, Display.Size.X * 0.6f));
-        using var bitmap = new SKBitmap(Side, Side * (int)Display.Size.Y / (int)Display.Size.X);
-        using var canvas = new SKCanvas(bitmap);
-        void Frame()
-        {
-            stage.Update();
-            stage.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
-        }
+        var tile = window.Stage.Root.Add(new Tile().Sized(Display.Size.X * 0.6f, Display.Size.X * 0.6f));
 
-        DrawUntilComplete(Frame, stage);
-        Assert.True(ShowsPicture(bitmap), $"The middle is {bitmap.GetPixel(bitmap.Width / 2, bitmap.Height / 2)}.");
+        DrawUntilComplete(window);
+        Assert.True(ShowsPicture(window), $"The middle is {window.Middle}.");
         Assert.True(tile.Picture.HoldsDrawing);
 
         // Shown, without needing another size, for longer than a drawing is kept.
         for (var second = 0; second < 15 && tile.Picture.HoldsDrawing; second++)
         {
             clock.Advance(TimeSpan.FromSeconds(1.1));
-            Frame();
+            window.Frame();
         }
 
         Assert.False(tile.Picture.HoldsDrawing, "The idle drawing was kept.");
-        Assert.True(ShowsPicture(bitmap), "What was made from it went too.");
+        Assert.True(ShowsPicture(window), "What was made from it went too.");
 
         // Smaller than any bitmap made so far serves.
         tile.Sized(Display.Size.X * 0.37f, Display.Size.X * 0.37f);
-        DrawUntilComplete(Frame, stage);
-        Assert.True(ShowsPicture(bitmap), $"The middle is {bitmap.GetPixel(bitmap.Width / 2, bitmap.Height / 2)}.");
+        DrawUntilComplete(window);
+        Assert.True(ShowsPicture(window), $"The middle is {window.Middle}.");
         Assert.True(tile.Picture.HoldsDrawing);
     }
 
-    static void DrawUntilComplete(Action frame, Stage stage)
+    static void DrawUntilComplete(PreparingStage window)
     {
-        frame();
-        for (var attempt = 0; attempt < 200 && !stage.DrewEveryPicture; attempt++)
+        window.Frame();
+        for (var attempt = 0; attempt < 200 && !window.Stage.DrewEveryPicture; attempt++)
         {
             Thread.Sleep(20);
-            frame();
+            window.Frame();
         }
 
-        Assert.True(stage.DrewEveryPicture, "A picture is still being made.");
+        Assert.True(window.Stage.DrewEveryPicture, "A picture is still being made.");
     }
 
     // Around the tile the stage is black.
-    static bool ShowsPicture(SKBitmap bitmap) => bitmap.GetPixel(bitmap.Width / 2, bitmap.Height / 2) is var middle
-        && middle.Red + middle.Green + middle.Blue > 60;
+    static bool ShowsPicture(PreparingStage window) => window.Middle is var middle && middle.Red + middle.Green + middle.Blue > 60;
 
     sealed class Tile : Node
     {
