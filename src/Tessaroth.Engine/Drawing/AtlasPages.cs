@@ -66,7 +66,7 @@ public static class AtlasPages
     /// <param name="stamped">Whether it is drawn through a stamp, which takes larger bitmaps.</param>
     /// <param name="canvas">Where it is drawn: a canvas of pixels of its own cannot draw from pages that live on the card.</param>
     /// <returns>
-    /// The page's picture, which is a new one each frame that the page gains bitmaps, the bitmap's place on it, the part of the page
+    /// The page's picture (in memory a new one each frame that the page gains bitmaps), the bitmap's place on it, the part of the page
     /// around that place that is not fully transparent, and the page's number, which stays; null while the bitmap is too large for
     /// a page, or not on one yet.
     /// </returns>
