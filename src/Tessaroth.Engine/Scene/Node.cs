@@ -5,7 +5,11 @@ public partial class Node
 {
     readonly List<Node> children = [];
 
-    public Node(params ReadOnlySpan<Node> children) => AddAll(children);
+    public Node(params ReadOnlySpan<Node> children)
+    {
+        overrides = OverridesOf(GetType());
+        AddAll(children);
+    }
 
     /// <summary>What searches find the node by; its type's name until it is given one.</summary>
     public string Name
