@@ -116,6 +116,7 @@ public partial class Node
 
         Detach();
         Parent = parent;
+        Moved();
         parent.children.Add(this);
         InvalidateLayout();
         if (parent.isLive)
@@ -128,5 +129,6 @@ public partial class Node
         Parent?.children.Remove(this);
         Parent?.InvalidateLayout();
         Parent = null;
+        Moved();
     }
 }
