@@ -8,6 +8,9 @@ namespace Tessaroth.Engine.Tests;
 /// </summary>
 public sealed class BatchTests : EngineTest
 {
+    // Each test finds the pages empty, whatever the tests before it left on them, so that it places its pictures as it does alone.
+    public BatchTests() => AtlasPages.KeepOnCard(null);
+
     [Fact]
     public void A_picture_from_a_shared_page_looks_as_it_does_on_its_own()
     {
@@ -60,6 +63,42 @@ public sealed class BatchTests : EngineTest
         Assert.InRange(drawnBatched, drawnAlone * 3 / 4, drawnAlone * 9 / 10);
     }
 
+    [Fact]
+    public void A_flash_a_number_and_the_pictures_around_them_are_drawn_in_one_batch()
+    {
+        Show(new Tally());
+
+        // The first frame places the pictures, the white copy and the sheet on a page, and the next draws them from there.
+        Host.Step();
+        using var alone = Host.Render();
+        var before = Host.Stage.PictureCounts;
+        Host.Step();
+        using var batched = Host.Render();
+        var after = Host.Stage.PictureCounts;
+
+        Assert.Equal((0L, 1L), (after.Alone - before.Alone, after.Batches - before.Batches));
+        AssertAlike(alone, batched);
+    }
+
+    [Fact]
+    public void A_small_picture_that_grows_keeps_to_the_pages_until_it_is_too_large_for_them()
+    {
+        var grower = Show(new Image("UI/Icon/key").Sized(180));
+        var drawnAlone = new List<long>();
+        foreach (var size in (float[])[180, 180, 190, 190, 200, 210, 220, 250, 250, 300])
+        {
+            grower.Sized(size);
+            Host.Step();
+            var before = Host.Stage.PictureCounts.Alone;
+            Host.Render().Dispose();
+            drawnAlone.Add(Host.Stage.PictureCounts.Alone - before);
+        }
+
+        // 180 units are 135 pixels, and its bitmap 270 at twice that: the room left for it to grow stops at the pages' limit,
+        // so it is drawn alone only where a size of its own is first placed, and where it has outgrown the pages.
+        Assert.True(drawnAlone.SequenceEqual([1, 0, 1, 0, 0, 0, 1, 1, 1, 1]), string.Join(",", drawnAlone));
+    }
+
     // The first frame draws the new pictures alone and places them; the next draws them from the pages, looking the same.
     (int Alone, int Batched) CoveredAloneThenBatched()
     {
@@ -86,6 +125,23 @@ public sealed class BatchTests : EngineTest
         foreach (var count in counts.GetPixelSpan())
             covered += count > 1 ? 1 : 0;
         return covered;
+    }
+
+    // A picture, a number, a picture flashing white and a picture, as a board with its numbers draws them.
+    sealed class Tally : Node
+    {
+        static readonly BitmapFont Digits = new("0123456789", 60, Color.White, Color.Black);
+        readonly Sprite fire = Resources.Sprite("Sprites/tile/fire")!, water = Resources.Sprite("Sprites/tile/water")!;
+
+        protected override void OnDraw(Painter painter)
+        {
+            painter.Sprite(fire, Rect.Centered(new Vector2(-300, 0), new Vector2(150)), Color.White);
+            painter.Text(Digits, "1234", new Vector2(0, 200), 1, Color.White);
+            var flashing = Rect.Centered(new Vector2(0, -200), new Vector2(150));
+            painter.Sprite(water, flashing, Color.White);
+            painter.Silhouette(water, flashing, 0.6f);
+            painter.Sprite(water, Rect.Centered(new Vector2(300, 0), new Vector2(150)), new Color(1, 0.5f, 0.5f));
+        }
     }
 
     // Batched pictures may differ from those drawn alone by the rounding of their smoothing, no more.
