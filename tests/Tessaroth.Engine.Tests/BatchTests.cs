@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tessaroth.Engine.Tests;
@@ -99,6 +101,33 @@ public sealed class BatchTests : EngineTest
         Assert.True(drawnAlone.SequenceEqual([1, 0, 1, 0, 0, 0, 1, 1, 1, 1]), string.Join(",", drawnAlone));
     }
 
+    [Fact]
+    public void A_picture_drawn_among_those_of_another_page_is_copied_onto_that_page()
+    {
+        // 36 pictures as large as the pages take, which fill the first page, then two that go onto the next; each frame draws them
+        // in that order, so that every picture on the first comes after another of the first.
+        var bitmaps = Enumerable.Range(0, 38).Select(_ => Solid(160)).ToList();
+        var (single, first, second) = (bitmaps[1], bitmaps[^2], bitmaps[^1]);
+        using var canvas = new SKCanvas(new SKBitmap(1, 1));
+        int? PageOf(SKImage image) => Find.Invoke(null, [image, 160f, false, canvas, false]) is ITuple found ? (int)found[3]! : null;
+        for (var frame = 0; frame < 4; frame++)
+        {
+            bitmaps.ForEach(image => PageOf(image));
+            EndFrame.Invoke(null, null);
+        }
+
+        // Drawn between the two, the first picture comes from its own page at first, and from theirs once it has been copied there.
+        var drawn = new List<int?>();
+        for (var frame = 0; frame < 2; frame++)
+        {
+            drawn.AddRange([PageOf(first), PageOf(single), PageOf(second)]);
+            EndFrame.Invoke(null, null);
+        }
+
+        bitmaps.ForEach(image => image.Dispose());
+        Assert.Equal([1, 0, 1, 1, 1, 1], drawn);
+    }
+
     // The first frame draws the new pictures alone and places them; the next draws them from the pages, looking the same.
     (int Alone, int Batched) CoveredAloneThenBatched()
     {
@@ -125,6 +154,17 @@ public sealed class BatchTests : EngineTest
         foreach (var count in counts.GetPixelSpan())
             covered += count > 1 ? 1 : 0;
         return covered;
+    }
+
+    static readonly MethodInfo Find = typeof(AtlasPages).GetMethod(nameof(Find), BindingFlags.NonPublic | BindingFlags.Static)!;
+    static readonly MethodInfo EndFrame = typeof(AtlasPages).GetMethod(nameof(EndFrame), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    // A square of one colour, with no transparent part.
+    static SKImage Solid(int side)
+    {
+        using var bitmap = new SKBitmap(side, side);
+        bitmap.Erase(SKColors.Orange);
+        return SKImage.FromBitmap(bitmap);
     }
 
     // A picture, a number, a picture flashing white and a picture, as a board with its numbers draws them.

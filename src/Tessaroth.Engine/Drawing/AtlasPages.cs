@@ -29,8 +29,11 @@ public static class AtlasPages
     // Each page that gains bitmaps goes to the screen again whole, so a frame places only a few, and the rest wait a frame.
     const int MostPlacedInAFrame = 16;
 
+    // A bitmap drawn next to the pictures of two pages is held on both.
+    const int MostCopies = 2;
+
     static readonly List<Page> pages = [];
-    static readonly Dictionary<(SKImage Image, int Level, bool Whitened), Place> places = [];
+    static readonly Dictionary<(SKImage Image, int Level, bool Whitened), List<Place>> places = [];
     static readonly SKColorFilter Whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
     static long frame;
     static int placedInFrame;
@@ -83,26 +86,47 @@ public static class AtlasPages
         var level = 0;
         while (width * SparsestSampling * (1 << level) <= image.Width && (image.Width >> (level + 1)) >= SmallestSide)
             level++;
-        if (places.TryGetValue((image, level, whitened), out var place))
+        var key = (image, level, whitened);
+        if (places.TryGetValue(key, out var held))
         {
-            if (place.Page.Image is not { } shown || !place.Page.Shows(place))
+            Place? drawn = null;
+            foreach (var place in held)
+            {
+                if (place.Page.Image != null && place.Page.Shows(place) && (drawn == null || place.Page == near))
+                    drawn = place;
+            }
+
+            if (drawn == null)
                 return null;
-            (place.Page.LastDrawn, near) = (frame, place.Page);
-            return (shown, place.Source, place.Inked, place.Page.Number);
+
+            // Drawn after a picture of another page, it is copied onto that page too, where there is room, so that from the next
+            // frame on the batch goes on through it.
+            if (near != null && drawn.Page != near && held.Count < MostCopies && !held.Exists(place => place.Page == near)
+                && placedInFrame < MostPlacedInAFrame && Copy(image, level, whitened, near) is { } copy)
+                held.Add(copy);
+            (drawn.Page.LastDrawn, near) = (frame, drawn.Page);
+            return (drawn.Page.Image!, drawn.Source, drawn.Inked, drawn.Page.Number);
         }
 
-        if (placedInFrame >= MostPlacedInAFrame || fullAt == frame)
+        if (placedInFrame >= MostPlacedInAFrame || fullAt == frame || Copy(image, level, whitened, page: null) is not { } placed)
             return null;
+        places[key] = [placed];
+        (placed.Page.LastDrawn, near) = (frame, placed.Page);
+        return null;
+    }
+
+    // Onto the page given where it has room, or else wherever there is room.
+    static Place? Copy(SKImage image, int level, bool whitened, Page? page)
+    {
         placedInFrame++;
         var size = new SKSize(image.Width / (float)(1 << level), image.Height / (float)(1 << level));
         var room = new SKSizeI((int)MathF.Ceiling(size.Width) + 2 * Margin, (int)MathF.Ceiling(size.Height) + 2 * Margin);
-        if (FindRoom(room.Width, room.Height) is not var (page, x, y))
+        var found = page == null ? FindRoom(room.Width, room.Height) : page.TryPlace(room.Width, room.Height, out var left, out var top) ? (page, left, top) : null;
+        if (found is not var (onto, x, y))
             return null;
         var source = SKRect.Create(x + Margin, y + Margin, size.Width, size.Height);
-        var serial = page.Copy(image, source, SKRectI.Create(x, y, room.Width, room.Height), whitened, out var inked);
-        places[(image, level, whitened)] = new Place(page, source, inked, serial);
-        (page.LastDrawn, near) = (frame, page);
-        return null;
+        var serial = onto.Copy(image, source, SKRectI.Create(x, y, room.Width, room.Height), whitened, out var inked);
+        return new Place(onto, source, inked, serial);
     }
 
     /// <summary>
@@ -152,8 +176,13 @@ public static class AtlasPages
 
     static void Empty(Page page)
     {
-        foreach (var (key, _) in places.Where(entry => entry.Value.Page == page).ToList())
-            places.Remove(key);
+        foreach (var (key, held) in places.Where(entry => entry.Value.Exists(place => place.Page == page)).ToList())
+        {
+            held.RemoveAll(place => place.Page == page);
+            if (held.Count == 0)
+                places.Remove(key);
+        }
+
         page.Empty();
     }
 
