@@ -18,6 +18,9 @@ sealed unsafe class GlScreen : IScreen
     // they compile programs again and again.
     const int ProgramsKept = 16;
 
+    // Skia's glyph atlas grows by pages of a size set by this, up to four; by default its first page alone is 4 MB.
+    const int GlyphAtlasBytes = 2 << 20;
+
     const uint SyncGpuCommandsComplete = 0x9117, TimeoutExpired = 0x911B;
 
     readonly SDL_Window* window;
@@ -80,7 +83,7 @@ sealed unsafe class GlScreen : IScreen
             name.StartsWith("egl", StringComparison.Ordinal) ? 0
             : counts ? GlCalls.Entry(name, SDL_GL_GetProcAddress(name))
             : SDL_GL_GetProcAddress(name));
-        if (functions == null || GRContext.CreateGl(functions, new GRContextOptions { RuntimeProgramCacheSize = ProgramsKept }) is not { } context)
+        if (functions == null || GRContext.CreateGl(functions, new GRContextOptions { RuntimeProgramCacheSize = ProgramsKept, GlyphCacheTextureMaximumBytes = GlyphAtlasBytes }) is not { } context)
         {
             SDL_GL_DestroyContext(glContext);
             return null;

@@ -13,10 +13,12 @@ static partial class Heap
     const int TrimThreshold = -1, MmapThreshold = -3, ArenaMax = -8;
     const int ReturnedFrom = 128 << 10;
 
-    // The main thread's heap and one that the other threads share.
-    const int Arenas = 2;
+    // One heap for all threads: most small blocks come from each thread's own cache without a lock, and a second heap kept several
+    // megabytes of free space that the main thread could not use.
+    const int Arenas = 1;
 
-    static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(1);
+    // A screen that opens makes and frees tens of megabytes within a second; handed back sooner, they do not pile up.
+    static readonly TimeSpan TrimEvery = TimeSpan.FromMilliseconds(250);
 
     static bool isSet;
 

@@ -6,6 +6,9 @@ namespace Tessaroth.Engine;
 /// <summary>Chooses the system font for each character: the game's own family where it will do, else a bold one that has it.</summary>
 public static class Fonts
 {
+    // The glyphs that Skia keeps drawn, of every face and size; a screen's text is also kept by its blobs and the glyph atlas.
+    const long GlyphCacheBytes = 1 << 20;
+
     static readonly Lazy<FontFace> primary = new(LoadPrimary);
     static readonly Dictionary<(int Character, string Language), FontFace?> fallbacks = [];
     static readonly Dictionary<string, FontFace> faces = [];
@@ -52,6 +55,7 @@ public static class Fonts
 
     static FontFace LoadPrimary()
     {
+        SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
         var extraBold = new SKFontStyle(SKFontStyleWeight.ExtraBold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
         return new FontFace(SKFontManager.Default.MatchFamily(Family, extraBold) ?? SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold));
     }

@@ -16,18 +16,25 @@ sealed class BenchMemory : ICommand
 
     public string Summary => "Peak resident memory after a battle and a tour of the lobby (needs a display)";
 
+    // With --steps, the resident memory after each step goes to stderr, to find the step that reaches the peak.
+    static bool printsSteps;
+
     public int Run(string[] args)
     {
+        printsSteps = args.Contains("--steps");
         using var home = new ScratchHome();
         using var host = home.OpenWindow();
         BenchBattle.LoadBattle();
         BenchBattle.Play(host, BattleSeconds);
+        Step("battle");
 
         BenchLobby.LoadLobby();
         RunFrames(host, FramesOnEachScreen);
         GUIManager.Current.mainTab?.SetSelectedIndex((int)EPage.Card, fromStart: false);
         BenchLobby.Scroll(host, host.Stage.Root.Descendants<uCard>().Single());
+        Step("cards scrolled");
         BenchLobby.Scroll(host, Utils.Instantiate(BenchLobby.FullRanking));
+        Step("ranking scrolled");
         var shown = TourTheLobby(host);
 
         Console.WriteLine($"lobby_tour_screens {shown}");
@@ -42,6 +49,7 @@ sealed class BenchMemory : ICommand
         {
             GUIManager.Current.mainTab?.SetSelectedIndex((int)page, fromStart: false);
             RunFrames(host, FramesOnEachScreen);
+            Step($"tab {page}");
         }
 
         var shown = 0;
@@ -51,6 +59,7 @@ sealed class BenchMemory : ICommand
             {
                 var screen = GUIManager.Current.popupBase.AddChild(template);
                 RunFrames(host, FramesOnEachScreen);
+                Step(screen.GetType().Name);
                 screen.Destroy();
                 RunFrames(host, 2);
                 shown++;
@@ -75,10 +84,22 @@ sealed class BenchMemory : ICommand
             host.RunFrame();
     }
 
-    /// <summary>The high-water mark of the resident set, as the kernel keeps it.</summary>
-    static long PeakResidentBytes()
+    static void Step(string name)
     {
-        var line = File.ReadLines("/proc/self/status").First(entry => entry.StartsWith("VmHWM:", StringComparison.Ordinal));
+        if (printsSteps)
+        {
+            var managed = GC.GetGCMemoryInfo();
+            Console.Error.WriteLine($"{name}: resident {Status("VmRSS:") >> 20} MB, peak {PeakResidentBytes() >> 20} MB, "
+                + $"managed heap {managed.HeapSizeBytes >> 20} MB of {managed.TotalCommittedBytes >> 20} committed");
+        }
+    }
+
+    /// <summary>The high-water mark of the resident set, as the kernel keeps it.</summary>
+    static long PeakResidentBytes() => Status("VmHWM:");
+
+    static long Status(string field)
+    {
+        var line = File.ReadLines("/proc/self/status").First(entry => entry.StartsWith(field, StringComparison.Ordinal));
         var kilobytes = line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1];
         return long.Parse(kilobytes, System.Globalization.CultureInfo.InvariantCulture) * 1024;
     }
