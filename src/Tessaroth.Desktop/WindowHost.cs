@@ -98,7 +98,7 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
     // While most of the picture changes from frame to frame, as in a battle, each frame is drawn whole, straight to the window.
     void DrawWhole(SKSizeI size)
     {
-        Stage.Draw(screen.BeginFrame(size, whole: true), Letterbox(size), screen.SendPart);
+        Stage.Draw(screen.BeginFrame(size, whole: true), Letterbox(size));
         Costs.Recorded();
         Costs.Drawn();
         changed.Clear();
