@@ -87,7 +87,7 @@ public sealed class BatchTests : EngineTest
     {
         var grower = Show(new Image("UI/Icon/key").Sized(180));
         var drawnAlone = new List<long>();
-        foreach (var size in (float[])[180, 180, 190, 190, 200, 210, 220, 250, 250, 300])
+        foreach (var size in (float[])[180, 180, 190, 190, 200, 210, 220, 250, 300, 450, 450])
         {
             grower.Sized(size);
             Host.Step();
@@ -96,9 +96,10 @@ public sealed class BatchTests : EngineTest
             drawnAlone.Add(Host.Stage.PictureCounts.Alone - before);
         }
 
-        // 180 units are 135 pixels, and its bitmap 270 at twice that: the room left for it to grow stops at the pages' limit,
-        // so it is drawn alone only where a size of its own is first placed, and where it has outgrown the pages.
-        Assert.True(drawnAlone.SequenceEqual([1, 0, 1, 0, 0, 0, 1, 1, 1, 1]), string.Join(",", drawnAlone));
+        // Its bitmap is made at twice its drawn size only up to the pages' limit, and the room left for it to grow stops there
+        // too, so it is drawn alone only where a size of its own is first placed, and where it is drawn larger than the pages
+        // take at its own size.
+        Assert.True(drawnAlone.SequenceEqual([1, 0, 1, 0, 0, 0, 0, 0, 0, 1, 1]), string.Join(",", drawnAlone));
     }
 
     [Fact]

@@ -14,7 +14,9 @@ static class RasterCache
     const int LargestSide = 4096;
     const int LargestPreparedWidth = 400;
 
-    // Drawn one to one, a bitmap blurs wherever it falls between pixels. Backgrounds stay put and cannot afford the memory.
+    // Drawn one to one, a bitmap blurs wherever it falls between pixels. Backgrounds stay put and cannot afford the memory. A
+    // picture that the atlas pages take at its own size is made no larger than they take, so that it is drawn in their batch
+    // rather than alone.
     const int Oversampling = 2;
     const int LargestOversampledWidth = 480;
 
@@ -142,7 +144,9 @@ static class RasterCache
 
     static Raster Find(Sprite sprite, float pixelWidth)
     {
-        if (pixelWidth <= LargestOversampledWidth)
+        if (pixelWidth <= LargestOnPages(sprite))
+            pixelWidth = Math.Max(pixelWidth, Math.Min(pixelWidth * Oversampling, LargestOnPages(sprite)));
+        else if (pixelWidth <= LargestOversampledWidth)
             pixelWidth *= Oversampling;
         var largestWidth = Math.Max(SmallestSide, LargestSide * Math.Min(1, sprite.Size.X / sprite.Size.Y));
         var width = (int)MathF.Ceiling(Math.Clamp(pixelWidth, SmallestSide, largestWidth) - 0.01f);
