@@ -20,12 +20,13 @@ public sealed class BackclothTests
         Assert.True(ShowsPicture(window), $"The middle is still {window.Middle}.");
     }
 
-    // Painted without its picture, the backcloth is empty; the fire tile is light in the middle.
+    // Painted without its picture, the backcloth is empty; the heart is light red in the middle. No other test draws it, so no
+    // size of it is ready before this one asks.
     static bool ShowsPicture(PreparingStage window) => window.Middle is { Alpha: 255, Red: > 150 };
 
     sealed class Scenery : Backcloth
     {
-        readonly Sprite picture = Resources.Sprite("Sprites/tile/fire") ?? throw new InvalidOperationException("No picture.");
+        readonly Sprite picture = Resources.Sprite("UI/Icon/heart") ?? throw new InvalidOperationException("No picture.");
 
         protected override void Paint(Painter painter) => painter.Sprite(picture, LocalRect, Color.White);
     }

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tessaroth.Engine.Tests;
@@ -8,6 +10,9 @@ namespace Tessaroth.Engine.Tests;
 /// </summary>
 public sealed class BatchTests : EngineTest
 {
+    // Each test finds the pages empty, whatever the tests before it left on them, so that it places its pictures as it does alone.
+    public BatchTests() => AtlasPages.KeepOnCard(null);
+
     [Fact]
     public void A_picture_from_a_shared_page_looks_as_it_does_on_its_own()
     {
@@ -60,6 +65,69 @@ public sealed class BatchTests : EngineTest
         Assert.InRange(drawnBatched, drawnAlone * 3 / 4, drawnAlone * 9 / 10);
     }
 
+    [Fact]
+    public void A_flash_a_number_and_the_pictures_around_them_are_drawn_in_one_batch()
+    {
+        Show(new Tally());
+
+        // The first frame places the pictures, the white copy and the sheet on a page, and the next draws them from there.
+        Host.Step();
+        using var alone = Host.Render();
+        var before = Host.Stage.PictureCounts;
+        Host.Step();
+        using var batched = Host.Render();
+        var after = Host.Stage.PictureCounts;
+
+        Assert.Equal((0L, 1L), (after.Alone - before.Alone, after.Batches - before.Batches));
+        AssertAlike(alone, batched);
+    }
+
+    [Fact]
+    public void A_small_picture_that_grows_keeps_to_the_pages_until_it_is_too_large_for_them()
+    {
+        var grower = Show(new Image("UI/Icon/key").Sized(180));
+        var drawnAlone = new List<long>();
+        foreach (var size in (float[])[180, 180, 190, 190, 200, 210, 220, 250, 250, 300])
+        {
+            grower.Sized(size);
+            Host.Step();
+            var before = Host.Stage.PictureCounts.Alone;
+            Host.Render().Dispose();
+            drawnAlone.Add(Host.Stage.PictureCounts.Alone - before);
+        }
+
+        // 180 units are 135 pixels, and its bitmap 270 at twice that: the room left for it to grow stops at the pages' limit,
+        // so it is drawn alone only where a size of its own is first placed, and where it has outgrown the pages.
+        Assert.True(drawnAlone.SequenceEqual([1, 0, 1, 0, 0, 0, 1, 1, 1, 1]), string.Join(",", drawnAlone));
+    }
+
+    [Fact]
+    public void A_picture_drawn_among_those_of_another_page_is_copied_onto_that_page()
+    {
+        // 36 pictures as large as the pages take, which fill the first page, then two that go onto the next; each frame draws them
+        // in that order, so that every picture on the first comes after another of the first.
+        var bitmaps = Enumerable.Range(0, 38).Select(_ => Solid(160)).ToList();
+        var (single, first, second) = (bitmaps[1], bitmaps[^2], bitmaps[^1]);
+        using var canvas = new SKCanvas(new SKBitmap(1, 1));
+        int? PageOf(SKImage image) => Find.Invoke(null, [image, 160f, false, canvas, false]) is ITuple found ? (int)found[3]! : null;
+        for (var frame = 0; frame < 4; frame++)
+        {
+            bitmaps.ForEach(image => PageOf(image));
+            EndFrame.Invoke(null, null);
+        }
+
+        // Drawn between the two, the first picture comes from its own page at first, and from theirs once it has been copied there.
+        var drawn = new List<int?>();
+        for (var frame = 0; frame < 2; frame++)
+        {
+            drawn.AddRange([PageOf(first), PageOf(single), PageOf(second)]);
+            EndFrame.Invoke(null, null);
+        }
+
+        bitmaps.ForEach(image => image.Dispose());
+        Assert.Equal([1, 0, 1, 1, 1, 1], drawn);
+    }
+
     // The first frame draws the new pictures alone and places them; the next draws them from the pages, looking the same.
     (int Alone, int Batched) CoveredAloneThenBatched()
     {
@@ -86,6 +154,34 @@ public sealed class BatchTests : EngineTest
         foreach (var count in counts.GetPixelSpan())
             covered += count > 1 ? 1 : 0;
         return covered;
+    }
+
+    static readonly MethodInfo Find = typeof(AtlasPages).GetMethod(nameof(Find), BindingFlags.NonPublic | BindingFlags.Static)!;
+    static readonly MethodInfo EndFrame = typeof(AtlasPages).GetMethod(nameof(EndFrame), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    // A square of one colour, with no transparent part.
+    static SKImage Solid(int side)
+    {
+        using var bitmap = new SKBitmap(side, side);
+        bitmap.Erase(SKColors.Orange);
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    // A picture, a number, a picture flashing white and a picture, as a board with its numbers draws them.
+    sealed class Tally : Node
+    {
+        static readonly BitmapFont Digits = new("0123456789", 60, Color.White, Color.Black);
+        readonly Sprite fire = Resources.Sprite("Sprites/tile/fire")!, water = Resources.Sprite("Sprites/tile/water")!;
+
+        protected override void OnDraw(Painter painter)
+        {
+            painter.Sprite(fire, Rect.Centered(new Vector2(-300, 0), new Vector2(150)), Color.White);
+            painter.Text(Digits, "1234", new Vector2(0, 200), 1, Color.White);
+            var flashing = Rect.Centered(new Vector2(0, -200), new Vector2(150));
+            painter.Sprite(water, flashing, Color.White);
+            painter.Silhouette(water, flashing, 0.6f);
+            painter.Sprite(water, Rect.Centered(new Vector2(300, 0), new Vector2(150)), new Color(1, 0.5f, 0.5f));
+        }
     }
 
     // Batched pictures may differ from those drawn alone by the rounding of their smoothing, no more.

@@ -40,4 +40,30 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(new Rect(-50, -105, 100, 100), cells[4].WorldBounds);
         Assert.Equal(new Rect(145, 90, 20, 20), badge.WorldBounds);
     }
+
+    [Fact]
+    public void A_node_is_placed_on_the_stage_after_each_change_of_its_own_or_of_those_above_it()
+    {
+        var outer = Show(new Node().Sized(400));
+        var parent = outer.Add(new Node().Sized(200));
+        var child = parent.Add(new Node().Sized(20));
+        var changes = new (Action Change, Vector2 Place)[]
+        {
+            (() => { }, Vector2.Zero),
+            (() => parent.Position = new Vector2(50, 0), new(50, 0)),
+            (() => outer.Scale = 2, new(100, 0)),
+            (() => outer.Rotation = 90, new(0, 100)),
+            (() => (outer.Rotation, child.AnchorPoint) = (0, Anchor.TopRight), new(300, 200)),
+            (() => parent.Size = new Vector2(100, 100), new(200, 100)),
+            (() => outer.Add(child), new(400, 400)),
+            (() => child.Position = new Vector2(-10, 0), new(380, 400)),
+        };
+        foreach (var (change, place) in changes)
+        {
+            change();
+            _ = (outer.WorldPosition, parent.WorldPosition);
+            Assert.Equal(place.X, child.WorldPosition.X, 0.001);
+            Assert.Equal(place.Y, child.ToWorld(Vector2.Zero).Y, 0.001);
+        }
+    }
 }

@@ -142,7 +142,8 @@ public sealed class Stage : IDisposable
 
     void UpdateNodes()
     {
-        CollectActiveNodes();
+        activeNodes.Clear();
+        Root.CollectUpdating(activeNodes);
         foreach (var node in activeNodes)
             node.RunUpdate();
     }

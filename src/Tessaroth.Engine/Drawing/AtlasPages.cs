@@ -29,12 +29,20 @@ public static class AtlasPages
     // Each page that gains bitmaps goes to the screen again whole, so a frame places only a few, and the rest wait a frame.
     const int MostPlacedInAFrame = 16;
 
+    // A bitmap drawn next to the pictures of two pages is held on both.
+    const int MostCopies = 2;
+
     static readonly List<Page> pages = [];
-    static readonly Dictionary<(SKImage Image, int Level), Place> places = [];
+    static readonly Dictionary<(SKImage Image, int Level, bool Whitened), List<Place>> places = [];
+    static readonly SKColorFilter Whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
     static long frame;
     static int placedInFrame;
     static long fullAt = -1;
     static IPageTextures? card;
+
+    // The page of the picture last drawn or placed. What a frame draws next to it goes onto the same page where there is room, so
+    // that the pictures drawn together stay in one batch, whichever of them came first.
+    static Page? near;
 
     // Whether a bitmap of this size may go onto the pages, a stamped one (drawn many times a frame at changing sizes) being allowed
     // larger; a larger one is drawn on its own.
@@ -55,7 +63,7 @@ public static class AtlasPages
             page.Dispose();
         pages.Clear();
         places.Clear();
-        card = textures;
+        (card, near, fullAt) = (textures, null, -1);
     }
 
     /// <summary>
@@ -65,38 +73,60 @@ public static class AtlasPages
     /// <param name="width">The width that it is drawn at, in pixels.</param>
     /// <param name="stamped">Whether it is drawn through a stamp, which takes larger bitmaps.</param>
     /// <param name="canvas">Where it is drawn: a canvas of pixels of its own cannot draw from pages that live on the card.</param>
+    /// <param name="whitened">Whether its silhouette is wanted, filled with white, which is a copy of its own.</param>
     /// <returns>
     /// The page's picture (in memory a new one each frame that the page gains bitmaps), the bitmap's place on it, the part of the page
     /// around that place that is not fully transparent, and the page's number, which stays; null while the bitmap is too large for
     /// a page, or not on one yet.
     /// </returns>
-    internal static (SKImage Page, SKRect Source, Ink Inked, int Number)? Find(SKImage image, float width, bool stamped, SKCanvas canvas)
+    internal static (SKImage Page, SKRect Source, Ink Inked, int Number)? Find(SKImage image, float width, bool stamped, SKCanvas canvas, bool whitened = false)
     {
         if (!Fits(image.Width, image.Height, stamped) || card != null && !RasterCache.TakesTextures(canvas))
             return null;
         var level = 0;
         while (width * SparsestSampling * (1 << level) <= image.Width && (image.Width >> (level + 1)) >= SmallestSide)
             level++;
-        if (places.TryGetValue((image, level), out var place))
+        var key = (image, level, whitened);
+        if (places.TryGetValue(key, out var held))
         {
-            if (place.Page.Image is not { } shown || !place.Page.Shows(place))
+            Place? drawn = null;
+            foreach (var place in held)
+            {
+                if (place.Page.Image != null && place.Page.Shows(place) && (drawn == null || place.Page == near))
+                    drawn = place;
+            }
+
+            if (drawn == null)
                 return null;
-            place.Page.LastDrawn = frame;
-            return (shown, place.Source, place.Inked, place.Page.Number);
+
+            // Drawn after a picture of another page, it is copied onto that page too, where there is room, so that from the next
+            // frame on the batch goes on through it.
+            if (near != null && drawn.Page != near && held.Count < MostCopies && !held.Exists(place => place.Page == near)
+                && placedInFrame < MostPlacedInAFrame && Copy(image, level, whitened, near) is { } copy)
+                held.Add(copy);
+            (drawn.Page.LastDrawn, near) = (frame, drawn.Page);
+            return (drawn.Page.Image!, drawn.Source, drawn.Inked, drawn.Page.Number);
         }
 
-        if (placedInFrame >= MostPlacedInAFrame || fullAt == frame)
+        if (placedInFrame >= MostPlacedInAFrame || fullAt == frame || Copy(image, level, whitened, page: null) is not { } placed)
             return null;
+        places[key] = [placed];
+        (placed.Page.LastDrawn, near) = (frame, placed.Page);
+        return null;
+    }
+
+    // Onto the page given where it has room, or else wherever there is room.
+    static Place? Copy(SKImage image, int level, bool whitened, Page? page)
+    {
         placedInFrame++;
         var size = new SKSize(image.Width / (float)(1 << level), image.Height / (float)(1 << level));
         var room = new SKSizeI((int)MathF.Ceiling(size.Width) + 2 * Margin, (int)MathF.Ceiling(size.Height) + 2 * Margin);
-        if (FindRoom(room.Width, room.Height) is not var (page, x, y))
+        var found = page == null ? FindRoom(room.Width, room.Height) : page.TryPlace(room.Width, room.Height, out var left, out var top) ? (page, left, top) : null;
+        if (found is not var (onto, x, y))
             return null;
         var source = SKRect.Create(x + Margin, y + Margin, size.Width, size.Height);
-        var serial = page.Copy(image, source, SKRectI.Create(x, y, room.Width, room.Height), out var inked);
-        places[(image, level)] = new Place(page, source, inked, serial);
-        page.LastDrawn = frame;
-        return null;
+        var serial = onto.Copy(image, source, SKRectI.Create(x, y, room.Width, room.Height), whitened, out var inked);
+        return new Place(onto, source, inked, serial);
     }
 
     /// <summary>
@@ -115,6 +145,8 @@ public static class AtlasPages
 
     static (Page Page, int X, int Y)? FindRoom(int width, int height)
     {
+        if (near != null && near.TryPlace(width, height, out var nearX, out var nearY))
+            return (near, nearX, nearY);
         foreach (var page in pages)
         {
             if (page.TryPlace(width, height, out var x, out var y))
@@ -144,8 +176,13 @@ public static class AtlasPages
 
     static void Empty(Page page)
     {
-        foreach (var (key, _) in places.Where(entry => entry.Value.Page == page).ToList())
-            places.Remove(key);
+        foreach (var (key, held) in places.Where(entry => entry.Value.Exists(place => place.Page == page)).ToList())
+        {
+            held.RemoveAll(place => place.Page == page);
+            if (held.Count == 0)
+                places.Remove(key);
+        }
+
         page.Empty();
     }
 
@@ -201,9 +238,10 @@ public static class AtlasPages
         }
 
         /// <param name="room">The place with its margin, all of which is written, so that a page emptied needs no clearing.</param>
+        /// <param name="whitened">Whether it is copied as its silhouette, filled with white.</param>
         /// <param name="inked">Where the room, in the page's pixels, is not fully transparent.</param>
         /// <returns>What tells when the page shows it.</returns>
-        public long Copy(SKImage image, SKRect to, SKRectI room, out Ink inked)
+        public long Copy(SKImage image, SKRect to, SKRectI room, bool whitened, out Ink inked)
         {
             var target = pixels;
             if (target == null)
@@ -216,7 +254,7 @@ public static class AtlasPages
             using var canvas = new SKCanvas(target);
             if (target != pixels)
                 canvas.Translate(-room.Left, -room.Top);
-            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src, ColorFilter = whitened ? Whiten : null };
             var sampling = to.Width < image.Width ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : SKSamplingOptions.Default;
             canvas.DrawImage(image, to, sampling, paint);
             inked = target == pixels ? Ink.Within(target, room) : Ink.Within(target, SKRectI.Create(room.Size)).Offset(room.Left, room.Top);

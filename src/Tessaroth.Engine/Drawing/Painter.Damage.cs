@@ -12,7 +12,11 @@ public sealed partial class Painter
     const int MostDamagedPlaces = 8;
 
     readonly List<SKRectI> damage = [];
-    Dictionary<Node, Drawn> drawn = new(ReferenceEqualityComparer.Instance), lastDrawn = new(ReferenceEqualityComparer.Instance);
+
+    // The nodes that drew something of their own, in the order that they first did, this frame and the last; what each drew is kept
+    // on the node, for the frame it was drawn in and the one before.
+    List<Node> drawn = [], lastDrawn = [];
+    long lastFrame;
     SKRect own;
     Node? previous;
     bool isTracking;
@@ -31,12 +35,9 @@ public sealed partial class Painter
             return signature;
         var outer = signature;
         signature = 0;
-        Mix(state.Total.ScaleX);
-        Mix(state.Total.SkewX);
-        Mix(state.Total.TransX);
-        Mix(state.Total.SkewY);
-        Mix(state.Total.ScaleY);
-        Mix(state.Total.TransY);
+        Mix(state.Total.ScaleX, state.Total.SkewX);
+        Mix(state.Total.TransX, state.Total.SkewY);
+        Mix(state.Total.ScaleY, state.Total.TransY);
         Mix(state.Tint);
         Mix(state.Gray ? 1ul : 0);
         Mix(state.Clip);
@@ -62,13 +63,14 @@ public sealed partial class Painter
                 bounds.Offset(layerOffset.X, layerOffset.Y);
             }
 
-            drawn[node] = new Drawn(signature, bounds);
+            Note(node, new Drawn(signature, bounds));
             previous = node;
         }
 
         var digest = signature;
         signature = outer;
-        Mix(digest);
+        if (isInLayer)
+            Mix(digest);
     }
 
     /// <summary>Compares what this frame drew with what the last one did.</summary>
@@ -77,21 +79,42 @@ public sealed partial class Painter
         FlushBatch();
         EndLayers();
         damage.Clear();
-        foreach (var (node, now) in drawn)
+        foreach (var node in drawn)
         {
-            if (!lastDrawn.Remove(node, out var before))
+            var now = node.Drawn.Value;
+            var before = node.DrawnBefore;
+            if (before.Frame == 0 || before.Frame != lastFrame)
                 Grow(now.Bounds);
-            else if (before != now)
+            else if (before.Value != now)
             {
-                Grow(before.Bounds);
+                Grow(before.Value.Bounds);
                 Grow(now.Bounds);
             }
         }
 
-        foreach (var gone in lastDrawn.Values)
-            Grow(gone.Bounds);
+        foreach (var node in lastDrawn)
+        {
+            // Not drawn in this frame.
+            if (node.Drawn.Frame == lastFrame)
+                Grow(node.Drawn.Value.Bounds);
+        }
+
         lastDrawn.Clear();
-        (drawn, lastDrawn, previous) = (lastDrawn, drawn, null);
+        (drawn, lastDrawn, previous, lastFrame) = (lastDrawn, drawn, null, frame);
+    }
+
+    // A node drawn twice in a frame, as a layer's are when weighed and drawn again, keeps what it drew last.
+    void Note(Node node, Drawn value)
+    {
+        if (node.Drawn.Frame == frame)
+        {
+            node.Drawn = node.Drawn with { Value = value };
+            return;
+        }
+
+        node.DrawnBefore = node.Drawn;
+        node.Drawn = new DrawnIn(frame, value);
+        drawn.Add(node);
     }
 
     // Places that overlap become one, and so do the nearest two when there are too many.
@@ -158,5 +181,8 @@ public sealed partial class Painter
         Cover(area);
     }
 
-    readonly record struct Drawn(ulong Signature, SKRect Bounds);
+    internal readonly record struct Drawn(ulong Signature, SKRect Bounds);
+
+    /// <param name="Frame">Which frame of which painter it was drawn in; 0 for none.</param>
+    internal readonly record struct DrawnIn(long Frame, Drawn Value);
 }

@@ -15,36 +15,30 @@ public sealed partial class Painter
 
     void Mix(float value) => Mix(BitConverter.SingleToUInt32Bits(value));
 
+    // Two at once, as one value that holds both whole: half the steps of mixing them one after the other, which tell apart as much.
+    void Mix(float first, float second) =>
+        Mix((ulong)BitConverter.SingleToUInt32Bits(first) << 32 | BitConverter.SingleToUInt32Bits(second));
+
     void Mix(Call call) => Mix((ulong)call);
 
-    void Mix(Vector2 point)
-    {
-        Mix(point.X);
-        Mix(point.Y);
-    }
+    void Mix(Vector2 point) => Mix(point.X, point.Y);
 
     void Mix(Rect area)
     {
-        Mix(area.X);
-        Mix(area.Y);
-        Mix(area.Width);
-        Mix(area.Height);
+        Mix(area.X, area.Y);
+        Mix(area.Width, area.Height);
     }
 
     void Mix(SKRect area)
     {
-        Mix(area.Left);
-        Mix(area.Top);
-        Mix(area.Right);
-        Mix(area.Bottom);
+        Mix(area.Left, area.Top);
+        Mix(area.Right, area.Bottom);
     }
 
     void Mix(Color color)
     {
-        Mix(color.R);
-        Mix(color.G);
-        Mix(color.B);
-        Mix(color.A);
+        Mix(color.R, color.G);
+        Mix(color.B, color.A);
     }
 
     void Mix(SKPaint paint) => Mix(paint.Color, paint.BlendMode, paint.StrokeWidth);

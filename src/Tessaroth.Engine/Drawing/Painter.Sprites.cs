@@ -76,8 +76,16 @@ public sealed partial class Painter
     /// <summary>One character of a <see cref="BitmapFont"/>: a cell of its sheet.</summary>
     internal void Glyph(SKImage sheet, SKRect cell, SKRect place, Color own)
     {
-        if (!state.Gray && TryBatch(sheet, cell, place, own * state.Tint, additive: false))
-            return;
+        if (!state.Gray)
+        {
+            // The sheet goes onto the pages as a picture does, so that its characters join the pictures around them in one batch.
+            var (color, from) = (own * state.Tint, sheet);
+            if (AtlasPages.Find(sheet, sheet.Width, stamped: true, layerCanvas ?? Target) is var (page, source, _, _))
+                (from, cell) = (page, SKRect.Create(cell.Left + source.Left, cell.Top + source.Top, cell.Width, cell.Height));
+            if (TryBatch(from, cell, place, color, additive: false))
+                return;
+        }
+
         Canvas.DrawImage(sheet, cell, place, Smooth, PicturePaint(own, additive: false));
     }
 
@@ -109,10 +117,11 @@ public sealed partial class Painter
         Mix(area);
         Cover(to);
 
-        if (!silhouette && !state.Gray && AtlasPages.Find(image, area.Width * pixelsPerUnit * state.Zoom, stamped, layerCanvas ?? Target) is var (page, source, inked, number))
+        if (!state.Gray && AtlasPages.Find(image, area.Width * pixelsPerUnit * state.Zoom, stamped, layerCanvas ?? Target, whitened: silhouette) is var (page, source, inked, number))
         {
-            // A page that gains other bitmaps still shows this one as it was, so the digest names the page by its number.
-            var color = own * state.Tint;
+            // A page that gains other bitmaps still shows this one as it was, so the digest names the page by its number. A
+            // silhouette is a white copy of its own, which takes only the opacity.
+            var color = silhouette ? Color.White.WithAlpha((own * state.Tint).A) : own * state.Tint;
             Mix((ulong)number);
             Mix(source);
             Mix(color);

@@ -91,20 +91,25 @@ public sealed partial class Painter : IDisposable
 
         // The canvas has y down, so every matrix is mirrored on its way in.
         var matrix = new SKMatrix(local.M11, -local.M21, local.M31, -local.M12, local.M22, -local.M32, 0, 0, 1);
-        Mix(Call.Enter);
-        Mix(matrix.ScaleX);
-        Mix(matrix.SkewX);
-        Mix(matrix.TransX);
-        Mix(matrix.SkewY);
-        Mix(matrix.ScaleY);
-        Mix(matrix.TransY);
-        Mix(tint);
-        Mix(gray ? 1ul : 0);
+
+        // Only a layer's digest is of the whole subtree; outside one, each node's own drawing is weighed with its place on the
+        // canvas, and nothing reads what the nodes between them add. Nor do their two matrices differ.
+        var total = Concat(state.Total, matrix);
+        if (isInLayer)
+        {
+            Mix(Call.Enter);
+            Mix(matrix.ScaleX, matrix.SkewX);
+            Mix(matrix.TransX, matrix.SkewY);
+            Mix(matrix.ScaleY, matrix.TransY);
+            Mix(tint);
+            Mix(gray ? 1ul : 0);
+        }
+
         var zoom = MathF.Sqrt(Math.Abs(local.GetDeterminant()));
         state = state with
         {
             Tint = tint == Color.White ? state.Tint : state.Tint * tint, Gray = state.Gray || gray, Zoom = state.Zoom * zoom, SaveCount = -1,
-            Total = Concat(state.Total, matrix), Device = Concat(state.Device, matrix),
+            Total = total, Device = isInLayer ? Concat(state.Device, matrix) : total,
         };
         return outer;
     }
@@ -116,7 +121,8 @@ public sealed partial class Painter : IDisposable
         if (state.SaveCount >= 0)
             Restore(state.SaveCount);
         state = outer;
-        Mix(Call.Leave);
+        if (isInLayer)
+            Mix(Call.Leave);
     }
 
     void Restore(int saveCount)
@@ -127,9 +133,13 @@ public sealed partial class Painter : IDisposable
 
     internal void ClipTo(Rect area, float radius)
     {
-        Mix(Call.Clip);
-        Mix(area);
-        Mix(radius);
+        if (isInLayer)
+        {
+            Mix(Call.Clip);
+            Mix(area);
+            Mix(radius);
+        }
+
         var outer = signature;
         signature = state.Clip;
         Mix(MapRect(state.Total, ToSkia(area)));

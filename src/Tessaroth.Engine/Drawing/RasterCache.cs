@@ -161,9 +161,10 @@ static class RasterCache
 
     static Raster Add(Sprite sprite, List<Raster> sizes, int width)
     {
-        // Just past a size that is on show means that the picture is growing: leave it room.
+        // Just past a size that is on show means that the picture is growing: leave it room, but not so much that a bitmap small
+        // enough for the atlas pages grows out of them, and is drawn on its own.
         if (sizes.Exists(raster => raster.LastDrawn >= frame - 1 && raster.Width < width && raster.Width > width * WidestReuse))
-            width = (int)(width / WidestReuse);
+            width = width <= LargestOnPages(sprite) ? Math.Min((int)(width / WidestReuse), LargestOnPages(sprite)) : (int)(width / WidestReuse);
 
         var height = Math.Max(1, (int)MathF.Round(width * sprite.Size.Y / sprite.Size.X));
         SKImage Make() => sprite.Rasterize(width, height);
@@ -172,6 +173,9 @@ static class RasterCache
         bytes += added.Bytes;
         return added;
     }
+
+    // The widest bitmap of the sprite that is no taller than the pages take either.
+    static int LargestOnPages(Sprite sprite) => (int)Math.Min(AtlasPages.LargestSide, AtlasPages.LargestSide * sprite.Size.X / sprite.Size.Y);
 
     static void Evict()
     {

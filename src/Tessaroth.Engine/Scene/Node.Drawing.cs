@@ -38,6 +38,9 @@ public partial class Node
     /// <summary>Whether children that the layout put out of sight are skipped, which keeps long lists cheap.</summary>
     private protected virtual bool CullsChildren => false;
 
+    // What the node last drew itself, and before that, for the painter to tell where a frame changed.
+    internal Painter.DrawnIn Drawn, DrawnBefore;
+
     // For one frame, on each node above the topmost cover: the child that leads to it. Nothing before that child shows.
     Node? towardCover;
 
@@ -63,7 +66,7 @@ public partial class Node
 
     void DrawContent(Painter painter)
     {
-        if (towardCover == null)
+        if (towardCover == null && DrawsItself)
         {
             var outerSignature = painter.BeginOwn();
             try

@@ -109,12 +109,18 @@ public partial class Node
     /// <summary>Gives the node its place, in its parent's coordinates. For a parent's <see cref="ArrangeChildren"/> to call.</summary>
     public void Arrange(Rect slot)
     {
-        slotCentre = slot.Center;
+        if (slot.Center != slotCentre)
+        {
+            slotCentre = slot.Center;
+            Moved();
+        }
+
         var newSize = Vector2.Max(slot.Size, Vector2.Zero);
         if (!needsArranging && newSize == size)
             return;
 
         size = newSize;
+        Moved();
         ArrangeChildren(LocalRect.Deflate(Padding));
         foreach (var child in children)
         {
@@ -150,6 +156,7 @@ public partial class Node
 
     protected void InvalidateLayout()
     {
+        Moved();
         for (var node = this; node != null; node = node.Parent)
         {
             node.needsArranging = true;

@@ -75,10 +75,22 @@ public partial class Node
     internal void CollectActive(List<Node> nodes)
     {
         nodes.Add(this);
-        foreach (var child in children)
+        for (var index = 0; index < children.Count; index++)
         {
-            if (child.Active)
+            if (children[index] is { Active: true } child)
                 child.CollectActive(nodes);
+        }
+    }
+
+    /// <summary>Of the active nodes from this one down, in the order of the picture, those that do something in a frame of their own.</summary>
+    internal void CollectUpdating(List<Node> nodes)
+    {
+        if (UpdatesItself)
+            nodes.Add(this);
+        for (var index = 0; index < children.Count; index++)
+        {
+            if (children[index] is { Active: true } child)
+                child.CollectUpdating(nodes);
         }
     }
 

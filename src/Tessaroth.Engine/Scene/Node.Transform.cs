@@ -2,8 +2,27 @@ namespace Tessaroth.Engine;
 
 public partial class Node
 {
+    // Counts every change on this thread to a node's place, size, pivot, scale, turn or parent: until the next, each node's matrix
+    // to the stage is worked out once, however many of its children ask for it. Each thread counts in a range of its own, so that
+    // no node is taken for unchanged by a thread that did not see it change.
+    [ThreadStatic]
+    static long placements;
+
+    static long threadRanges;
+
+    Matrix3x2 world;
+    long worldAt;
+
     /// <summary>The offset from where the anchor or the layout puts the node.</summary>
-    public Vector2 Position { get; set; }
+    public Vector2 Position
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    }
 
     public float X
     {
@@ -17,7 +36,15 @@ public partial class Node
         set => Position = Position with { Y = value };
     }
 
-    public Vector2 ScaleXY { get; set; } = Vector2.One;
+    public Vector2 ScaleXY
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    } = Vector2.One;
 
     /// <summary>The scale on both axes; reading gives the horizontal one.</summary>
     public float Scale
@@ -27,7 +54,15 @@ public partial class Node
     }
 
     /// <summary>Degrees, anticlockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    }
 
     /// <summary>Where the node's pivot is, measured from the centre of the stage.</summary>
     public Vector2 WorldPosition
@@ -71,12 +106,27 @@ public partial class Node
             var matrix = new Matrix3x2(scale.X, 0, 0, scale.Y, -offset.X * scale.X, -offset.Y * scale.Y);
             if (Rotation != 0)
                 matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
-            matrix.Translation += PivotInParent;
+            matrix.Translation += slotCentre + offset + Position;
             return matrix;
         }
     }
 
-    Matrix3x2 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            var now = Placements;
+            if (worldAt == now)
+                return world;
+            var matrix = Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+            (world, worldAt) = (matrix, now);
+            return matrix;
+        }
+    }
+
+    static long Placements => placements != 0 ? placements : placements = Interlocked.Increment(ref threadRanges) << 40;
+
+    static void Moved() => placements = Placements + 1;
 
     /// <summary>Turns a point measured from this node's centre into one on the stage.</summary>
     public Vector2 ToWorld(Vector2 local)

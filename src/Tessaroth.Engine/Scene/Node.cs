@@ -5,7 +5,11 @@ public partial class Node
 {
     readonly List<Node> children = [];
 
-    public Node(params ReadOnlySpan<Node> children) => AddAll(children);
+    public Node(params ReadOnlySpan<Node> children)
+    {
+        overrides = OverridesOf(GetType());
+        AddAll(children);
+    }
 
     /// <summary>What searches find the node by; its type's name until it is given one.</summary>
     public string Name
@@ -112,6 +116,7 @@ public partial class Node
 
         Detach();
         Parent = parent;
+        Moved();
         parent.children.Add(this);
         InvalidateLayout();
         if (parent.isLive)
@@ -124,5 +129,6 @@ public partial class Node
         Parent?.children.Remove(this);
         Parent?.InvalidateLayout();
         Parent = null;
+        Moved();
     }
 }

@@ -311,8 +311,12 @@ sealed class BenchBattle : ICommand
             foreach (System.Collections.DictionaryEntry entry in places)
             {
                 var key = (System.Runtime.CompilerServices.ITuple)entry.Key;
-                var page = entry.Value!.GetType().GetProperty("Page", Hidden)!.GetValue(entry.Value)!;
-                onPage[pages.IndexOf(page)].Add($"{(names.TryGetValue(key[0]!, out var name) ? name : "?")}/{key[1]}");
+                foreach (var place in (System.Collections.IEnumerable)entry.Value!)
+                {
+                    var page = place.GetType().GetProperty("Page", Hidden)!.GetValue(place)!;
+                    var white = key.Length > 2 && key[2] is true ? " white" : "";
+                    onPage[pages.IndexOf(page)].Add($"{(names.TryGetValue(key[0]!, out var name) ? name : "?")}/{key[1]}{white}");
+                }
             }
             return string.Join("\n", onPage.Select((list, index) => $"page {index}: {string.Join(", ", list.Order())}"));
         }

@@ -1,0 +1,31 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Tessaroth.Engine;
+
+public partial class Node
+{
+    static readonly ConcurrentDictionary<Type, Overrides> overridesByType = new();
+
+    // Most nodes only hold and place others: the frame neither updates them nor takes note of what they draw themselves.
+    readonly Overrides overrides;
+
+    [Flags]
+    enum Overrides
+    {
+        None = 0,
+        Draw = 1,
+        Update = 2,
+    }
+
+    bool DrawsItself => (overrides & Overrides.Draw) != 0;
+
+    bool UpdatesItself => (overrides & Overrides.Update) != 0;
+
+    static Overrides OverridesOf(Type type) => overridesByType.GetOrAdd(type, static type =>
+        (IsOverridden(type, nameof(OnDraw), typeof(Painter)) ? Overrides.Draw : Overrides.None)
+        | (IsOverridden(type, nameof(OnUpdate)) ? Overrides.Update : Overrides.None));
+
+    static bool IsOverridden(Type type, string name, params Type[] parameters) =>
+        type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, parameters)?.DeclaringType != typeof(Node);
+}
