@@ -26,16 +26,10 @@ public sealed class BatchTests : EngineTest
         for (var index = 0; index < 12; index++)
             Show(new Image(index % 2 == 0 ? "Sprites/tile/water" : "Sprites/tile/fire").Sized(40 + 10 * index).At(-600 + 110 * index, -500));
 
-        Host.Step();
-        using var alone = Host.Render();
-        var before = Host.Stage.PictureCounts;
-        Host.Step();
-        using var batched = Host.Render();
-        var after = Host.Stage.PictureCounts;
+        var (drawnAlone, batches) = DrawnAloneThenBatched();
 
-        Assert.Equal(0, after.Alone - before.Alone);
-        Assert.InRange(after.Batches - before.Batches, 1, 3);
-        AssertAlike(alone, batched);
+        Assert.Equal(0, drawnAlone);
+        Assert.InRange(batches, 1, 3);
     }
 
     [Fact]
@@ -71,15 +65,7 @@ public sealed class BatchTests : EngineTest
         Show(new Tally());
 
         // The first frame places the pictures, the white copy and the sheet on a page, and the next draws them from there.
-        Host.Step();
-        using var alone = Host.Render();
-        var before = Host.Stage.PictureCounts;
-        Host.Step();
-        using var batched = Host.Render();
-        var after = Host.Stage.PictureCounts;
-
-        Assert.Equal((0L, 1L), (after.Alone - before.Alone, after.Batches - before.Batches));
-        AssertAlike(alone, batched);
+        Assert.Equal((0L, 1L), DrawnAloneThenBatched());
     }
 
     [Fact]
@@ -126,6 +112,20 @@ public sealed class BatchTests : EngineTest
 
         bitmaps.ForEach(image => image.Dispose());
         Assert.Equal([1, 0, 1, 1, 1, 1], drawn);
+    }
+
+    // The first frame draws the new pictures alone and places them; the second draws them from the pages, looking the same.
+    // Returns how many pictures the second drew alone, and in how many batches.
+    (long Alone, long Batches) DrawnAloneThenBatched()
+    {
+        Host.Step();
+        using var alone = Host.Render();
+        var before = Host.Stage.PictureCounts;
+        Host.Step();
+        using var batched = Host.Render();
+        var after = Host.Stage.PictureCounts;
+        AssertAlike(alone, batched);
+        return (after.Alone - before.Alone, after.Batches - before.Batches);
     }
 
     // The first frame draws the new pictures alone and places them; the next draws them from the pages, looking the same.
