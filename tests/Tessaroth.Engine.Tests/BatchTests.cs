@@ -114,6 +114,44 @@ public sealed class BatchTests : EngineTest
         Assert.Equal([1, 0, 1, 1, 1, 1], drawn);
     }
 
+    [Fact]
+    public void A_layer_is_not_drawn_again_when_its_picture_is_copied_onto_another_page()
+    {
+        // The layer's picture goes onto the first page, and is painted with the layer; then 37 bitmaps as large as the pages take
+        // fill that page and go on onto the second.
+        var layer = Show(new Node { CachesDrawing = true }.Sized(300, 300));
+        layer.Add(new Image("Sprites/tile/fire").Sized(200));
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Host.Step();
+            Host.Render().Dispose();
+        }
+
+        var bitmaps = Enumerable.Range(0, 37).Select(_ => Solid(160)).ToList();
+        using var canvas = new SKCanvas(new SKBitmap(1, 1));
+        int? PageOf(SKImage image) => Find.Invoke(null, [image, 160f, false, canvas, false]) is ITuple found ? (int)found[3]! : null;
+        for (var frame = 0; frame < 4; frame++)
+        {
+            bitmaps.ForEach(image => PageOf(image));
+            EndFrame.Invoke(null, null);
+        }
+
+        // Drawn just after one of the second page's, the layer's picture is copied onto that page, and then drawn from it.
+        var before = Host.Stage.LayerCounts;
+        var pages = new List<int?>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            pages.Add(PageOf(bitmaps[^1]));
+            Host.Step();
+            Host.Render().Dispose();
+        }
+
+        var after = Host.Stage.LayerCounts;
+        bitmaps.ForEach(image => image.Dispose());
+        Assert.All(pages, page => Assert.Equal(1, page));
+        Assert.Equal((before.Rendered, before.Reused + 6), (after.Rendered, after.Reused));
+    }
+
     // The first frame draws the new pictures alone and places them; the second draws them from the pages, looking the same.
     // Returns how many pictures the second drew alone, and in how many batches.
     (long Alone, long Batches) DrawnAloneThenBatched()
