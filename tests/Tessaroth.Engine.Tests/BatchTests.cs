@@ -94,7 +94,8 @@ public sealed class BatchTests : EngineTest
         // in that order, so that every picture on the first comes after another of the first.
         var bitmaps = Enumerable.Range(0, 38).Select(_ => Solid(160)).ToList();
         var (single, first, second) = (bitmaps[1], bitmaps[^2], bitmaps[^1]);
-        using var canvas = new SKCanvas(new SKBitmap(1, 1));
+        using var pixels = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(pixels);
         int? PageOf(SKImage image) => Find.Invoke(null, [image, 160f, false, canvas, false]) is ITuple found ? (int)found[3]! : null;
         for (var frame = 0; frame < 4; frame++)
         {
@@ -128,7 +129,8 @@ public sealed class BatchTests : EngineTest
         }
 
         var bitmaps = Enumerable.Range(0, 37).Select(_ => Solid(160)).ToList();
-        using var canvas = new SKCanvas(new SKBitmap(1, 1));
+        using var pixels = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(pixels);
         int? PageOf(SKImage image) => Find.Invoke(null, [image, 160f, false, canvas, false]) is ITuple found ? (int)found[3]! : null;
         for (var frame = 0; frame < 4; frame++)
         {
@@ -150,6 +152,34 @@ public sealed class BatchTests : EngineTest
         bitmaps.ForEach(image => image.Dispose());
         Assert.All(pages, page => Assert.Equal(1, page));
         Assert.Equal((before.Rendered, before.Reused + 6), (after.Rendered, after.Reused));
+    }
+
+    [Fact]
+    public void Pictures_that_find_no_room_to_be_copied_leave_the_frame_room_to_place_a_new_one()
+    {
+        // Two full pages whose pictures a frame draws in turn: each would be copied onto the other page, which has no room.
+        var bitmaps = Enumerable.Range(0, 72).Select(_ => Solid(160)).ToList();
+        using var newcomer = Solid(160);
+        using var pixels = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(pixels);
+        int? PageOf(SKImage image) => Find.Invoke(null, [image, 160f, false, canvas, false]) is ITuple found ? (int)found[3]! : null;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            bitmaps.ForEach(image => PageOf(image));
+            EndFrame.Invoke(null, null);
+        }
+
+        var drawn = new List<int?>();
+        for (var frame = 0; frame < 2; frame++)
+        {
+            for (var index = 0; index < 36; index++)
+                (_, _) = (PageOf(bitmaps[index]), PageOf(bitmaps[36 + index]));
+            drawn.Add(PageOf(newcomer));
+            EndFrame.Invoke(null, null);
+        }
+
+        bitmaps.ForEach(image => image.Dispose());
+        Assert.Equal([null, 2], drawn);
     }
 
     // The first frame draws the new pictures alone and places them; the second draws them from the pages, looking the same.
