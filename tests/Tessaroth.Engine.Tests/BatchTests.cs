@@ -117,6 +117,45 @@ public sealed class BatchTests : EngineTest
     }
 
     [Fact]
+    public void A_layer_is_not_drawn_again_when_its_picture_is_copied_onto_another_page()
+    {
+        // The layer's picture goes onto the first page, and is painted with the layer; then 37 bitmaps as large as the pages take
+        // fill that page and go on onto the second.
+        var layer = Show(new Node { CachesDrawing = true }.Sized(300, 300));
+        layer.Add(new Image("Sprites/tile/fire").Sized(200));
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Host.Step();
+            Host.Render().Dispose();
+        }
+
+        var bitmaps = Enumerable.Range(0, 37).Select(_ => Solid(160)).ToList();
+        using var pixels = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(pixels);
+        int? PageOf(SKImage image) => Find.Invoke(null, [image, 160f, false, canvas, false]) is ITuple found ? (int)found[3]! : null;
+        for (var frame = 0; frame < 4; frame++)
+        {
+            bitmaps.ForEach(image => PageOf(image));
+            EndFrame.Invoke(null, null);
+        }
+
+        // Drawn just after one of the second page's, the layer's picture is copied onto that page, and then drawn from it.
+        var before = Host.Stage.LayerCounts;
+        var pages = new List<int?>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            pages.Add(PageOf(bitmaps[^1]));
+            Host.Step();
+            Host.Render().Dispose();
+        }
+
+        var after = Host.Stage.LayerCounts;
+        bitmaps.ForEach(image => image.Dispose());
+        Assert.All(pages, page => Assert.Equal(1, page));
+        Assert.Equal((before.Rendered, before.Reused + 6), (after.Rendered, after.Reused));
+    }
+
+    [Fact]
     public void Pictures_that_find_no_room_to_be_copied_leave_the_frame_room_to_place_a_new_one()
     {
         // Two full pages whose pictures a frame draws in turn: each would be copied onto the other page, which has no room.

@@ -7,6 +7,9 @@ public sealed partial class Painter
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    // Tells a picture drawn from the pages from one drawn alone, in a frame's digest.
+    const ulong FromAPage = 0xA71A5;
+
     /// <summary>Stretches a sprite over an area. An additive one lightens what is under it, as a glow does.</summary>
     public void Sprite(Sprite sprite, Rect area, Color color, bool additive = false) => Picture(sprite, area, area.Width, color, additive);
 
@@ -117,13 +120,15 @@ public sealed partial class Painter
         Mix(area);
         Cover(to);
 
-        if (!state.Gray && AtlasPages.Find(image, area.Width * pixelsPerUnit * state.Zoom, stamped, layerCanvas ?? Target, whitened: silhouette) is var (page, source, inked, number))
+        if (!state.Gray && AtlasPages.Find(image, area.Width * pixelsPerUnit * state.Zoom, stamped, layerCanvas ?? Target, whitened: silhouette) is var (page, source, inked, _))
         {
-            // A page that gains other bitmaps still shows this one as it was, so the digest names the page by its number. A
-            // silhouette is a white copy of its own, which takes only the opacity.
+            // Every copy of a bitmap of one size shows the same pixels, on any page and at any place there, so the digest takes only
+            // that it is drawn from a page, and the size it is sampled at: a picture copied next to its neighbours changes nothing
+            // that a layer or the window's damage must draw again. A silhouette is a white copy of its own, which takes only the
+            // opacity.
             var color = silhouette ? Color.White.WithAlpha((own * state.Tint).A) : own * state.Tint;
-            Mix((ulong)number);
-            Mix(source);
+            Mix(FromAPage);
+            Mix(source.Width, source.Height);
             Mix(color);
             Mix(additive ? 1ul : 0);
             if (TryBatch(page, source, to, color, additive, inked))
