@@ -144,8 +144,9 @@ static class RasterCache
 
     static Raster Find(Sprite sprite, float pixelWidth)
     {
-        if (pixelWidth <= LargestOnPages(sprite))
-            pixelWidth = Math.Max(pixelWidth, Math.Min(pixelWidth * Oversampling, LargestOnPages(sprite)));
+        var largestOnPages = LargestOnPages(sprite);
+        if (pixelWidth <= largestOnPages)
+            pixelWidth = Math.Min(pixelWidth * Oversampling, largestOnPages);
         else if (pixelWidth <= LargestOversampledWidth)
             pixelWidth *= Oversampling;
         var largestWidth = Math.Max(SmallestSide, LargestSide * Math.Min(1, sprite.Size.X / sprite.Size.Y));
