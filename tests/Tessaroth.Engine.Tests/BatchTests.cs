@@ -95,21 +95,15 @@ public sealed class BatchTests : EngineTest
         // in that order, so that every picture on the first comes after another of the first.
         var bitmaps = Enumerable.Range(0, 38).Select(_ => Solid(160)).ToList();
         var (single, first, second) = (bitmaps[1], bitmaps[^2], bitmaps[^1]);
-        using var pixels = new SKBitmap(1, 1);
-        using var canvas = new SKCanvas(pixels);
-        int? PageOf(SKImage image) => Find.Invoke(null, [image, 160f, false, canvas, false]) is ITuple found ? (int)found[3]! : null;
-        for (var frame = 0; frame < 4; frame++)
-        {
-            bitmaps.ForEach(image => PageOf(image));
-            EndFrame.Invoke(null, null);
-        }
+        using var pages = new PageLookups();
+        pages.Place(bitmaps, frames: 4);
 
         // Drawn between the two, the first picture comes from its own page at first, and from theirs once it has been copied there.
         var drawn = new List<int?>();
         for (var frame = 0; frame < 2; frame++)
         {
-            drawn.AddRange([PageOf(first), PageOf(single), PageOf(second)]);
-            EndFrame.Invoke(null, null);
+            drawn.AddRange([pages.PageOf(first), pages.PageOf(single), pages.PageOf(second)]);
+            PageLookups.NextFrame();
         }
 
         bitmaps.ForEach(image => image.Dispose());
@@ -130,28 +124,22 @@ public sealed class BatchTests : EngineTest
         }
 
         var bitmaps = Enumerable.Range(0, 37).Select(_ => Solid(160)).ToList();
-        using var pixels = new SKBitmap(1, 1);
-        using var canvas = new SKCanvas(pixels);
-        int? PageOf(SKImage image) => Find.Invoke(null, [image, 160f, false, canvas, false]) is ITuple found ? (int)found[3]! : null;
-        for (var frame = 0; frame < 4; frame++)
-        {
-            bitmaps.ForEach(image => PageOf(image));
-            EndFrame.Invoke(null, null);
-        }
+        using var lookups = new PageLookups();
+        lookups.Place(bitmaps, frames: 4);
 
         // Drawn just after one of the second page's, the layer's picture is copied onto that page, and then drawn from it.
         var before = Host.Stage.LayerCounts;
-        var pages = new List<int?>();
+        var drawnFrom = new List<int?>();
         for (var frame = 0; frame < 6; frame++)
         {
-            pages.Add(PageOf(bitmaps[^1]));
+            drawnFrom.Add(lookups.PageOf(bitmaps[^1]));
             Host.Step();
             Host.Render().Dispose();
         }
 
         var after = Host.Stage.LayerCounts;
         bitmaps.ForEach(image => image.Dispose());
-        Assert.All(pages, page => Assert.Equal(1, page));
+        Assert.All(drawnFrom, page => Assert.Equal(1, page));
         Assert.Equal((before.Rendered, before.Reused + 6), (after.Rendered, after.Reused));
     }
 
@@ -161,22 +149,16 @@ public sealed class BatchTests : EngineTest
         // Two full pages whose pictures a frame draws in turn: each would be copied onto the other page, which has no room.
         var bitmaps = Enumerable.Range(0, 72).Select(_ => Solid(160)).ToList();
         using var newcomer = Solid(160);
-        using var pixels = new SKBitmap(1, 1);
-        using var canvas = new SKCanvas(pixels);
-        int? PageOf(SKImage image) => Find.Invoke(null, [image, 160f, false, canvas, false]) is ITuple found ? (int)found[3]! : null;
-        for (var frame = 0; frame < 6; frame++)
-        {
-            bitmaps.ForEach(image => PageOf(image));
-            EndFrame.Invoke(null, null);
-        }
+        using var pages = new PageLookups();
+        pages.Place(bitmaps, frames: 6);
 
         var drawn = new List<int?>();
         for (var frame = 0; frame < 2; frame++)
         {
             for (var index = 0; index < 36; index++)
-                (_, _) = (PageOf(bitmaps[index]), PageOf(bitmaps[36 + index]));
-            drawn.Add(PageOf(newcomer));
-            EndFrame.Invoke(null, null);
+                (_, _) = (pages.PageOf(bitmaps[index]), pages.PageOf(bitmaps[36 + index]));
+            drawn.Add(pages.PageOf(newcomer));
+            PageLookups.NextFrame();
         }
 
         bitmaps.ForEach(image => image.Dispose());
@@ -234,6 +216,35 @@ public sealed class BatchTests : EngineTest
         using var bitmap = new SKBitmap(side, side);
         bitmap.Erase(SKColors.Orange);
         return SKImage.FromBitmap(bitmap);
+    }
+
+    // Finds bitmaps on the pages as a frame would, with a canvas that draws nothing, and says on which page each is.
+    sealed class PageLookups : IDisposable
+    {
+        readonly SKBitmap pixels = new(1, 1);
+        readonly SKCanvas canvas;
+
+        public PageLookups() => canvas = new SKCanvas(pixels);
+
+        public static void NextFrame() => EndFrame.Invoke(null, null);
+
+        public int? PageOf(SKImage image) => Find.Invoke(null, [image, 160f, false, canvas, false]) is ITuple found ? (int)found[3]! : null;
+
+        // Finds each in turn, frame after frame, so that a frame's few placements place them all.
+        public void Place(List<SKImage> images, int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                images.ForEach(image => PageOf(image));
+                NextFrame();
+            }
+        }
+
+        public void Dispose()
+        {
+            canvas.Dispose();
+            pixels.Dispose();
+        }
     }
 
     // A picture, a number, a picture flashing white and a picture, as a board with its numbers draws them.
