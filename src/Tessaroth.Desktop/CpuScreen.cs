@@ -22,6 +22,8 @@ sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
         return surface.Canvas;
     }
 
+    public Func<bool>? SendPart => null;
+
     public bool Present(IReadOnlyList<SKRectI> changed)
     {
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);

@@ -59,6 +59,9 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
     /// <summary>What the frames have cost so far.</summary>
     public FrameCosts Costs { get; } = new();
 
+    /// <summary>Whether frames drawn whole go to the screen in parts.</summary>
+    public PartsTrial Parts { get; } = new();
+
     public void Run()
     {
         while (IsRunning)
@@ -71,6 +74,7 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
     /// <summary>Takes input, advances the stage and shows it, if it shows anything new.</summary>
     public void RunFrame()
     {
+        var startedAt = Stopwatch.GetTimestamp();
         Costs.Start();
         PumpEvents();
         Stage.Update();
@@ -82,7 +86,8 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
-        if (isBusy)
+        var isWhole = isBusy;
+        if (isWhole)
             DrawWhole(size);
         else
             DrawChanges(size);
@@ -91,14 +96,17 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
 
         mustShow |= !screen.Present(changed);
         Costs.Presented();
+        if (isWhole && screen.SendPart != null)
+            Parts.Took(Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds);
         if (shownScene != Scenes.ActiveName && Stage.DrewEveryPicture)
             EngineLog.Info($"Showing {shownScene = Scenes.ActiveName}");
     }
 
-    // While most of the picture changes from frame to frame, as in a battle, each frame is drawn whole, straight to the window.
+    // While most of the picture changes from frame to frame, as in a battle, each frame is drawn whole, straight to the window, and
+    // in parts where that has lately been faster.
     void DrawWhole(SKSizeI size)
     {
-        Stage.Draw(screen.BeginFrame(size, whole: true), Letterbox(size));
+        Stage.Draw(screen.BeginFrame(size, whole: true), Letterbox(size), Parts.SendsParts ? screen.SendPart : null);
         Costs.Recorded();
         Costs.Drawn();
         changed.Clear();

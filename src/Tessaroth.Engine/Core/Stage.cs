@@ -93,7 +93,11 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>Draws the stage into <paramref name="viewport"/>, and black around it.</summary>
-    public void Draw(SKCanvas canvas, SKRect viewport)
+    /// <param name="sendPart">
+    /// Where the canvas's drawing can go on to be rasterised in parts while the rest is still being drawn: called between nodes, it
+    /// sends what is drawn so far if that suits it now, and says whether it did.
+    /// </param>
+    public void Draw(SKCanvas canvas, SKRect viewport, Func<bool>? sendPart = null)
     {
         PixelSize = new Vector2(viewport.Width, viewport.Height);
         var pixelsPerUnit = viewport.Width / Display.Size.X;
@@ -104,7 +108,7 @@ public sealed class Stage : IDisposable
         canvas.Scale(pixelsPerUnit);
         Root.EnsureLayout();
         RasterCache.BeginFrame(canvas);
-        painter.Begin(canvas, pixelsPerUnit);
+        painter.Begin(canvas, pixelsPerUnit, sendPart);
         Root.DrawCovered(painter, Root.WorldBounds);
         painter.End();
         canvas.RestoreToCount(saved);
