@@ -22,8 +22,6 @@ sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
         return surface.Canvas;
     }
 
-    public Func<bool>? SendPart => null;
-
     public bool Present(IReadOnlyList<SKRectI> changed)
     {
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);

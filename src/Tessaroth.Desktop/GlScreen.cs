@@ -21,8 +21,6 @@ sealed unsafe class GlScreen : IScreen
     // Skia's glyph atlas grows by pages of a size set by this, up to four; by default its first page alone is 4 MB.
     const int GlyphAtlasBytes = 2 << 20;
 
-    const uint SyncGpuCommandsComplete = 0x9117, TimeoutExpired = 0x911B;
-
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
     readonly GRContext context;
@@ -30,14 +28,7 @@ sealed unsafe class GlScreen : IScreen
     readonly SubBufferCopy? subBuffer;
     GRBackendRenderTarget? target;
     SKSurface? surface, kept;
-    readonly delegate* unmanaged<void> flush;
-    readonly delegate* unmanaged<uint, uint, nint> fenceSync;
-    readonly delegate* unmanaged<nint, uint, ulong, uint> clientWaitSync;
-    readonly delegate* unmanaged<nint, void> deleteSync;
     bool isKeptFrame, isNewSize;
-
-    // Passed once the rasteriser is through the last part sent of the frame being drawn.
-    nint partDone;
 
     GlScreen(SDL_Window* window, SDL_GLContextState* glContext, GRContext context, bool keepsPixels)
     {
@@ -46,12 +37,6 @@ sealed unsafe class GlScreen : IScreen
         this.context = context;
         this.keepsPixels = keepsPixels;
         subBuffer = keepsPixels ? SubBufferCopy.TryCreate(window) : null;
-        flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
-        fenceSync = (delegate* unmanaged<uint, uint, nint>)SDL_GL_GetProcAddress("glFenceSync");
-        clientWaitSync = (delegate* unmanaged<nint, uint, ulong, uint>)SDL_GL_GetProcAddress("glClientWaitSync");
-        deleteSync = (delegate* unmanaged<nint, void>)SDL_GL_GetProcAddress("glDeleteSync");
-        if (flush != null && fenceSync != null && clientWaitSync != null && deleteSync != null)
-            SendPart = TrySendPart;
         context.SetResourceCacheLimit(TextureBudgetBytes);
         Sprite.KeepTexturesIn(context);
         AtlasPages.KeepOnCard(GlPages.TryCreate(context));
@@ -94,8 +79,6 @@ sealed unsafe class GlScreen : IScreen
         return new GlScreen(window, glContext, context, keepsPixels);
     }
 
-    public Func<bool>? SendPart { get; }
-
     public SKCanvas BeginFrame(SKSizeI size, bool whole)
     {
         if (surface == null || target?.Size != size)
@@ -109,7 +92,6 @@ sealed unsafe class GlScreen : IScreen
             isNewSize = true;
         }
 
-        ForgetPart();
         isKeptFrame = keepsPixels && !whole;
         return (isKeptFrame && kept != null ? kept : surface).Canvas;
     }
@@ -133,40 +115,14 @@ sealed unsafe class GlScreen : IScreen
 
         context.Flush();
         SDL_GL_SwapWindow(window);
-        ForgetPart();
         isNewSize = false;
         return isKeptFrame && kept != null;
-    }
-
-    // The software rasteriser takes each flushed part on its own threads and goes on taking draws meanwhile, so a frame drawn whole
-    // is sent in parts, each once the one before is through: by the swap, only the last part is left to rasterise.
-    bool TrySendPart()
-    {
-        if (partDone != 0)
-        {
-            if (clientWaitSync(partDone, 0, 0) == TimeoutExpired)
-                return false;
-            ForgetPart();
-        }
-
-        context.Flush(submit: false);
-        partDone = fenceSync(SyncGpuCommandsComplete, 0);
-        flush();
-        return true;
-    }
-
-    void ForgetPart()
-    {
-        if (partDone != 0)
-            deleteSync(partDone);
-        partDone = 0;
     }
 
     public void Dispose()
     {
         Sprite.KeepTexturesIn(null);
         AtlasPages.KeepOnCard(null);
-        ForgetPart();
         ReleaseSurface();
         context.Dispose();
         SDL_GL_DestroyContext(glContext);

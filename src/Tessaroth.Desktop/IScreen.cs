@@ -11,12 +11,6 @@ interface IScreen : IDisposable
     /// </summary>
     SKCanvas BeginFrame(SKSizeI size, bool whole);
 
-    /// <summary>
-    /// Where the screen's renderer can rasterise a frame drawn whole in parts, while the rest of it is still being drawn: sends what
-    /// is drawn so far, if the part before has been rasterised, and says whether it did. Null where drawing is not deferred.
-    /// </summary>
-    Func<bool>? SendPart { get; }
-
     /// <summary>Shows the frame.</summary>
     /// <param name="changed">Where it differs from the frame shown last, in pixels; a screen may show more.</param>
     /// <returns>Whether the frame is kept for the next one drawn in part to draw on; if not, that one must be drawn whole.</returns>

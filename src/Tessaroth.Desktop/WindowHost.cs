@@ -59,9 +59,6 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
     /// <summary>What the frames have cost so far.</summary>
     public FrameCosts Costs { get; } = new();
 
-    /// <summary>Whether frames drawn whole go to the screen in parts.</summary>
-    public PartsTrial Parts { get; } = new();
-
     public void Run()
     {
         while (IsRunning)
@@ -74,7 +71,6 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
     /// <summary>Takes input, advances the stage and shows it, if it shows anything new.</summary>
     public void RunFrame()
     {
-        var startedAt = Stopwatch.GetTimestamp();
         Costs.Start();
         PumpEvents();
         Stage.Update();
@@ -86,8 +82,7 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
-        var isWhole = isBusy;
-        if (isWhole)
+        if (isBusy)
             DrawWhole(size);
         else
             DrawChanges(size);
@@ -96,17 +91,14 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
 
         mustShow |= !screen.Present(changed);
         Costs.Presented();
-        if (isWhole && screen.SendPart != null)
-            Parts.Took(Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds);
         if (shownScene != Scenes.ActiveName && Stage.DrewEveryPicture)
             EngineLog.Info($"Showing {shownScene = Scenes.ActiveName}");
     }
 
-    // While most of the picture changes from frame to frame, as in a battle, each frame is drawn whole, straight to the window, and
-    // in parts where that has lately been faster.
+    // While most of the picture changes from frame to frame, as in a battle, each frame is drawn whole, straight to the window.
     void DrawWhole(SKSizeI size)
     {
-        Stage.Draw(screen.BeginFrame(size, whole: true), Letterbox(size), Parts.SendsParts ? screen.SendPart : null);
+        Stage.Draw(screen.BeginFrame(size, whole: true), Letterbox(size));
         Costs.Recorded();
         Costs.Drawn();
         changed.Clear();

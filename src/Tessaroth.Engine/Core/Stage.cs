@@ -93,11 +93,7 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>Draws the stage into <paramref name="viewport"/>, and black around it.</summary>
-    /// <param name="sendPart">
-    /// Where the canvas's drawing can go on to be rasterised in parts while the rest is still being drawn: called between nodes, it
-    /// sends what is drawn so far if that suits it now, and says whether it did.
-    /// </param>
-    public void Draw(SKCanvas canvas, SKRect viewport, Func<bool>? sendPart = null)
+    public void Draw(SKCanvas canvas, SKRect viewport)
     {
         PixelSize = new Vector2(viewport.Width, viewport.Height);
         var pixelsPerUnit = viewport.Width / Display.Size.X;
@@ -108,7 +104,7 @@ public sealed class Stage : IDisposable
         canvas.Scale(pixelsPerUnit);
         Root.EnsureLayout();
         RasterCache.BeginFrame(canvas);
-        painter.Begin(canvas, pixelsPerUnit, sendPart);
+        painter.Begin(canvas, pixelsPerUnit);
         Root.DrawCovered(painter, Root.WorldBounds);
         painter.End();
         canvas.RestoreToCount(saved);

@@ -20,13 +20,6 @@ public sealed partial class Painter : IDisposable
     SKMatrix canvasMatrix;
     bool knowsCanvasMatrix;
 
-    // Where the frame may go to the renderer in parts as it is drawn: asked, at the end of a node with nothing batched, once this
-    // many nodes have been drawn since the last part, and told whether it took one.
-    const int LeastNodesInPart = 8;
-    Func<bool>? sendPart;
-    SKCanvas? frameCanvas;
-    int nodesInPart;
-
     // Tells one frame of one painter from every other, so that a sprite's bitmap is looked up once a frame at each size.
     static long frames;
     long frame;
@@ -76,11 +69,9 @@ public sealed partial class Painter : IDisposable
         DisposeLayers();
     }
 
-    /// <param name="sendPart">Sends what is drawn so far on to be rasterised, if it takes a part now.</param>
-    internal void Begin(SKCanvas canvas, float scale, Func<bool>? sendPart = null)
+    internal void Begin(SKCanvas canvas, float scale)
     {
         Retarget(canvas);
-        (this.sendPart, frameCanvas, nodesInPart) = (sendPart, canvas, 0);
         frame = ++frames;
         pixelsPerUnit = scale;
         var matrix = canvas.TotalMatrix;
@@ -132,8 +123,6 @@ public sealed partial class Painter : IDisposable
         state = outer;
         if (isInLayer)
             Mix(Call.Leave);
-        if (sendPart != null && ++nodesInPart >= LeastNodesInPart && batched == 0 && target == frameCanvas && sendPart())
-            nodesInPart = 0;
     }
 
     void Restore(int saveCount)

@@ -45,9 +45,6 @@ sealed class BenchBattle : ICommand
         if (GameCore.instance is not { gameEnd: false, state: EGameState.Wave, myBd.dragCount: > 0 })
             throw new InvalidOperationException("The wave did not run as it was staged.");
         Console.Error.WriteLine(slow);
-        var parts = host.Parts;
-        Console.Error.WriteLine($"battle: frames drawn whole in parts {parts.FramesInParts}, at once {parts.FramesWhole}; "
-            + $"ways changed {parts.Changes} times; in parts at the end: {parts.KeepsParts}");
         Console.Error.WriteLine(Overdraw.Of(host.Stage));
         if (args.Contains("--pages"))
             Console.Error.WriteLine(Pages.Described());
