@@ -26,16 +26,10 @@ public sealed class BatchTests : EngineTest
         for (var index = 0; index < 12; index++)
             Show(new Image(index % 2 == 0 ? "Sprites/tile/water" : "Sprites/tile/fire").Sized(40 + 10 * index).At(-600 + 110 * index, -500));
 
-        Host.Step();
-        using var alone = Host.Render();
-        var before = Host.Stage.PictureCounts;
-        Host.Step();
-        using var batched = Host.Render();
-        var after = Host.Stage.PictureCounts;
+        var (drawnAlone, batches) = DrawnAloneThenBatched();
 
-        Assert.Equal(0, after.Alone - before.Alone);
-        Assert.InRange(after.Batches - before.Batches, 1, 3);
-        AssertAlike(alone, batched);
+        Assert.Equal(0, drawnAlone);
+        Assert.InRange(batches, 1, 3);
     }
 
     [Fact]
@@ -71,15 +65,7 @@ public sealed class BatchTests : EngineTest
         Show(new Tally());
 
         // The first frame places the pictures, the white copy and the sheet on a page, and the next draws them from there.
-        Host.Step();
-        using var alone = Host.Render();
-        var before = Host.Stage.PictureCounts;
-        Host.Step();
-        using var batched = Host.Render();
-        var after = Host.Stage.PictureCounts;
-
-        Assert.Equal((0L, 1L), (after.Alone - before.Alone, after.Batches - before.Batches));
-        AssertAlike(alone, batched);
+        Assert.Equal((0L, 1L), DrawnAloneThenBatched());
     }
 
     [Fact]
@@ -108,7 +94,8 @@ public sealed class BatchTests : EngineTest
         // in that order, so that every picture on the first comes after another of the first.
         var bitmaps = Enumerable.Range(0, 38).Select(_ => Solid(160)).ToList();
         var (single, first, second) = (bitmaps[1], bitmaps[^2], bitmaps[^1]);
-        using var canvas = new SKCanvas(new SKBitmap(1, 1));
+        using var pixels = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(pixels);
         int? PageOf(SKImage image) => Find.Invoke(null, [image, 160f, false, canvas, false]) is ITuple found ? (int)found[3]! : null;
         for (var frame = 0; frame < 4; frame++)
         {
@@ -126,6 +113,48 @@ public sealed class BatchTests : EngineTest
 
         bitmaps.ForEach(image => image.Dispose());
         Assert.Equal([1, 0, 1, 1, 1, 1], drawn);
+    }
+
+    [Fact]
+    public void Pictures_that_find_no_room_to_be_copied_leave_the_frame_room_to_place_a_new_one()
+    {
+        // Two full pages whose pictures a frame draws in turn: each would be copied onto the other page, which has no room.
+        var bitmaps = Enumerable.Range(0, 72).Select(_ => Solid(160)).ToList();
+        using var newcomer = Solid(160);
+        using var pixels = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(pixels);
+        int? PageOf(SKImage image) => Find.Invoke(null, [image, 160f, false, canvas, false]) is ITuple found ? (int)found[3]! : null;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            bitmaps.ForEach(image => PageOf(image));
+            EndFrame.Invoke(null, null);
+        }
+
+        var drawn = new List<int?>();
+        for (var frame = 0; frame < 2; frame++)
+        {
+            for (var index = 0; index < 36; index++)
+                (_, _) = (PageOf(bitmaps[index]), PageOf(bitmaps[36 + index]));
+            drawn.Add(PageOf(newcomer));
+            EndFrame.Invoke(null, null);
+        }
+
+        bitmaps.ForEach(image => image.Dispose());
+        Assert.Equal([null, 2], drawn);
+    }
+
+    // The first frame draws the new pictures alone and places them; the second draws them from the pages, looking the same.
+    // Returns how many pictures the second drew alone, and in how many batches.
+    (long Alone, long Batches) DrawnAloneThenBatched()
+    {
+        Host.Step();
+        using var alone = Host.Render();
+        var before = Host.Stage.PictureCounts;
+        Host.Step();
+        using var batched = Host.Render();
+        var after = Host.Stage.PictureCounts;
+        AssertAlike(alone, batched);
+        return (after.Alone - before.Alone, after.Batches - before.Batches);
     }
 
     // The first frame draws the new pictures alone and places them; the next draws them from the pages, looking the same.

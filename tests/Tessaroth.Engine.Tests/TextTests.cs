@@ -19,6 +19,23 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
+    public void Han_characters_take_the_forms_of_the_language_when_its_face_shares_a_font_file_with_others()
+    {
+        // The system's faces for these three languages come from one collection; each draws these characters its own way.
+        var drawn = new List<string>();
+        foreach (var language in new[] { "zh-CN", "zh-TW", "ko", "zh-CN" })
+        {
+            var label = Show(new Label("骨直角", 90) { Language = language });
+            using var picture = Host.Render();
+            drawn.Add(string.Join(",", picture.Pixels.Select(pixel => pixel.Red)));
+            label.Destroy();
+        }
+
+        Assert.Equal(3, drawn.Distinct().Count());
+        Assert.Equal(drawn[0], drawn[3]);
+    }
+
+    [Fact]
     public void A_glyph_that_no_font_has_is_reported()
     {
         Show(new Label("\U0010fffd"));

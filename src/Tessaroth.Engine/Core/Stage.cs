@@ -134,7 +134,7 @@ public sealed class Stage : IDisposable
         while (HasNodesToStart)
         {
             HasNodesToStart = false;
-            CollectActiveNodes();
+            CollectActiveNodes(updatingOnly: false);
             foreach (var node in activeNodes)
                 node.StartIfNew();
         }
@@ -142,16 +142,15 @@ public sealed class Stage : IDisposable
 
     void UpdateNodes()
     {
-        activeNodes.Clear();
-        Root.CollectUpdating(activeNodes);
+        CollectActiveNodes(updatingOnly: true);
         foreach (var node in activeNodes)
             node.RunUpdate();
     }
 
     // Callbacks rearrange the tree, so they run over a copy of it.
-    void CollectActiveNodes()
+    void CollectActiveNodes(bool updatingOnly)
     {
         activeNodes.Clear();
-        Root.CollectActive(activeNodes);
+        Root.CollectActive(activeNodes, updatingOnly);
     }
 }

@@ -26,7 +26,8 @@ public static class AtlasPages
     const int SparsestSampling = 3;
     const int MostPages = 4;
 
-    // Each page that gains bitmaps goes to the screen again whole, so a frame places only a few, and the rest wait a frame.
+    // Held in memory, a page that gains bitmaps is a new image that the screen takes in again whole; so a frame places only a few,
+    // and the rest wait a frame.
     const int MostPlacedInAFrame = 16;
 
     // A bitmap drawn next to the pictures of two pages is held on both.
@@ -115,15 +116,16 @@ public static class AtlasPages
         return null;
     }
 
-    // Onto the page given where it has room, or else wherever there is room.
+    // Onto the page given, where it has room; with none given, wherever there is room. Only a copy made counts against the frame's
+    // placements: one that finds no room writes nothing.
     static Place? Copy(SKImage image, int level, bool whitened, Page? page)
     {
-        placedInFrame++;
         var size = new SKSize(image.Width / (float)(1 << level), image.Height / (float)(1 << level));
         var room = new SKSizeI((int)MathF.Ceiling(size.Width) + 2 * Margin, (int)MathF.Ceiling(size.Height) + 2 * Margin);
         var found = page == null ? FindRoom(room.Width, room.Height) : page.TryPlace(room.Width, room.Height, out var left, out var top) ? (page, left, top) : null;
         if (found is not var (onto, x, y))
             return null;
+        placedInFrame++;
         var source = SKRect.Create(x + Margin, y + Margin, size.Width, size.Height);
         var serial = onto.Copy(image, source, SKRectI.Create(x, y, room.Width, room.Height), whitened, out var inked);
         return new Place(onto, source, inked, serial);
@@ -140,7 +142,8 @@ public static class AtlasPages
             wrote |= page.Publish();
         if (wrote)
             card?.EndWrites();
-        (frame, placedInFrame) = (frame + 1, 0);
+        // The next frame's first picture follows none of this one's.
+        (frame, placedInFrame, near) = (frame + 1, 0, null);
     }
 
     static (Page Page, int X, int Y)? FindRoom(int width, int height)
@@ -225,15 +228,14 @@ public static class AtlasPages
 
         public bool Shows(Place place) => place.Serial <= shown;
 
+        // On the open shelf, or on a new one above it; a bitmap that fits neither leaves the open shelf's room to smaller ones.
         public bool TryPlace(int width, int height, out int x, out int y)
         {
-            if (shelfRight + width > PageSide)
-                (shelfTop, shelfHeight, shelfRight) = (shelfTop + shelfHeight, 0, 0);
-            (x, y) = (shelfRight, shelfTop);
-            if (width > PageSide || shelfTop + height > PageSide)
+            var (top, shelf, right) = shelfRight + width > PageSide ? (shelfTop + shelfHeight, 0, 0) : (shelfTop, shelfHeight, shelfRight);
+            (x, y) = (right, top);
+            if (width > PageSide || top + height > PageSide)
                 return false;
-            shelfRight += width;
-            shelfHeight = Math.Max(shelfHeight, height);
+            (shelfTop, shelfHeight, shelfRight) = (top, Math.Max(shelf, height), right + width);
             return true;
         }
 

@@ -164,7 +164,10 @@ static class RasterCache
         // Just past a size that is on show means that the picture is growing: leave it room, but not so much that a bitmap small
         // enough for the atlas pages grows out of them, and is drawn on its own.
         if (sizes.Exists(raster => raster.LastDrawn >= frame - 1 && raster.Width < width && raster.Width > width * WidestReuse))
-            width = width <= LargestOnPages(sprite) ? Math.Min((int)(width / WidestReuse), LargestOnPages(sprite)) : (int)(width / WidestReuse);
+        {
+            var largestOnPages = LargestOnPages(sprite);
+            width = width <= largestOnPages ? Math.Min((int)(width / WidestReuse), largestOnPages) : (int)(width / WidestReuse);
+        }
 
         var height = Math.Max(1, (int)MathF.Round(width * sprite.Size.Y / sprite.Size.X));
         SKImage Make() => sprite.Rasterize(width, height);

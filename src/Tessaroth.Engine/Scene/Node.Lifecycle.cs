@@ -72,25 +72,18 @@ public partial class Node
     internal static Node CreateRoot(Vector2 size) =>
         new Node { Name = "Root", isLive = true, IsActiveInTree = true }.Sized(size.X, size.Y);
 
-    internal void CollectActive(List<Node> nodes)
+    /// <summary>
+    /// The active nodes from this one down, in the order of the picture; with <paramref name="updatingOnly"/>, only those that do
+    /// something in a frame of their own.
+    /// </summary>
+    internal void CollectActive(List<Node> nodes, bool updatingOnly)
     {
-        nodes.Add(this);
-        for (var index = 0; index < children.Count; index++)
-        {
-            if (children[index] is { Active: true } child)
-                child.CollectActive(nodes);
-        }
-    }
-
-    /// <summary>Of the active nodes from this one down, in the order of the picture, those that do something in a frame of their own.</summary>
-    internal void CollectUpdating(List<Node> nodes)
-    {
-        if (UpdatesItself)
+        if (!updatingOnly || UpdatesItself)
             nodes.Add(this);
         for (var index = 0; index < children.Count; index++)
         {
             if (children[index] is { Active: true } child)
-                child.CollectUpdating(nodes);
+                child.CollectActive(nodes, updatingOnly);
         }
     }
 

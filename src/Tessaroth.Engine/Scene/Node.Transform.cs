@@ -3,8 +3,8 @@ namespace Tessaroth.Engine;
 public partial class Node
 {
     // Counts every change on this thread to a node's place, size, pivot, scale, turn or parent: until the next, each node's matrix
-    // to the stage is worked out once, however many of its children ask for it. Each thread counts in a range of its own, so that
-    // no node is taken for unchanged by a thread that did not see it change.
+    // to the stage is worked out once, however many of its children ask for it. The tree is the main thread's; each thread counts
+    // in a range of its own only so that one thread's count is never taken for another's.
     [ThreadStatic]
     static long placements;
 

@@ -19,11 +19,44 @@ sealed class FontFace
     public FontFace(SKTypeface typeface)
     {
         using var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
+        (shaper, font) = Open(blob, index, typeface);
+    }
+
+    FontFace(Blob blob, int index, SKTypeface typeface) => (shaper, font) = Open(blob, index, typeface);
+
+    /// <summary>
+    /// The face to draw a typeface in. The faces of a font collection share its file, mapped once to shape and to draw them all:
+    /// each typeface would otherwise map the file twice of its own, though its faces share most of their tables and outlines.
+    /// </summary>
+    public static FontFace Of(SKTypeface typeface, List<FontCollection> collections)
+    {
+        // Synthetic bold comes from the system's own typeface; only a face that is bold itself can be drawn from the file alone.
+        if (typeface.FontWeight < (int)SKFontStyleWeight.SemiBold)
+            return new FontFace(typeface);
+
+        var stream = typeface.OpenStream(out var index);
+        var collection = collections.Find(each => each.Holds(stream));
+        if (collection != null)
+            stream.Dispose();
+        else if ((collection = FontCollection.TryOpen(stream)) != null)
+            collections.Add(collection);
+        else
+        {
+            using var blob = stream.ToHarfBuzzBlob();
+            return new FontFace(blob, index, typeface);
+        }
+
+        return new FontFace(collection.Blob, index, SKTypeface.FromData(collection.Data, index));
+    }
+
+    static (Font Shaper, SKFont Font) Open(Blob blob, int index, SKTypeface typeface)
+    {
         using var face = new Face(blob, index);
-        shaper = new Font(face);
+        var shaper = new Font(face);
         shaper.SetScale(UnitsPerEm, UnitsPerEm);
         shaper.SetFunctionsOpenType();
-        font = new SKFont(typeface) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias, BaselineSnap = false };
+        var font = new SKFont(typeface) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias, BaselineSnap = false };
+        return (shaper, font);
     }
 
     public bool Has(Rune character) => shaper.TryGetNominalGlyph(character.Value, out _);

@@ -12,6 +12,7 @@ public static class Fonts
     static readonly Lazy<FontFace> primary = new(LoadPrimary);
     static readonly Dictionary<(int Character, string Language), FontFace?> fallbacks = [];
     static readonly Dictionary<string, FontFace> faces = [];
+    static readonly List<FontCollection> collections = [];
 
     /// <summary>The family to prefer. Set it before any text is shown.</summary>
     public static string Family { get; set; } = "M PLUS 2";
@@ -46,7 +47,7 @@ public static class Fonts
             return null;
 
         if (!faces.TryGetValue(typeface.FamilyName, out var face))
-            faces[typeface.FamilyName] = face = new FontFace(typeface);
+            faces[typeface.FamilyName] = face = FontFace.Of(typeface, collections);
         return fallbacks[(ScriptKey(character), language)] = face;
     }
 
