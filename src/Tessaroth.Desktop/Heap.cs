@@ -8,7 +8,7 @@ namespace Tessaroth.Desktop;
 /// each of the many threads that the drawing starts gets a heap of its own, whose free space no other thread uses; and what is
 /// freed in the middle of a heap stays with the program until the heap is trimmed.
 /// </summary>
-static partial class Heap
+public static partial class Heap
 {
     const int TrimThreshold = -1, MmapThreshold = -3, ArenaMax = -8;
     const int ReturnedFrom = 128 << 10;
@@ -22,6 +22,10 @@ static partial class Heap
 
     static bool isSet;
 
+    /// <summary>
+    /// Best called first thing, before the runtime's threads allocate: a thread that allocated before keeps a heap of its own,
+    /// and so do the threads that later come to share it.
+    /// </summary>
     public static void ReturnFreedMemory()
     {
         if (isSet || !OperatingSystem.IsLinux())

@@ -26,6 +26,7 @@ static int Serve(LaunchOptions options) =>
 
 static int Play(LaunchOptions options)
 {
+    Heap.ReturnFreedMemory();
     using var log = new LogFile(options.DataPath);
 
     // Before the window, so that the server starts while it opens.
