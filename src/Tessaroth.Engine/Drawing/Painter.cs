@@ -31,7 +31,9 @@ public sealed partial class Painter : IDisposable
     {
         get
         {
-            FlushBatch();
+            // A batch for another canvas waits: a layer weighed meanwhile draws nothing onto the canvas of the batch.
+            if (batchTarget == target)
+                FlushBatch();
             var canvas = Target;
             if (!knowsCanvasMatrix || canvasMatrix != state.Device)
             {
