@@ -144,6 +144,38 @@ public sealed class BatchTests : EngineTest
     }
 
     [Fact]
+    public void Cached_layers_shown_one_after_another_are_one_batch_and_look_as_they_do_drawn_straight()
+    {
+        Show(new Panel(new Box(Color.FromHex(0x203040))).Sized(1440, 2560));
+        Show(new Image("Sprites/tile/fire").Sized(200).At(-400, 700));
+        var layers = Enumerable.Range(0, 3).Select(index => Show(new Node { CachesDrawing = true }.Sized(300, 300).At(-400 + 400 * index, 0))).ToList();
+        foreach (var (layer, index) in layers.Select((layer, index) => (layer, index)))
+        {
+            layer.Add(new Panel(new Box(Color.FromHex(0x406080)) { Radius = 30 }).Sized(260, 260));
+            layer.Add(new Label($"{index + 1}", 90));
+        }
+        Show(new Image("Sprites/tile/water").Sized(200).At(400, 700));
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Host.Step();
+            Host.Render().Dispose();
+        }
+
+        var (pictures, shown) = (Host.Stage.PictureCounts, Host.Stage.LayerCounts);
+        Host.Step();
+        using var cached = Host.Render();
+        var batches = Host.Stage.PictureCounts.Batches - pictures.Batches;
+        var reused = Host.Stage.LayerCounts.Reused - shown.Reused;
+        layers.ForEach(layer => layer.CachesDrawing = false);
+        Host.Step();
+        using var straight = Host.Render();
+
+        // The picture before them, the three layers from their page, and the picture after them.
+        Assert.Equal((3, 3), (reused, batches));
+        AssertAlike(straight, cached);
+    }
+
+    [Fact]
     public void Pictures_that_find_no_room_to_be_copied_leave_the_frame_room_to_place_a_new_one()
     {
         // Two full pages whose pictures a frame draws in turn: each would be copied onto the other page, which has no room.

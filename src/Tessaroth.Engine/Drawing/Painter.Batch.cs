@@ -26,6 +26,7 @@ public sealed partial class Painter
     readonly ushort[] corners = new ushort[3 * (MostCorners - 2) * LargestBatch];
     readonly Dictionary<SKImage, SKShader> shaders = new(ReferenceEqualityComparer.Instance);
     SKImage? batchPage;
+    SKCanvas? batchTarget;
     bool batchIsAdditive;
     int batched, cornersUsed, trianglesUsed;
 
@@ -48,6 +49,14 @@ public sealed partial class Painter
         if (matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1 || source.Width <= 0 || source.Height <= 0)
             return false;
 
+        // A layer that is only weighed draws nothing: its digest already holds what the quad shows. So the batch of what came before
+        // the layer goes on after it, and the layers shown from their page one after another are one batch.
+        if (target == probe)
+        {
+            layerIsPlain &= !additive;
+            return true;
+        }
+
         var drawn = SKRect.Inflate(source, QuadMargin, QuadMargin);
         if (ink is { } shown)
         {
@@ -56,7 +65,7 @@ public sealed partial class Painter
                 return true;
         }
 
-        if (batched > 0 && (page != batchPage || additive != batchIsAdditive || batched == LargestBatch))
+        if (batched > 0 && (page != batchPage || additive != batchIsAdditive || target != batchTarget || batched == LargestBatch))
             FlushBatch();
 
         // The outline, in the page's pixels, round the picture.
@@ -85,7 +94,7 @@ public sealed partial class Painter
         }
 
         cornersUsed += count;
-        (batchPage, batchIsAdditive) = (page, additive);
+        (batchPage, batchIsAdditive, batchTarget) = (page, additive, target);
         layerIsPlain &= !additive;
         batched++;
         return true;
@@ -131,21 +140,18 @@ public sealed partial class Painter
         if (batched == 0 || batchPage == null)
             return;
 
-        // Where a layer is only weighed, its digest already holds what the quads show.
-        if (target != probe)
-        {
-            batchPaint.BlendMode = batchIsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-            batchPaint.Shader = ShaderOf(batchPage);
-            target!.Save();
-            target.ResetMatrix();
-            NativeVertices.Draw(target, places.AsSpan(0, cornersUsed), sources.AsSpan(0, cornersUsed), colors.AsSpan(0, cornersUsed),
-                corners.AsSpan(0, 3 * trianglesUsed), SKBlendMode.Modulate, batchPaint);
-            target.Restore();
-            batchPaint.Shader = null;
-        }
+        // Onto the canvas that the quads were given for, which a layer weighed meanwhile has not drawn on.
+        batchPaint.BlendMode = batchIsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        batchPaint.Shader = ShaderOf(batchPage);
+        batchTarget!.Save();
+        batchTarget.ResetMatrix();
+        NativeVertices.Draw(batchTarget, places.AsSpan(0, cornersUsed), sources.AsSpan(0, cornersUsed), colors.AsSpan(0, cornersUsed),
+            corners.AsSpan(0, 3 * trianglesUsed), SKBlendMode.Modulate, batchPaint);
+        batchTarget.Restore();
+        batchPaint.Shader = null;
 
         Counts = Counts with { Quads = Counts.Quads + batched, Batches = Counts.Batches + 1 };
-        (batched, cornersUsed, trianglesUsed, batchPage) = (0, 0, 0, null);
+        (batched, cornersUsed, trianglesUsed, batchPage, batchTarget) = (0, 0, 0, null, null);
     }
 
     SKShader ShaderOf(SKImage page)

@@ -43,7 +43,6 @@ public sealed partial class Painter
         if (isInLayer || total.Persp0 != 0 || total.Persp1 != 0 || total.Persp2 != 1)
             return null;
 
-        FlushBatch();
         var offset = new SKPointI((int)MathF.Floor(total.TransX), (int)MathF.Floor(total.TransY));
         var shifted = total with { TransX = total.TransX - offset.X, TransY = total.TransY - offset.Y };
         var start = new LayerStart(Target, state, signature, offset, shifted, Target.SaveCount);
@@ -72,7 +71,6 @@ public sealed partial class Painter
     /// <returns>Whether the subtree must be drawn again, now for real, and then <see cref="EndRedraw"/> called.</returns>
     internal bool EndLayer(Node node, LayerStart start)
     {
-        FlushBatch();
         var digest = signature;
         var isPlain = layerIsPlain;
         var place = SKRectI.Ceiling(layerBounds, outwards: true);

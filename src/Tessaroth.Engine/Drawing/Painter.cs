@@ -31,7 +31,9 @@ public sealed partial class Painter : IDisposable
     {
         get
         {
-            FlushBatch();
+            // A batch for another canvas waits: a layer weighed meanwhile draws nothing onto the canvas of the batch.
+            if (batchTarget == target)
+                FlushBatch();
             var canvas = Target;
             if (!knowsCanvasMatrix || canvasMatrix != state.Device)
             {
@@ -114,7 +116,7 @@ public sealed partial class Painter : IDisposable
         return outer;
     }
 
-    internal void Leave(State outer)
+    internal void Leave(in State outer)
     {
         if (outer.Clip != state.Clip)
             FlushBatch();
@@ -213,6 +215,14 @@ public sealed partial class Painter : IDisposable
 
     static SKRect MapRect(in SKMatrix matrix, SKRect area)
     {
+        // Most nodes are only moved and scaled, and then two corners give the same values as four.
+        if (matrix.SkewX == 0 && matrix.SkewY == 0)
+        {
+            var (left, right) = (matrix.ScaleX * area.Left + matrix.TransX, matrix.ScaleX * area.Right + matrix.TransX);
+            var (top, bottom) = (matrix.ScaleY * area.Top + matrix.TransY, matrix.ScaleY * area.Bottom + matrix.TransY);
+            return new SKRect(Math.Min(left, right), Math.Min(top, bottom), Math.Max(left, right), Math.Max(top, bottom));
+        }
+
         var (a, b, c, d) = (Map(matrix, area.Left, area.Top), Map(matrix, area.Right, area.Top), Map(matrix, area.Right, area.Bottom),
             Map(matrix, area.Left, area.Bottom));
         return new SKRect(Math.Min(Math.Min(a.X, b.X), Math.Min(c.X, d.X)), Math.Min(Math.Min(a.Y, b.Y), Math.Min(c.Y, d.Y)),

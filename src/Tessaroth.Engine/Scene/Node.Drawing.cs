@@ -12,7 +12,11 @@ public partial class Node
     public float Alpha { get; set; } = 1;
 
     /// <summary>Multiplies the colours of the node and all below it.</summary>
-    public Color Tint { get; set; } = Color.White;
+    public Color Tint
+    {
+        get => tint;
+        set => tint = value;
+    }
 
     /// <summary>Takes the colour out of the node and all below it.</summary>
     public bool Grayscale { get; set; }
@@ -61,7 +65,7 @@ public partial class Node
             painter.EndRedraw(start);
         }
 
-        painter.Leave(outer);
+        painter.Leave(in outer);
     }
 
     void DrawContent(Painter painter)
@@ -82,10 +86,11 @@ public partial class Node
         }
         if (ClipsChildren)
             painter.ClipTo(LocalRect, ClipRadius);
+        var culls = CullsChildren;
         for (var index = towardCover == null ? 0 : children.IndexOf(towardCover); index < children.Count; index++)
         {
             var child = children[index];
-            if (!CullsChildren || child.Floats || painter.CanSee(child.LocalRect.Transform(child.LocalMatrix).Inflate(CullingSlack)))
+            if (!culls || child.Floats || painter.CanSee(child.LocalRect.Transform(child.LocalMatrix).Inflate(CullingSlack)))
                 child.Draw(painter);
         }
     }

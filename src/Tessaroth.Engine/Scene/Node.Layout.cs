@@ -4,8 +4,6 @@ public partial class Node
 {
     static bool layoutIsRunning;
 
-    Vector2 size;
-    Vector2 slotCentre;
     Vector2 measured;
     float measuredFor = float.NaN;
     bool needsArranging = true;
@@ -35,7 +33,11 @@ public partial class Node
     public Vector2 AnchorPoint { get; set => SetLayoutValue(ref field, value); } = Anchor.Center;
 
     /// <summary>The point of the node that is placed, and that it scales and turns about.</summary>
-    public Vector2 Pivot { get; set => SetLayoutValue(ref field, value); } = Anchor.Center;
+    public Vector2 Pivot
+    {
+        get => pivot;
+        set => SetLayoutValue(ref pivot, value);
+    }
 
     public Insets Margin { get; set => SetLayoutValue(ref field, value); }
 

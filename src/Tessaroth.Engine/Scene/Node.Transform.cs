@@ -16,10 +16,10 @@ public partial class Node
     /// <summary>The offset from where the anchor or the layout puts the node.</summary>
     public Vector2 Position
     {
-        get;
+        get => position;
         set
         {
-            field = value;
+            position = value;
             Moved();
         }
     }
@@ -38,13 +38,13 @@ public partial class Node
 
     public Vector2 ScaleXY
     {
-        get;
+        get => scaleXY;
         set
         {
-            field = value;
+            scaleXY = value;
             Moved();
         }
-    } = Vector2.One;
+    }
 
     /// <summary>The scale on both axes; reading gives the horizontal one.</summary>
     public float Scale

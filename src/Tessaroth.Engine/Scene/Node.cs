@@ -5,6 +5,11 @@ public partial class Node
 {
     readonly List<Node> children = [];
 
+    // Every frame's walks read these of each node, so they are declared first, where the runtime lays them out side by side after
+    // the references and the numbers: a node's walk then touches a few cache lines of it, not all six.
+    Color tint = Color.White;
+    Vector2 position, scaleXY = Vector2.One, size, slotCentre, pivot = Anchor.Center;
+
     public Node(params ReadOnlySpan<Node> children)
     {
         overrides = OverridesOf(GetType());

@@ -15,7 +15,7 @@ namespace Tessaroth.Tools;
 /// <summary>Times the frames of a late, crowded wave in the real window, with both sides dragging and cascading throughout.</summary>
 sealed class BenchBattle : ICommand
 {
-    const int WarmUpSeconds = 8, MeasuredSeconds = 30;
+    const int WarmUpSeconds = 8, MeasuredSeconds = 30, DamageSeconds = 10;
     const int MonstersOnEachRoad = 16, CardLevel = 40, AICombos = 7;
     const int LastSpawnPos = GameCore.posEnd / 10 * 9;
 
@@ -50,6 +50,12 @@ sealed class BenchBattle : ICommand
             Console.Error.WriteLine(Pages.Described());
         if (args.Contains("--by-kind"))
             Console.Error.WriteLine(Attribution.Of(host));
+        if (args.Contains("--damage"))
+        {
+            var damage = new DamageShares(host.Stage, 540, 960);
+            Play(host, DamageSeconds, afterFrame: damage.Take);
+            Console.Error.WriteLine(damage);
+        }
 
         milliseconds.Sort();
         Console.WriteLine(FormattableString.Invariant($"battle_frame_p50_ms {milliseconds[milliseconds.Count / 2]:F2}"));
@@ -81,11 +87,13 @@ sealed class BenchBattle : ICommand
         Scenes.Load(SceneNames.GameNormal);
     }
 
+    internal static string KindOf(Node node) => Overdraw.Kind(node);
+
     static GamePlayer Side(PlayerProfile profile, int[] deck) =>
         new() { profile = profile, deck = deck, deckRank = [8, 8, 8, 8, 8], randSeed = (int)profile.id };
 
     /// <returns>Each frame's time from input to presentation, and all that the frames allocated on the main thread.</returns>
-    internal static (List<double> Milliseconds, long Bytes) Play(WindowHost host, int seconds, SlowFrames? slow = null, Action? beforeFrame = null)
+    internal static (List<double> Milliseconds, long Bytes) Play(WindowHost host, int seconds, SlowFrames? slow = null, Action? beforeFrame = null, Action? afterFrame = null)
     {
         var (milliseconds, bytes) = (new List<double>(), 0L);
         var hand = new SolverHand(host.Stage.Input);
@@ -98,6 +106,7 @@ sealed class BenchBattle : ICommand
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             milliseconds.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             slow?.End(milliseconds[^1]);
+            afterFrame?.Invoke();
 
             if (uBattleManager.instance is not { bStarted: true } battle)
                 continue;
