@@ -6,9 +6,6 @@ namespace Tessaroth.Tools;
 /// <summary>An empty home for one run of the game, deleted afterwards.</summary>
 sealed class ScratchHome : IDisposable
 {
-    // The game's run starts as the game does, with its C heap set up before anything else.
-    public ScratchHome() => Heap.ReturnFreedMemory();
-
     public LaunchOptions Options { get; } = new() { Home = Directory.CreateTempSubdirectory("tessaroth-").FullName };
 
     /// <summary>The game's window at a phone's size, keeping its data here.</summary>
