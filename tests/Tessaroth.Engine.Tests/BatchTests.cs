@@ -260,7 +260,7 @@ public sealed class BatchTests : EngineTest
 
         public static void NextFrame() => EndFrame.Invoke(null, null);
 
-        public int? PageOf(SKImage image) => Find.Invoke(null, [image, 160f, false, canvas, false]) is ITuple found ? (int)found[3]! : null;
+        public int? PageOf(SKImage image) => Find.Invoke(null, [image, new SKSizeI(image.Width, image.Height), 160f, false, canvas, false]) is ITuple found ? (int)found[3]! : null;
 
         // Finds each in turn, frame after frame, so that a frame's few placements place them all.
         public void Place(List<SKImage> images, int frames)

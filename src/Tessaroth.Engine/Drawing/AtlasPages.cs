@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tessaroth.Engine;
@@ -34,7 +35,7 @@ public static class AtlasPages
     const int MostCopies = 2;
 
     static readonly List<Page> pages = [];
-    static readonly Dictionary<(SKImage Image, int Level, bool Whitened), List<Place>> places = [];
+    static readonly Dictionary<Key, List<Place>> places = [];
     static readonly SKColorFilter Whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
     static long frame;
     static int placedInFrame;
@@ -71,6 +72,7 @@ public static class AtlasPages
     /// Where a bitmap is on a page, once it is there and the page shows it. One drawn at a third of its width or less is placed
     /// again, halved as often as it takes, so that it is never sampled so sparsely that it shimmers.
     /// </summary>
+    /// <param name="size">The bitmap's size, which the caller knows: asking the image for it each time costs more than the rest.</param>
     /// <param name="width">The width that it is drawn at, in pixels.</param>
     /// <param name="stamped">Whether it is drawn through a stamp, which takes larger bitmaps.</param>
     /// <param name="canvas">Where it is drawn: a canvas of pixels of its own cannot draw from pages that live on the card.</param>
@@ -80,14 +82,15 @@ public static class AtlasPages
     /// around that place that is not fully transparent, and the page's number, which stays; null while the bitmap is too large for
     /// a page, or not on one yet.
     /// </returns>
-    internal static (SKImage Page, SKRect Source, Ink Inked, int Number)? Find(SKImage image, float width, bool stamped, SKCanvas canvas, bool whitened = false)
+    internal static (SKImage Page, SKRect Source, Ink Inked, int Number)? Find(
+        SKImage image, SKSizeI size, float width, bool stamped, SKCanvas canvas, bool whitened = false)
     {
-        if (!Fits(image.Width, image.Height, stamped) || card != null && !RasterCache.TakesTextures(canvas))
+        if (!Fits(size.Width, size.Height, stamped) || card != null && !RasterCache.TakesTextures(canvas))
             return null;
         var level = 0;
-        while (width * SparsestSampling * (1 << level) <= image.Width && (image.Width >> (level + 1)) >= SmallestSide)
+        while (width * SparsestSampling * (1 << level) <= size.Width && (size.Width >> (level + 1)) >= SmallestSide)
             level++;
-        var key = (image, level, whitened);
+        var key = new Key(image, level, whitened);
         if (places.TryGetValue(key, out var held))
         {
             Place? drawn = null;
@@ -187,6 +190,19 @@ public static class AtlasPages
         }
 
         page.Empty();
+    }
+
+    // A bitmap, the times it is halved and whether it is whitened: told apart by reference, with no comparer of the runtime's between.
+    readonly struct Key(SKImage image, int level, bool whitened) : IEquatable<Key>
+    {
+        readonly SKImage image = image;
+        readonly int shape = level << 1 | (whitened ? 1 : 0);
+
+        public bool Equals(Key other) => ReferenceEquals(image, other.image) && shape == other.shape;
+
+        public override bool Equals(object? obj) => obj is Key other && Equals(other);
+
+        public override int GetHashCode() => RuntimeHelpers.GetHashCode(image) * 31 + shape;
     }
 
     /// <param name="Inked">Where the place is not fully transparent.</param>

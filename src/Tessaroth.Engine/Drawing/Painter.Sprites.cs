@@ -76,15 +76,25 @@ public sealed partial class Painter
         Cover(font.Draw(this, text, ToSkia(center), scale, pixelsPerUnit, color));
     }
 
-    /// <summary>One character of a <see cref="BitmapFont"/>: a cell of its sheet.</summary>
-    internal void Glyph(SKImage sheet, SKRect cell, SKRect place, Color own)
+    /// <summary>
+    /// Where a <see cref="BitmapFont"/>'s sheet is drawn from for one text: the sheet goes onto the pages as a picture does, so that
+    /// its characters join the pictures around them in one batch. Found once for all the text's characters, which would each find
+    /// the same.
+    /// </summary>
+    /// <returns>The page and where the sheet is on it; null where it is drawn from the sheet itself.</returns>
+    internal (SKImage Page, SKPoint At)? SheetPlace(SKImage sheet, SKSizeI size) =>
+        !state.Gray && AtlasPages.Find(sheet, size, size.Width, stamped: true, layerCanvas ?? Target) is var (page, source, _, _)
+            ? (page, source.Location)
+            : null;
+
+    /// <summary>One character of a <see cref="BitmapFont"/>: a cell of its sheet, drawn from the place that the text found.</summary>
+    internal void Glyph(SKImage sheet, (SKImage Page, SKPoint At)? onPage, SKRect cell, SKRect place, Color own)
     {
         if (!state.Gray)
         {
-            // The sheet goes onto the pages as a picture does, so that its characters join the pictures around them in one batch.
             var (color, from) = (own * state.Tint, sheet);
-            if (AtlasPages.Find(sheet, sheet.Width, stamped: true, layerCanvas ?? Target) is var (page, source, _, _))
-                (from, cell) = (page, SKRect.Create(cell.Left + source.Left, cell.Top + source.Top, cell.Width, cell.Height));
+            if (onPage is var (page, at))
+                (from, cell) = (page, SKRect.Create(cell.Left + at.X, cell.Top + at.Y, cell.Width, cell.Height));
             if (TryBatch(from, cell, place, color, additive: false))
                 return;
         }
@@ -114,13 +124,15 @@ public sealed partial class Painter
         // What pops in from nothing is drawn from its full-size bitmap, not from a new one in each frame.
         if (PictureOf(sprite, rasterWidth * pixelsPerUnit * ZoomStep(state.Zoom)) is not { } image)
             return;
-        var isMuchSmaller = area.Width * pixelsPerUnit * state.Zoom < image.Width * 0.33f;
+        // Looked up just now, with the bitmap's size.
+        var size = sprite.Looked!.Value.Size;
+        var isMuchSmaller = area.Width * pixelsPerUnit * state.Zoom < size.Width * 0.33f;
         Mix(Call.Picture);
         Mix(sprite, image);
         Mix(area);
         Cover(to);
 
-        if (!state.Gray && AtlasPages.Find(image, area.Width * pixelsPerUnit * state.Zoom, stamped, layerCanvas ?? Target, whitened: silhouette) is var (page, source, inked, _))
+        if (!state.Gray && AtlasPages.Find(image, size, area.Width * pixelsPerUnit * state.Zoom, stamped, layerCanvas ?? Target, whitened: silhouette) is var (page, source, inked, _))
         {
             // Every copy of a bitmap of one size shows the same pixels, on any page and at any place there, so the digest takes only
             // that it is drawn from a page, and the size it is sampled at: a picture copied next to its neighbours changes nothing

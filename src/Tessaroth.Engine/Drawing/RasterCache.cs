@@ -113,9 +113,11 @@ static class RasterCache
     // their place, and kept from then on, so that a picture drawn both ways is not made again and again.
     static SKImage Shown(Raster raster, Use use)
     {
+        // The bitmap is made at the raster's size, which is known here without asking the image.
         var shown = raster.Shown ?? raster.Image.Value;
-        if (use == Use.Card && !raster.KeepsPixels && !shown.IsTextureBacked
-            && (shown.Width > AtlasPages.LargestSide || shown.Height > AtlasPages.LargestSide)
+        if (use == Use.Card && !raster.KeepsPixels
+            && (raster.Width > AtlasPages.LargestSide || raster.Bytes / (4L * raster.Width) > AtlasPages.LargestSide)
+            && !shown.IsTextureBacked
             && shown.ToTextureImage(textures, mipmapped: false, budgeted: false) is { } texture)
         {
             shown.Dispose();

@@ -22,6 +22,7 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
         [.. characters.Select(character => Fonts.Primary.AtSize(MeasuringSize).MeasureText([character]) / MeasuringSize)];
     readonly SKRect[] cells = new SKRect[characters.Length];
     SKImage? sheet;
+    SKSizeI sheetSize;
     float pixelsPerEm;
 
     /// <summary>Tells this font from every other.</summary>
@@ -44,18 +45,24 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
         {
             sheet?.Dispose();
             sheet = Rasterize(pixelsPerEm = wanted);
+            sheetSize = new(sheet.Width, sheet.Height);
         }
 
         var em = fontSize * scale;
         var x = center.X - WidthOf(text) * scale / 2;
         var drawn = SKRect.Empty;
+        // Where the sheet is drawn from, found at the first character that it has.
+        (SKImage Page, SKPoint At)? onPage = null;
+        var found = false;
         foreach (var character in text)
         {
             if (characters.IndexOf(character) is >= 0 and var index && cells[index] is var cell)
             {
                 var size = new SKSize(cell.Width * em / pixelsPerEm, cell.Height * em / pixelsPerEm);
                 var place = SKRect.Create(new(x - Margin * em, center.Y - size.Height / 2), size);
-                painter.Glyph(sheet, cell, place, color);
+                if (!found)
+                    (onPage, found) = (painter.SheetPlace(sheet, sheetSize), true);
+                painter.Glyph(sheet, onPage, cell, place, color);
                 drawn = drawn.IsEmpty ? place : SKRect.Union(drawn, place);
             }
             x += AdvanceOf(character) * em;
