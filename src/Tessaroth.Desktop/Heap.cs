@@ -8,7 +8,7 @@ namespace Tessaroth.Desktop;
 /// each of the many threads that the drawing starts gets a heap of its own, whose free space no other thread uses; and what is
 /// freed in the middle of a heap stays with the program until the heap is trimmed.
 /// </summary>
-public static partial class Heap
+static partial class Heap
 {
     const int TrimThreshold = -1, MmapThreshold = -3, ArenaMax = -8;
     const int ReturnedFrom = 128 << 10;

@@ -72,7 +72,7 @@ public static class AtlasPages
     /// Where a bitmap is on a page, once it is there and the page shows it. One drawn at a third of its width or less is placed
     /// again, halved as often as it takes, so that it is never sampled so sparsely that it shimmers.
     /// </summary>
-    /// <param name="size">The bitmap's size, which the caller knows: asking the image for it each time costs more than the rest.</param>
+    /// <param name="size">The bitmap's size, which the caller knows: asking the image for it is a call into Skia.</param>
     /// <param name="width">The width that it is drawn at, in pixels.</param>
     /// <param name="stamped">Whether it is drawn through a stamp, which takes larger bitmaps.</param>
     /// <param name="canvas">Where it is drawn: a canvas of pixels of its own cannot draw from pages that live on the card.</param>
@@ -195,14 +195,19 @@ public static class AtlasPages
     // A bitmap, the times it is halved and whether it is whitened: told apart by reference, with no comparer of the runtime's between.
     readonly struct Key(SKImage image, int level, bool whitened) : IEquatable<Key>
     {
-        readonly SKImage image = image;
         readonly int shape = level << 1 | (whitened ? 1 : 0);
 
-        public bool Equals(Key other) => ReferenceEquals(image, other.image) && shape == other.shape;
+        public SKImage Image { get; } = image;
+
+        public int Level => shape >> 1;
+
+        public bool Whitened => (shape & 1) != 0;
+
+        public bool Equals(Key other) => ReferenceEquals(Image, other.Image) && shape == other.shape;
 
         public override bool Equals(object? obj) => obj is Key other && Equals(other);
 
-        public override int GetHashCode() => RuntimeHelpers.GetHashCode(image) * 31 + shape;
+        public override int GetHashCode() => RuntimeHelpers.GetHashCode(Image) * 31 + shape;
     }
 
     /// <param name="Inked">Where the place is not fully transparent.</param>

@@ -134,7 +134,7 @@ public sealed partial class Painter
         return cut;
     }
 
-    /// <summary>Draws what is batched, before anything else is drawn or the clip changes.</summary>
+    /// <summary>Draws what is batched onto its canvas, before anything else is drawn there or the clip changes.</summary>
     void FlushBatch()
     {
         if (batched == 0 || batchPage == null)
@@ -151,8 +151,11 @@ public sealed partial class Painter
         batchPaint.Shader = null;
 
         Counts = Counts with { Quads = Counts.Quads + batched, Batches = Counts.Batches + 1 };
-        (batched, cornersUsed, trianglesUsed, batchPage, batchTarget) = (0, 0, 0, null, null);
+        DropBatch();
     }
+
+    // A frame left halfway must not hand its quads, or its canvas, to the next.
+    void DropBatch() => (batched, cornersUsed, trianglesUsed, batchPage, batchTarget) = (0, 0, 0, null, null);
 
     SKShader ShaderOf(SKImage page)
     {

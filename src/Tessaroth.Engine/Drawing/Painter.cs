@@ -31,7 +31,8 @@ public sealed partial class Painter : IDisposable
     {
         get
         {
-            // A batch for another canvas waits: a layer weighed meanwhile draws nothing onto the canvas of the batch.
+            // A batch for another canvas waits: a layer weighed or painted onto its page meanwhile draws nothing onto the canvas of
+            // the batch.
             if (batchTarget == target)
                 FlushBatch();
             var canvas = Target;
@@ -73,6 +74,7 @@ public sealed partial class Painter : IDisposable
 
     internal void Begin(SKCanvas canvas, float scale)
     {
+        DropBatch();
         Retarget(canvas);
         frame = ++frames;
         pixelsPerUnit = scale;

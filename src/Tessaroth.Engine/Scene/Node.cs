@@ -5,8 +5,9 @@ public partial class Node
 {
     readonly List<Node> children = [];
 
-    // Every frame's walks read these of each node, so they are declared first, where the runtime lays them out side by side after
-    // the references and the numbers: a node's walk then touches a few cache lines of it, not all six.
+    // Every frame's walks read these of each node, so they are declared first: the runtime then lays them out side by side after
+    // the references and the numbers (as read from the runtime's offsets of a node), and a node's walk touches a few cache lines of
+    // it, not all six.
     Color tint = Color.White;
     Vector2 position, scaleXY = Vector2.One, size, slotCentre, pivot = Anchor.Center;
 

@@ -37,6 +37,7 @@ public abstract class Backcloth : Node
         surface.Canvas.Scale(pixels.Width / LocalRect.Width, pixels.Height / LocalRect.Height);
         painter.Begin(surface.Canvas, pixels.Width / LocalRect.Width);
         Paint(painter);
+        painter.End();
         return surface.Snapshot();
     }
 }

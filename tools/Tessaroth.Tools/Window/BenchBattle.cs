@@ -319,12 +319,14 @@ sealed class BenchBattle : ICommand
             var onPage = pages.Select(_ => new List<string>()).ToList();
             foreach (System.Collections.DictionaryEntry entry in places)
             {
-                var key = (System.Runtime.CompilerServices.ITuple)entry.Key;
+                var key = entry.Key;
+                var image = key.GetType().GetProperty("Image")!.GetValue(key)!;
+                var level = key.GetType().GetProperty("Level")!.GetValue(key);
+                var white = key.GetType().GetProperty("Whitened")!.GetValue(key) is true ? " white" : "";
                 foreach (var place in (System.Collections.IEnumerable)entry.Value!)
                 {
                     var page = place.GetType().GetProperty("Page", Hidden)!.GetValue(place)!;
-                    var white = key.Length > 2 && key[2] is true ? " white" : "";
-                    onPage[pages.IndexOf(page)].Add($"{(names.TryGetValue(key[0]!, out var name) ? name : "?")}/{key[1]}{white}");
+                    onPage[pages.IndexOf(page)].Add($"{(names.TryGetValue(image, out var name) ? name : "?")}/{level}{white}");
                 }
             }
             return string.Join("\n", onPage.Select((list, index) => $"page {index}: {string.Join(", ", list.Order())}"));

@@ -7,7 +7,8 @@ namespace Tessaroth.Tools;
 /// <summary>
 /// How much of the window each frame says changed: the places that the window would draw again, and what finer places would
 /// hold, from the parts that the damage is made of (a node's own drawing, where it was and where it is), read from the painter's
-/// own notes as it reads them.
+/// own notes as it reads them. It rebuilds the parts as the painter's End does and joins places as its Grow does: a change to
+/// either rule must be made here too, or this goes on counting the old one.
 /// </summary>
 sealed class DamageShares(Stage stage, int width, int height)
 {
