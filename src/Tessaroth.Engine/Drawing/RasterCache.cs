@@ -113,10 +113,10 @@ static class RasterCache
     // their place, and kept from then on, so that a picture drawn both ways is not made again and again.
     static SKImage Shown(Raster raster, Use use)
     {
-        // The bitmap is made at the raster's size, which is known here without asking the image.
+        // The bitmap is made at the raster's size, known here without asking the image.
         var shown = raster.Shown ?? raster.Image.Value;
         if (use == Use.Card && !raster.KeepsPixels
-            && (raster.Width > AtlasPages.LargestSide || raster.Bytes / (4L * raster.Width) > AtlasPages.LargestSide)
+            && (raster.Width > AtlasPages.LargestSide || raster.Height > AtlasPages.LargestSide)
             && !shown.IsTextureBacked
             && shown.ToTextureImage(textures, mipmapped: false, budgeted: false) is { } texture)
         {
@@ -178,7 +178,7 @@ static class RasterCache
 
         var height = Math.Max(1, (int)MathF.Round(width * sprite.Size.Y / sprite.Size.X));
         SKImage Make() => sprite.Rasterize(width, height);
-        var added = new Raster(new(Make), Make, width, 4L * width * height);
+        var added = new Raster(new(Make), Make, width, height);
         sizes.Add(added);
         bytes += added.Bytes;
         return added;
@@ -212,8 +212,10 @@ static class RasterCache
         Pixels,
     }
 
-    sealed record Raster(Lazy<SKImage> Image, Func<SKImage> Make, int Width, long Bytes)
+    sealed record Raster(Lazy<SKImage> Image, Func<SKImage> Make, int Width, int Height)
     {
+        public long Bytes => 4L * Width * Height;
+
         public long LastDrawn { get; set; } = long.MinValue;
 
         public bool IsQueued { get; set; }
