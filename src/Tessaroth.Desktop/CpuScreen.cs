@@ -22,6 +22,9 @@ sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
         return surface.Canvas;
     }
 
+    // Each draw is rasterised as it is made.
+    public void HandOver() { }
+
     public bool Present(IReadOnlyList<SKRectI> changed)
     {
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);

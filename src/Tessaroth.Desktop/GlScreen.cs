@@ -25,6 +25,7 @@ sealed unsafe class GlScreen : IScreen
     readonly SDL_GLContextState* glContext;
     readonly GRContext context;
     readonly bool keepsPixels;
+    readonly delegate* unmanaged<void> glFlush;
     readonly SubBufferCopy? subBuffer;
     GRBackendRenderTarget? target;
     SKSurface? surface, kept;
@@ -37,6 +38,7 @@ sealed unsafe class GlScreen : IScreen
         this.context = context;
         this.keepsPixels = keepsPixels;
         subBuffer = keepsPixels ? SubBufferCopy.TryCreate(window) : null;
+        glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         context.SetResourceCacheLimit(TextureBudgetBytes);
         Sprite.KeepTexturesIn(context);
         AtlasPages.KeepOnCard(GlPages.TryCreate(context));
@@ -94,6 +96,14 @@ sealed unsafe class GlScreen : IScreen
 
         isKeptFrame = keepsPixels && !whole;
         return (isKeptFrame && kept != null ? kept : surface).Canvas;
+    }
+
+    // Skia's flush only issues its commands. A software rasteriser starts on them when OpenGL is flushed too, and works on threads
+    // of its own meanwhile.
+    public void HandOver()
+    {
+        context.Flush();
+        glFlush();
     }
 
     // A frame drawn whole is swapped to the window, after which the back buffer holds nothing to draw on.

@@ -11,6 +11,9 @@ interface IScreen : IDisposable
     /// </summary>
     SKCanvas BeginFrame(SKSizeI size, bool whole);
 
+    /// <summary>Starts the renderer on what is drawn of the frame so far, while the rest of it is drawn.</summary>
+    void HandOver();
+
     /// <summary>Shows the frame.</summary>
     /// <param name="changed">Where it differs from the frame shown last, in pixels; a screen may show more.</param>
     /// <returns>Whether the frame is kept for the next one drawn in part to draw on; if not, that one must be drawn whole.</returns>

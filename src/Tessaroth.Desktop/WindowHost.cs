@@ -18,6 +18,7 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
 
     readonly SDL_Window* window;
     readonly IScreen screen;
+    readonly Action handOver;
     readonly Speaker? speaker;
     readonly SKPictureRecorder recorder = new();
     readonly List<SKRectI> changed = [];
@@ -32,6 +33,7 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
         DataPath = dataPath;
         StartVideo(title);
         window = OpenWindow(title, size ?? FitToDisplay(), keepsPixels: true, out screen);
+        handOver = screen.HandOver;
         Stage = new Stage(this);
         speaker = Speaker.TryOpen(Stage.Mixer);
     }
@@ -95,10 +97,11 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
             EngineLog.Info($"Showing {shownScene = Scenes.ActiveName}");
     }
 
-    // While most of the picture changes from frame to frame, as in a battle, each frame is drawn whole, straight to the window.
+    // While most of the picture changes from frame to frame, as in a battle, each frame is drawn whole, straight to the window, and
+    // handed to the renderer in parts as it is drawn.
     void DrawWhole(SKSizeI size)
     {
-        Stage.Draw(screen.BeginFrame(size, whole: true), Letterbox(size));
+        Stage.Draw(screen.BeginFrame(size, whole: true), Letterbox(size), handOver);
         Costs.Recorded();
         Costs.Drawn();
         changed.Clear();

@@ -176,6 +176,36 @@ public sealed class BatchTests : EngineTest
     }
 
     [Fact]
+    public void A_crowded_frame_goes_to_the_renderer_in_parts_but_a_layer_painted_in_it_does_not()
+    {
+        // A panel after each picture ends its batch, so each picture is a batch of its own.
+        Show(new Panel(new Box(Color.FromHex(0x203040))).Sized(1440, 2560));
+        var row = Show(new Node().Sized(1240, 60));
+        for (var index = 0; index < 30; index++)
+        {
+            row.Add(new Image("Sprites/tile/fire").Sized(40).At(-600 + 40 * index, 0));
+            row.Add(new Panel(new Box(Color.White)).Sized(10).At(-600 + 40 * index, 25));
+        }
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Host.Step();
+            Host.Render().Dispose();
+        }
+
+        var (straight, straightBatches) = HandOversAndBatches();
+        // A layer is drawn straight until it draws the same in two frames running, and then painted onto its page.
+        row.CachesDrawing = true;
+        HandOversAndBatches();
+        var (painted, paintedBatches) = HandOversAndBatches();
+
+        Assert.InRange(straightBatches, 30, 32);
+        Assert.Equal(straightBatches / 12, straight);
+        Assert.InRange(paintedBatches, 30, 34);
+        Assert.Equal(0, painted);
+    }
+
+    [Fact]
     public void Pictures_that_find_no_room_to_be_copied_leave_the_frame_room_to_place_a_new_one()
     {
         // Two full pages whose pictures a frame draws in turn: each would be copied onto the other page, which has no room.
@@ -195,6 +225,17 @@ public sealed class BatchTests : EngineTest
 
         bitmaps.ForEach(image => image.Dispose());
         Assert.Equal([null, 2], drawn);
+    }
+
+    // Draws the next frame, and says how many times it was handed over, and how many batches it drew, those for layers' pages too.
+    (int HandOvers, long Batches) HandOversAndBatches()
+    {
+        Host.Step();
+        using var pixels = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(pixels);
+        var (handOvers, before) = (0, Host.Stage.PictureCounts.Batches);
+        Host.Stage.Draw(canvas, SKRect.Create(pixels.Width, pixels.Height), () => handOvers++);
+        return (handOvers, Host.Stage.PictureCounts.Batches - before);
     }
 
     // The first frame draws the new pictures alone and places them; the second draws them from the pages, looking the same.

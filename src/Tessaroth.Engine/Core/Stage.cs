@@ -93,7 +93,11 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>Draws the stage into <paramref name="viewport"/>, and black around it.</summary>
-    public void Draw(SKCanvas canvas, SKRect viewport)
+    /// <param name="handOver">
+    /// Hands what is drawn onto <paramref name="canvas"/> so far to the renderer, where one rasterises the frame on threads of its
+    /// own while the rest of it is drawn.
+    /// </param>
+    public void Draw(SKCanvas canvas, SKRect viewport, Action? handOver = null)
     {
         PixelSize = new Vector2(viewport.Width, viewport.Height);
         var pixelsPerUnit = viewport.Width / Display.Size.X;
@@ -104,7 +108,7 @@ public sealed class Stage : IDisposable
         canvas.Scale(pixelsPerUnit);
         Root.EnsureLayout();
         RasterCache.BeginFrame(canvas);
-        painter.Begin(canvas, pixelsPerUnit);
+        painter.Begin(canvas, pixelsPerUnit, handOver);
         Root.DrawCovered(painter, Root.WorldBounds);
         painter.End();
         canvas.RestoreToCount(saved);

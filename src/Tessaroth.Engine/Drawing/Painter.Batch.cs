@@ -18,6 +18,9 @@ public sealed partial class Painter
     // pixels; below it, the four triangles more cost more to set up than the pixels that they spare.
     const int MostCorners = 8, LeastPixelsCut = 512;
 
+    // How many batches drawn onto the frame's canvas go to the renderer at a time. A crowded battle draws about 45 a frame.
+    const int BatchesPerHandOver = 12;
+
     readonly SKPaint batchPaint = new();
 
     readonly SKPoint[] places = new SKPoint[MostCorners * LargestBatch];
@@ -28,7 +31,7 @@ public sealed partial class Painter
     SKImage? batchPage;
     SKCanvas? batchTarget;
     bool batchIsAdditive;
-    int batched, cornersUsed, trianglesUsed;
+    int batched, cornersUsed, trianglesUsed, batchesNotHandedOver;
 
     /// <summary>Over the painter's life: pictures drawn on their own, and quads and the batches that drew them.</summary>
     internal (long Alone, long Quads, long Batches) Counts { get; private set; }
@@ -151,7 +154,13 @@ public sealed partial class Painter
         batchPaint.Shader = null;
 
         Counts = Counts with { Quads = Counts.Quads + batched, Batches = Counts.Batches + 1 };
+        var isOnFrame = batchTarget == frameCanvas;
         DropBatch();
+        if (isOnFrame && handOver != null && ++batchesNotHandedOver == BatchesPerHandOver)
+        {
+            batchesNotHandedOver = 0;
+            handOver();
+        }
     }
 
     // A frame left halfway must not hand its quads, or its canvas, to the next.

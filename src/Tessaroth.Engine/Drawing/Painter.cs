@@ -11,7 +11,8 @@ public sealed partial class Painter : IDisposable
     readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     readonly SKPaint picture = new();
     readonly PaintCache cache = new();
-    SKCanvas? target;
+    SKCanvas? target, frameCanvas;
+    Action? handOver;
     float pixelsPerUnit;
     State state;
 
@@ -72,9 +73,14 @@ public sealed partial class Painter : IDisposable
         DisposeLayers();
     }
 
-    internal void Begin(SKCanvas canvas, float scale)
+    /// <param name="handOver">
+    /// Hands what is drawn onto <paramref name="canvas"/> so far to the renderer, which may then rasterise it while the rest is
+    /// drawn; called now and then in the frame.
+    /// </param>
+    internal void Begin(SKCanvas canvas, float scale, Action? handOver = null)
     {
         DropBatch();
+        (frameCanvas, this.handOver, batchesNotHandedOver) = (canvas, handOver, 0);
         Retarget(canvas);
         frame = ++frames;
         pixelsPerUnit = scale;
