@@ -10,13 +10,13 @@ public sealed class FrameCosts
     /// <summary>Input and the stage's update.</summary>
     public double Update { get; private set; }
 
-    /// <summary>Walking the tree and recording what it draws.</summary>
+    /// <summary>Walking the tree and recording what it draws; for a frame drawn whole, handing its parts to the renderer too.</summary>
     public double Record { get; private set; }
 
     /// <summary>Drawing what changed into the frame.</summary>
     public double Draw { get; private set; }
 
-    /// <summary>Handing the frame to the window: the renderer's flush and the swap.</summary>
+    /// <summary>Handing the frame, or what is left of it, to the window: the renderer's flush and the swap.</summary>
     public double Present { get; private set; }
 
     /// <summary>Frames run, drawn or not.</summary>

@@ -38,6 +38,7 @@ sealed unsafe class GlScreen : IScreen
         this.context = context;
         this.keepsPixels = keepsPixels;
         subBuffer = keepsPixels ? SubBufferCopy.TryCreate(window) : null;
+        // Skia's interface takes no context without it.
         glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         context.SetResourceCacheLimit(TextureBudgetBytes);
         Sprite.KeepTexturesIn(context);

@@ -193,14 +193,17 @@ public sealed class BatchTests : EngineTest
             Host.Render().Dispose();
         }
 
-        var (straight, straightBatches) = HandOversAndBatches();
+        var (first, firstBatches) = HandOversAndBatches();
+        var (second, secondBatches) = HandOversAndBatches();
         // A layer is drawn straight until it draws the same in two frames running, and then painted onto its page.
         row.CachesDrawing = true;
         HandOversAndBatches();
         var (painted, paintedBatches) = HandOversAndBatches();
 
-        Assert.InRange(straightBatches, 30, 32);
-        Assert.Equal(straightBatches / 12, straight);
+        // Each frame counts its own batches, and none is left over for the frame's end to hand over.
+        Assert.InRange(firstBatches, 30, 32);
+        Assert.Equal((firstBatches / BatchesPerHandOver, firstBatches), (first, secondBatches));
+        Assert.Equal(first, second);
         Assert.InRange(paintedBatches, 30, 34);
         Assert.Equal(0, painted);
     }
@@ -282,6 +285,7 @@ public sealed class BatchTests : EngineTest
 
     static readonly MethodInfo Find = typeof(AtlasPages).GetMethod(nameof(Find), BindingFlags.NonPublic | BindingFlags.Static)!;
     static readonly MethodInfo EndFrame = typeof(AtlasPages).GetMethod(nameof(EndFrame), BindingFlags.NonPublic | BindingFlags.Static)!;
+    static readonly int BatchesPerHandOver = (int)typeof(Painter).GetField(nameof(BatchesPerHandOver), BindingFlags.NonPublic | BindingFlags.Static)!.GetRawConstantValue()!;
 
     // A square of one colour, with no transparent part.
     static SKImage Solid(int side)

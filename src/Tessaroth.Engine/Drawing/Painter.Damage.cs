@@ -76,6 +76,8 @@ public sealed partial class Painter
     /// <summary>Compares what this frame drew with what the last one did.</summary>
     internal void End()
     {
+        // What is left goes to the renderer with the frame.
+        handOver = null;
         FlushBatch();
         EndLayers();
         damage.Clear();
