@@ -1,15 +1,24 @@
+using System.Buffers.Binary;
 using HarfBuzzSharp;
 using SkiaSharp;
 
 namespace Tessaroth.Engine;
 
-/// <summary>A file of several faces (a font collection), mapped once; its faces are shaped and drawn from the same memory.</summary>
+/// <summary>
+/// A file of several faces (a font collection), mapped once; its faces are shaped and drawn from the same memory, and faces that
+/// share their outlines are drawn by one typeface.
+/// </summary>
 sealed unsafe class FontCollection
 {
     // The collection's header and the first face's table directory, with every table's checksum: enough to tell files apart.
     const int ComparedBytes = 4096;
 
+    // The tables that a glyph's shape is read from. Faces of a collection differ in how characters map to glyphs and in their
+    // substitutions, but where these are one table of the file, a glyph number has the same shape in each of them.
+    static readonly uint[] OutlineTables = [Tag("CFF "), Tag("CFF2"), Tag("glyf"), Tag("loca")];
+
     readonly SKStreamAsset stream;
+    readonly Dictionary<string, SKTypeface> typefaces = [];
 
     FontCollection(SKStreamAsset stream, nint memory, int length)
     {
@@ -39,4 +48,58 @@ sealed unsafe class FontCollection
         return memory != 0 && other.Length == stream.Length
             && new ReadOnlySpan<byte>((void*)memory, ComparedBytes).SequenceEqual(new ReadOnlySpan<byte>((void*)stream.GetMemoryBase(), ComparedBytes));
     }
+
+    /// <summary>
+    /// The typeface to draw a face's glyphs in: the one made for an earlier face with the same outlines, or else a new one.
+    /// Each typeface keeps its own parsed outline tables (about a megabyte for a face of 65,000 glyphs) and its own drawn glyphs.
+    /// </summary>
+    public SKTypeface TypefaceFor(int index)
+    {
+        var key = OutlinesOf(index) ?? $"face {index}";
+        if (!typefaces.TryGetValue(key, out var typeface))
+            typefaces[key] = typeface = SKTypeface.FromData(Data, index);
+        return typeface;
+    }
+
+    /// <returns>
+    /// Where a face's outline tables lie in the file, with the header fields that scale them: the same for two faces that draw each
+    /// glyph number alike. Null where the face's directory does not read as it should.
+    /// </returns>
+    string? OutlinesOf(int index)
+    {
+        var file = new ReadOnlySpan<byte>((void*)stream.GetMemoryBase(), stream.Length);
+        if (index < 0 || index >= BinaryPrimitives.ReadUInt32BigEndian(file[8..]) || 12 + 4 * (index + 1) > file.Length)
+            return null;
+        var directory = (int)Math.Min(BinaryPrimitives.ReadUInt32BigEndian(file[(12 + 4 * index)..]), int.MaxValue);
+        if (directory > file.Length - 12)
+            return null;
+        int count = BinaryPrimitives.ReadUInt16BigEndian(file[(directory + 4)..]);
+        if (directory + 12 + 16 * count > file.Length)
+            return null;
+
+        var outlines = new List<string>();
+        ReadOnlySpan<byte> head = default, maxp = default;
+        for (var n = 0; n < count; n++)
+        {
+            var record = file.Slice(directory + 12 + 16 * n, 16);
+            var tag = BinaryPrimitives.ReadUInt32BigEndian(record);
+            var (offset, length) = (BinaryPrimitives.ReadUInt32BigEndian(record[8..]), BinaryPrimitives.ReadUInt32BigEndian(record[12..]));
+            if (offset > (uint)file.Length || length > (uint)file.Length - offset)
+                return null;
+            if (OutlineTables.Contains(tag))
+                outlines.Add($"{tag:x8}@{offset}+{length}");
+            else if (tag == Tag("head"))
+                head = file.Slice((int)offset, (int)length);
+            else if (tag == Tag("maxp"))
+                maxp = file.Slice((int)offset, (int)length);
+        }
+
+        // Units per em, and whether the glyph locations are read as 16 or 32 bits; the number of glyphs.
+        if (outlines.Count == 0 || head.Length < 54 || maxp.Length < 6)
+            return null;
+        var scale = $"{BinaryPrimitives.ReadUInt16BigEndian(head[18..])}/{BinaryPrimitives.ReadInt16BigEndian(head[50..])}";
+        return $"{string.Join(",", outlines)} {scale} {BinaryPrimitives.ReadUInt16BigEndian(maxp[4..])}";
+    }
+
+    static uint Tag(string name) => BinaryPrimitives.ReadUInt32BigEndian(System.Text.Encoding.ASCII.GetBytes(name));
 }
