@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using HarfBuzzSharp;
 using SkiaSharp;
 
@@ -8,8 +9,10 @@ namespace Tessaroth.Engine;
 /// A file of several faces (a font collection), mapped once; its faces are shaped and drawn from the same memory, and faces that
 /// share their outlines are drawn by one typeface.
 /// </summary>
-sealed unsafe class FontCollection
+sealed unsafe partial class FontCollection
 {
+    const int DontNeed = 4;
+
     // The collection's header and the first face's table directory, with every table's checksum: enough to tell files apart.
     const int ComparedBytes = 4096;
 
@@ -47,6 +50,30 @@ sealed unsafe class FontCollection
         var memory = other.GetMemoryBase();
         return memory != 0 && other.Length == stream.Length
             && new ReadOnlySpan<byte>((void*)memory, ComparedBytes).SequenceEqual(new ReadOnlySpan<byte>((void*)stream.GetMemoryBase(), ComparedBytes));
+    }
+
+    /// <summary>
+    /// Lets go of the pages of another mapping of this file (a stream that <see cref="Holds"/> it), which nothing of ours reads:
+    /// the system's typeface for each face of a collection keeps a mapping of its own, and the font manager reads about a megabyte
+    /// of it while matching a character. The mapping stays; a page that anything reads again comes back from the file.
+    /// </summary>
+    public void LetGoOfPages(SKStreamAsset other)
+    {
+        var memory = other.GetMemoryBase();
+        if (OperatingSystem.IsLinux() && memory != stream.GetMemoryBase() && IsMappedFile(memory, other.Length))
+            _ = Advise(memory, (nuint)other.Length, DontNeed);
+    }
+
+    // Only pages mapped from a file may be let go: those of memory that the stream had read into would be lost.
+    static bool IsMappedFile(nint memory, int length)
+    {
+        var start = $"{memory:x}-";
+        var mapping = File.ReadLines("/proc/self/maps").FirstOrDefault(line => line.StartsWith(start, StringComparison.Ordinal));
+        if (mapping?.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries) is not [var range, var access, _, _, var inode, var path]
+            || access[1] != '-' || inode == "0" || !path.TrimStart().StartsWith('/'))
+            return false;
+        var end = Convert.ToInt64(range[start.Length..], 16);
+        return end - memory >= length;
     }
 
     /// <summary>
@@ -100,6 +127,9 @@ sealed unsafe class FontCollection
         var scale = $"{BinaryPrimitives.ReadUInt16BigEndian(head[18..])}/{BinaryPrimitives.ReadInt16BigEndian(head[50..])}";
         return $"{string.Join(",", outlines)} {scale} {BinaryPrimitives.ReadUInt16BigEndian(maxp[4..])}";
     }
+
+    [LibraryImport("libc", EntryPoint = "madvise")]
+    private static partial int Advise(nint memory, nuint length, int advice);
 
     static uint Tag(string name) => BinaryPrimitives.ReadUInt32BigEndian(System.Text.Encoding.ASCII.GetBytes(name));
 }

@@ -37,7 +37,10 @@ sealed class FontFace
         var stream = typeface.OpenStream(out var index);
         var collection = collections.Find(each => each.Holds(stream));
         if (collection != null)
+        {
+            collection.LetGoOfPages(stream);
             stream.Dispose();
+        }
         else if ((collection = FontCollection.TryOpen(stream)) != null)
             collections.Add(collection);
         else
