@@ -25,8 +25,8 @@ sealed class FontFace
     FontFace(Blob blob, int index, SKTypeface typeface) => (shaper, font) = Open(blob, index, typeface);
 
     /// <summary>
-    /// The face to draw a typeface in. The faces of a font collection share its file, mapped once to shape and to draw them all:
-    /// each typeface would otherwise map the file twice of its own, though its faces share most of their tables and outlines.
+    /// The face to draw a typeface in. The faces of a font collection are shaped and drawn from one mapping of its file, as they
+    /// share most of their tables, and those with the same outlines are drawn by one typeface.
     /// </summary>
     public static FontFace Of(SKTypeface typeface, List<FontCollection> collections)
     {
@@ -37,7 +37,10 @@ sealed class FontFace
         var stream = typeface.OpenStream(out var index);
         var collection = collections.Find(each => each.Holds(stream));
         if (collection != null)
+        {
+            collection.LetGoOfPages(stream);
             stream.Dispose();
+        }
         else if ((collection = FontCollection.TryOpen(stream)) != null)
             collections.Add(collection);
         else
@@ -46,7 +49,7 @@ sealed class FontFace
             return new FontFace(blob, index, typeface);
         }
 
-        return new FontFace(collection.Blob, index, SKTypeface.FromData(collection.Data, index));
+        return new FontFace(collection.Blob, index, collection.TypefaceFor(index));
     }
 
     static (Font Shaper, SKFont Font) Open(Blob blob, int index, SKTypeface typeface)
