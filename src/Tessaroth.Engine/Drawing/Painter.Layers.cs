@@ -5,9 +5,12 @@ namespace Tessaroth.Engine;
 public sealed partial class Painter
 {
     // Layers share one page, which a frame draws from in a single batch however many it shows; what does not fit is drawn as any
-    // other subtree is, until the page is emptied.
-    // Each change to the page sends it whole to the screen again in the next frame, so it is no larger than a screen's rows need.
+    // other subtree is, until the page is emptied. Held in memory, each change to the page sends it whole to the screen again in the
+    // next frame, so it is no larger than a screen's rows need.
     const int LayerPageWidth = 1024, LayerPageHeight = 512;
+
+    // Where the window draws with a graphics card, the layers' page lives there too.
+    static IPageTextures? layerCard;
 
     // Around each layer, so that a quad that reaches past its edge only meets transparent pixels.
     const int LayerMargin = 2;
@@ -28,7 +31,17 @@ public sealed partial class Painter
     SKCanvas? layerCanvas;
     long layerFrame, rendered, reused;
 
-    /// <summary>Over the painter's life: layers drawn again and layers shown as they were; and the bytes that their page holds.</summary>
+    /// <summary>
+    /// Keeps the layers' page of the stage's frames, from the next frame on, as a texture of the card's, where only the place of a
+    /// layer just painted is written, at the end of the frame that painted it; with null, as pixels in memory. Only the stage's
+    /// frames have layers, and in the window they all go to the card. Before the card's context goes, the stage must.
+    /// </summary>
+    public static void KeepLayersOnCard(IPageTextures? textures) => layerCard = textures;
+
+    /// <summary>
+    /// Over the painter's life: layers drawn again and layers shown as they were; and the bytes that their page holds, in memory or
+    /// on the card.
+    /// </summary>
     internal (long Rendered, long Reused, long Bytes) LayerCounts => (rendered, reused, layerPage == null ? 0 : 4L * LayerPageWidth * LayerPageHeight);
 
     /// <summary>
@@ -100,7 +113,7 @@ public sealed partial class Painter
             var (page, matrix) = layerPage!.BeginPaint(room, place, start.Shifted);
             Retarget(page);
             layerCanvas = null;
-            state = state with { Device = matrix, SaveCount = -1, Visible = SKRect.Inflate(room, 1, 1) };
+            state = state with { Device = matrix, SaveCount = -1, Visible = Visible(page) };
             redrawn = redrawn with { Slot = room };
         }
 
@@ -136,7 +149,7 @@ public sealed partial class Painter
         state = state with { Device = SKMatrix.Identity };
         if (layerPage!.IsPainted(slot))
         {
-            // Until the next frame takes in the page again, a layer just painted is drawn from its own slot.
+            // A layer just painted is drawn from its own pixels: the page shows it from the next frame on.
             using var painted = layerPage.Slice(slot);
             Canvas.DrawImage(painted, SKRect.Create(LayerMargin, LayerMargin, place.Width, place.Height), to, SKSamplingOptions.Default);
         }
@@ -158,7 +171,7 @@ public sealed partial class Painter
         layer.Slot = null;
         if ((long)size.Width * size.Height > (long)canvasSize.Width * canvasSize.Height)
             return null;
-        layerPage ??= new LayerPage();
+        layerPage ??= new LayerPage(layerCard);
         return layer.Slot = layerPage.TryPlace(size.Width + 2 * LayerMargin, size.Height + 2 * LayerMargin);
     }
 
@@ -175,6 +188,7 @@ public sealed partial class Painter
             layers.Remove(node);
         unusedLayers.Clear();
         layerFrame++;
+        layerPage?.Publish();
         if (layers.Count == 0)
         {
             layerPage?.Dispose();
@@ -185,6 +199,15 @@ public sealed partial class Painter
     // The page is emptied before a frame, never while one may still draw from what it holds.
     void BeginLayers()
     {
+        // Kept elsewhere from now on, each layer is painted again there.
+        if (layerPage != null && layerPage.Card != layerCard)
+        {
+            layerPage.Dispose();
+            layerPage = null;
+            foreach (var layer in layers.Values)
+                layer.Slot = null;
+        }
+
         layerPage?.Renew();
         if (layerPage is not { IsFull: true })
             return;
@@ -218,41 +241,91 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// A bitmap filled shelf by shelf. The screen takes it in again, whole, in the frame after layers were painted on it; in the frame
-    /// that paints one, that one is drawn from its own slot.
+    /// A page filled shelf by shelf: a bitmap in memory, which the screen takes in again, whole, in the frame after layers were painted
+    /// on it; or a texture on the card, where each layer is painted into pixels of its own size, written into its slot at the end of
+    /// the frame. In the frame that paints a layer, it is drawn from its own pixels.
     /// </summary>
     sealed class LayerPage : IDisposable
     {
-        readonly SKBitmap pixels = new(new SKImageInfo(LayerPageWidth, LayerPageHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        readonly SKCanvas canvas;
-        readonly List<SKRectI> painted = [];
+        // In memory.
+        readonly SKBitmap? pixels;
+        readonly SKCanvas? canvas;
+
+        // On the card.
+        readonly IPageTexture? texture;
+        SKBitmap? painting;
+        SKCanvas? paintingCanvas;
+
+        // Each slot painted since the page last took them in; on the card, with the pixels to write there.
+        readonly List<(SKRectI Slot, SKBitmap? Pixels)> painted = [];
         SKImage? image;
         int shelfTop, shelfHeight, shelfRight;
 
-        public LayerPage()
+        public LayerPage(IPageTextures? card)
         {
+            Card = card;
+            if (card != null)
+            {
+                texture = card.Create(LayerPageWidth, LayerPageHeight);
+                return;
+            }
+
+            pixels = new(new SKImageInfo(LayerPageWidth, LayerPageHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
             pixels.Erase(SKColors.Transparent);
             canvas = new SKCanvas(pixels);
         }
 
+        /// <summary>The card that the page lives on, or null in memory.</summary>
+        public IPageTextures? Card { get; }
+
         /// <summary>Whether a layer found no room, so that the page must be emptied.</summary>
         public bool IsFull { get; private set; }
 
-        /// <summary>What the page showed when the frame began: a new image after each change, so that the screen takes it in.</summary>
-        public SKImage Image => image ??= SKImage.FromPixels(pixels.PeekPixels());
+        /// <summary>
+        /// What the page showed when the frame began: in memory a new image after each change, so that the screen takes it in; on the
+        /// card the same texture throughout.
+        /// </summary>
+        public SKImage Image => texture?.Image ?? (image ??= SKImage.FromPixels(pixels!.PeekPixels()));
 
-        public bool IsPainted(SKRectI slot) => painted.Contains(slot);
+        public bool IsPainted(SKRectI slot) => painted.Exists(entry => entry.Slot == slot);
 
-        public SKImage Slice(SKRectI slot) => SKImage.FromPixels(pixels.PeekPixels().ExtractSubset(slot));
+        /// <summary>A slot painted in this frame, from its own pixels.</summary>
+        public SKImage Slice(SKRectI slot)
+        {
+            if (texture == null)
+                return SKImage.FromPixels(pixels!.PeekPixels().ExtractSubset(slot));
 
-        /// <summary>Takes in what the last frame painted.</summary>
+            // The image shares the pixels, which then live as long as it does: a frame recorded first draws it after its end.
+            return SKImage.FromBitmap(painted.Find(entry => entry.Slot == slot).Pixels);
+        }
+
+        /// <summary>In memory, takes in what the last frame painted.</summary>
         public void Renew()
         {
-            if (painted.Count == 0)
+            if (texture != null || painted.Count == 0)
                 return;
             painted.Clear();
             image?.Dispose();
             image = null;
+        }
+
+        /// <summary>
+        /// On the card, writes each slot that the frame painted into its place. Nothing that the frame drew reads those places: a layer
+        /// is drawn from its own pixels in the frame that paints it, and a slot goes to another layer only after the page was emptied,
+        /// before a frame that then shows nothing from the page.
+        /// </summary>
+        public void Publish()
+        {
+            if (texture == null || painted.Count == 0)
+                return;
+            foreach (var (slot, slotPixels) in painted)
+            {
+                texture.Write(slotPixels!.PeekPixels(), slot.Location);
+                slotPixels.Dispose();
+            }
+
+            painted.Clear();
+            Card!.EndWrites();
         }
 
         public SKRectI? TryPlace(int width, int height)
@@ -273,10 +346,21 @@ public sealed partial class Painter
 
         /// <summary>Readies the slot for a layer to be drawn on, at its matrix less its whole pixels.</summary>
         /// <param name="place">Where the layer is on the canvas, less its whole pixels.</param>
-        /// <returns>The page's canvas, and its matrix.</returns>
+        /// <returns>The canvas to draw it on, which holds nothing outside the slot, and its matrix.</returns>
         public (SKCanvas Canvas, SKMatrix Matrix) BeginPaint(SKRectI slot, SKRectI place, SKMatrix shifted)
         {
-            canvas.Save();
+            if (texture != null)
+            {
+                var toSlot = SKMatrix.CreateTranslation(LayerMargin - place.Left, LayerMargin - place.Top).PreConcat(shifted);
+                // All of the slot is written, margin and all, so that an emptied page needs no clearing.
+                painting = new SKBitmap(new SKImageInfo(slot.Width, slot.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+                painting.Erase(SKColors.Transparent);
+                paintingCanvas = new SKCanvas(painting);
+                paintingCanvas.SetMatrix(toSlot);
+                return (paintingCanvas, toSlot);
+            }
+
+            canvas!.Save();
             canvas.ClipRect(slot);
             canvas.Clear(SKColors.Transparent);
             var matrix = SKMatrix.CreateTranslation(slot.Left + LayerMargin - place.Left, slot.Top + LayerMargin - place.Top).PreConcat(shifted);
@@ -286,24 +370,45 @@ public sealed partial class Painter
 
         public void EndPaint(SKRectI slot)
         {
-            canvas.RestoreToCount(1);
-            painted.Add(slot);
+            if (texture == null)
+            {
+                canvas!.RestoreToCount(1);
+                painted.Add((slot, null));
+                return;
+            }
+
+            paintingCanvas!.Dispose();
+            painting!.SetImmutable();
+            painted.Add((slot, painting));
+            (painting, paintingCanvas) = (null, null);
         }
 
         public void Empty()
         {
-            pixels.Erase(SKColors.Transparent);
+            pixels?.Erase(SKColors.Transparent);
             (shelfTop, shelfHeight, shelfRight, IsFull) = (0, 0, 0, false);
-            painted.Clear();
+            DropPainted();
             image?.Dispose();
             image = null;
         }
 
         public void Dispose()
         {
+            DropPainted();
+            paintingCanvas?.Dispose();
+            painting?.Dispose();
+            texture?.Dispose();
             image?.Dispose();
-            canvas.Dispose();
-            pixels.Dispose();
+            canvas?.Dispose();
+            pixels?.Dispose();
+        }
+
+        // A frame left halfway may leave slots that it painted and did not write.
+        void DropPainted()
+        {
+            foreach (var (_, slotPixels) in painted)
+                slotPixels?.Dispose();
+            painted.Clear();
         }
     }
 }
