@@ -113,7 +113,7 @@ public sealed partial class Painter
             var (page, matrix) = layerPage!.BeginPaint(room, place, start.Shifted);
             Retarget(page);
             layerCanvas = null;
-            state = state with { Device = matrix, SaveCount = -1, Visible = Visible(page) };
+            state = state with { Device = matrix, SaveCount = -1, Visible = SKRect.Inflate(room, 1, 1) };
             redrawn = redrawn with { Slot = room };
         }
 
@@ -242,22 +242,21 @@ public sealed partial class Painter
 
     /// <summary>
     /// A page filled shelf by shelf: a bitmap in memory, which the screen takes in again, whole, in the frame after layers were painted
-    /// on it; or a texture on the card, where each layer is painted into pixels of its own size, written into its slot at the end of
-    /// the frame. In the frame that paints a layer, it is drawn from its own pixels.
+    /// on it; or a texture on the card, each of whose slots is written at the end of the frame that painted it. In the frame that
+    /// paints a layer, it is drawn from its own pixels.
     /// </summary>
     sealed class LayerPage : IDisposable
     {
-        // In memory.
-        readonly SKBitmap? pixels;
-        readonly SKCanvas? canvas;
+        static readonly SKImageInfo PageInfo = new(LayerPageWidth, LayerPageHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
-        // On the card.
         readonly IPageTexture? texture;
-        SKBitmap? painting;
-        SKCanvas? paintingCanvas;
+        readonly List<SKRectI> painted = [];
 
-        // Each slot painted since the page last took them in; on the card, with the pixels to write there.
-        readonly List<(SKRectI Slot, SKBitmap? Pixels)> painted = [];
+        // In memory, the page itself. On the card, only in a frame that paints a layer and the next, so that what a frame recorded
+        // first draws after its end is still there: a bitmap as large as the page, so that a layer is drawn at the very coordinates
+        // that it would be drawn at in memory, and so rounded alike, of which only the slots painted are ever touched.
+        SKBitmap? pixels;
+        SKCanvas? canvas;
         SKImage? image;
         int shelfTop, shelfHeight, shelfRight;
 
@@ -270,7 +269,7 @@ public sealed partial class Painter
                 return;
             }
 
-            pixels = new(new SKImageInfo(LayerPageWidth, LayerPageHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            pixels = new(PageInfo);
             pixels.Erase(SKColors.Transparent);
             canvas = new SKCanvas(pixels);
         }
@@ -287,22 +286,24 @@ public sealed partial class Painter
         /// </summary>
         public SKImage Image => texture?.Image ?? (image ??= SKImage.FromPixels(pixels!.PeekPixels()));
 
-        public bool IsPainted(SKRectI slot) => painted.Exists(entry => entry.Slot == slot);
+        public bool IsPainted(SKRectI slot) => painted.Contains(slot);
 
-        /// <summary>A slot painted in this frame, from its own pixels.</summary>
-        public SKImage Slice(SKRectI slot)
-        {
-            if (texture == null)
-                return SKImage.FromPixels(pixels!.PeekPixels().ExtractSubset(slot));
+        public SKImage Slice(SKRectI slot) => SKImage.FromPixels(pixels!.PeekPixels().ExtractSubset(slot));
 
-            // The image shares the pixels, which then live as long as it does: a frame recorded first draws it after its end.
-            return SKImage.FromBitmap(painted.Find(entry => entry.Slot == slot).Pixels);
-        }
-
-        /// <summary>In memory, takes in what the last frame painted.</summary>
+        /// <summary>Takes in what the last frame painted.</summary>
         public void Renew()
         {
-            if (texture != null || painted.Count == 0)
+            if (texture != null)
+            {
+                // A frame left halfway wrote nothing at its end.
+                Publish();
+                canvas?.Dispose();
+                pixels?.Dispose();
+                (canvas, pixels) = (null, null);
+                return;
+            }
+
+            if (painted.Count == 0)
                 return;
             painted.Clear();
             image?.Dispose();
@@ -318,12 +319,9 @@ public sealed partial class Painter
         {
             if (texture == null || painted.Count == 0)
                 return;
-            foreach (var (slot, slotPixels) in painted)
-            {
-                texture.Write(slotPixels!.PeekPixels(), slot.Location);
-                slotPixels.Dispose();
-            }
-
+            var page = pixels!.PeekPixels();
+            foreach (var slot in painted)
+                texture.Write(page.ExtractSubset(slot)!, slot.Location);
             painted.Clear();
             Card!.EndWrites();
         }
@@ -346,20 +344,16 @@ public sealed partial class Painter
 
         /// <summary>Readies the slot for a layer to be drawn on, at its matrix less its whole pixels.</summary>
         /// <param name="place">Where the layer is on the canvas, less its whole pixels.</param>
-        /// <returns>The canvas to draw it on, which holds nothing outside the slot, and its matrix.</returns>
+        /// <returns>The page's canvas, and its matrix.</returns>
         public (SKCanvas Canvas, SKMatrix Matrix) BeginPaint(SKRectI slot, SKRectI place, SKMatrix shifted)
         {
-            if (texture != null)
+            if (pixels == null)
             {
-                var toSlot = SKMatrix.CreateTranslation(LayerMargin - place.Left, LayerMargin - place.Top).PreConcat(shifted);
-                // All of the slot is written, margin and all, so that an emptied page needs no clearing.
-                painting = new SKBitmap(new SKImageInfo(slot.Width, slot.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-                painting.Erase(SKColors.Transparent);
-                paintingCanvas = new SKCanvas(painting);
-                paintingCanvas.SetMatrix(toSlot);
-                return (paintingCanvas, toSlot);
+                pixels = new SKBitmap(PageInfo);
+                canvas = new SKCanvas(pixels);
             }
 
+            // All of the slot is cleared, margin and all, which on the card is all that is written of it.
             canvas!.Save();
             canvas.ClipRect(slot);
             canvas.Clear(SKColors.Transparent);
@@ -370,45 +364,26 @@ public sealed partial class Painter
 
         public void EndPaint(SKRectI slot)
         {
-            if (texture == null)
-            {
-                canvas!.RestoreToCount(1);
-                painted.Add((slot, null));
-                return;
-            }
-
-            paintingCanvas!.Dispose();
-            painting!.SetImmutable();
-            painted.Add((slot, painting));
-            (painting, paintingCanvas) = (null, null);
+            canvas!.RestoreToCount(1);
+            painted.Add(slot);
         }
 
         public void Empty()
         {
-            pixels?.Erase(SKColors.Transparent);
+            if (texture == null)
+                pixels!.Erase(SKColors.Transparent);
             (shelfTop, shelfHeight, shelfRight, IsFull) = (0, 0, 0, false);
-            DropPainted();
+            painted.Clear();
             image?.Dispose();
             image = null;
         }
 
         public void Dispose()
         {
-            DropPainted();
-            paintingCanvas?.Dispose();
-            painting?.Dispose();
             texture?.Dispose();
             image?.Dispose();
             canvas?.Dispose();
             pixels?.Dispose();
-        }
-
-        // A frame left halfway may leave slots that it painted and did not write.
-        void DropPainted()
-        {
-            foreach (var (_, slotPixels) in painted)
-                slotPixels?.Dispose();
-            painted.Clear();
         }
     }
 }
