@@ -5,8 +5,8 @@ using static SDL.SDL3;
 namespace Tessaroth.Desktop;
 
 /// <summary>
-/// The atlas pages as textures of the window's OpenGL context, made and written through the driver's own entries. The renderer is
-/// told afterwards which of its state they changed.
+/// The atlas pages and the layers' page as textures of the window's OpenGL context, made and written through the driver's own
+/// entries. The renderer is told afterwards which of its state they changed.
 /// </summary>
 sealed unsafe class GlPages : IPageTextures
 {

@@ -10,8 +10,8 @@ sealed unsafe class GlScreen : IScreen
 {
     const int StencilBits = 8;
 
-    // What Skia keeps of the textures that it makes: pictures drawn alone, a backcloth's, the layers' page. The atlas pages are
-    // textures of our own, outside it. At 8 MB a crowded battle makes textures again in every frame; 16 held a few megabytes more
+    // What Skia keeps of the textures that it makes: pictures drawn alone, a backcloth's, a layer in the frame that paints it. The
+    // atlas pages and the layers' page are textures of our own, outside it. At 8 MB a crowded battle makes textures again in every frame; 16 held a few megabytes more
     // at the peak than 12, for frames no faster.
     const long TextureBudgetBytes = 12 << 20;
 
@@ -43,7 +43,9 @@ sealed unsafe class GlScreen : IScreen
         glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         context.SetResourceCacheLimit(TextureBudgetBytes);
         Sprite.KeepTexturesIn(context);
-        AtlasPages.KeepOnCard(GlPages.TryCreate(context));
+        var pages = GlPages.TryCreate(context);
+        AtlasPages.KeepOnCard(pages);
+        Painter.KeepLayersOnCard(pages);
     }
 
     /// <summary>Must come before the window is made.</summary>
@@ -135,6 +137,7 @@ sealed unsafe class GlScreen : IScreen
     {
         Sprite.KeepTexturesIn(null);
         AtlasPages.KeepOnCard(null);
+        Painter.KeepLayersOnCard(null);
         ReleaseSurface();
         context.Dispose();
         SDL_GL_DestroyContext(glContext);

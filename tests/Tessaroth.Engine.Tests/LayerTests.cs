@@ -105,6 +105,68 @@ public sealed class LayerTests : EngineTest
         AssertSame(straight, cached, "it lightens what is under it");
     }
 
+    [Fact]
+    public void On_the_card_a_layer_painted_is_written_once_into_its_slot_alone_and_shown_from_the_page_from_the_next_frame_on()
+    {
+        // Where the fixture has it, the bar's edge falls where a hundred-thousandth of a pixel smooths it a step differently.
+        bar.Position += new Vector2(23, -7);
+        Settle();
+        using var straight = Host.Render();
+        score.Text = "Wave 13";
+        Settle();
+        using var retexted = Host.Render();
+        score.Text = "Wave 12";
+        Settle();
+
+        var card = new StandInCard();
+        Painter.KeepLayersOnCard(card);
+        try
+        {
+            hud.CachesDrawing = true;
+
+            // Drawn straight first, painted into its slot once it is the same in the next frame and drawn from its own pixels then:
+            // what a texture holds before it is written is not known, here a colour that nothing draws.
+            (string What, SKBitmap Expected, Action? Change, int Writes)[] frames =
+            [
+                ("first drawn", straight, null, 0),
+                ("painted", straight, null, 1),
+                ("shown from the page", straight, null, 1),
+                ("shown from the page again", straight, null, 1),
+                ("re-texted", retexted, () => score.Text = "Wave 13", 1),
+                ("painted again", retexted, null, 2),
+                ("shown from the page after it was painted again", retexted, null, 2),
+            ];
+            foreach (var (what, expected, change, writes) in frames)
+            {
+                change?.Invoke();
+                using var frame = Frame();
+                AssertSame(expected, frame, what);
+                Assert.Equal(writes, card.Writes.Count);
+            }
+
+            var page = Assert.Single(card.Made);
+            Assert.Equal(new SKSizeI(1024, 512), page.Pixels.Info.Size);
+            Assert.Equal(2, card.EndedWrites);
+
+            // Each write is one slot: what the layer draws with a clear margin round it, in the same place both times.
+            Assert.Equal(card.Writes[0].Place, card.Writes[1].Place);
+            foreach (var (place, ink) in card.Writes)
+            {
+                Assert.True(place.Width * place.Height < 1024 * 512 / 4, $"{place} is more than one layer's slot.");
+                Assert.True(SKRectI.Inflate(place, -2, -2).Contains(ink), $"{ink} reaches the margin of {place}.");
+            }
+
+            // What the frame shows comes from the card: spoilt there, it is spoilt on the screen.
+            page.Pixels.Erase(SKColors.Lime, card.Writes[0].Place);
+            using var spoilt = Frame();
+            Assert.Throws<Xunit.Sdk.TrueException>(() => AssertSame(retexted, spoilt, "the page spoilt"));
+        }
+        finally
+        {
+            Painter.KeepLayersOnCard(null);
+        }
+    }
+
     SKBitmap Frame()
     {
         Host.Step();
@@ -136,5 +198,69 @@ public sealed class LayerTests : EngineTest
         }
 
         Assert.True(worst <= 8, $"A pixel differs by {worst} of 255 from drawing straight to the canvas when {what}.");
+    }
+
+    /// <summary>The card's textures, in memory, with every write that they take.</summary>
+    sealed class StandInCard : IPageTextures
+    {
+        public List<StandInTexture> Made { get; } = [];
+
+        /// <summary>Each place written, and the part of it that is not fully transparent.</summary>
+        public List<(SKRectI Place, SKRectI Ink)> Writes { get; } = [];
+
+        public int EndedWrites { get; private set; }
+
+        public IPageTexture Create(int width, int height)
+        {
+            var texture = new StandInTexture(this, width, height);
+            Made.Add(texture);
+            return texture;
+        }
+
+        public void EndWrites() => EndedWrites++;
+    }
+
+    sealed class StandInTexture : IPageTexture
+    {
+        readonly StandInCard card;
+
+        public StandInTexture(StandInCard card, int width, int height)
+        {
+            this.card = card;
+            Pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            Pixels.Erase(SKColors.Magenta);
+            Image = SKImage.FromPixels(Pixels.PeekPixels());
+        }
+
+        public SKBitmap Pixels { get; }
+
+        public SKImage Image { get; }
+
+        public void Write(SKPixmap pixels, SKPointI at)
+        {
+            var place = SKRectI.Create(at, pixels.Info.Size);
+            Assert.True(SKRectI.Create(Pixels.Info.Size).Contains(place), $"{place} is outside the texture.");
+            var ink = SKRectI.Empty;
+            for (var y = 0; y < pixels.Height; y++)
+            {
+                for (var x = 0; x < pixels.Width; x++)
+                {
+                    if (pixels.GetPixelColor(x, y).Alpha != 0)
+                        ink = ink.IsEmpty ? SKRectI.Create(at.X + x, at.Y + y, 1, 1) : SKRectI.Union(ink, SKRectI.Create(at.X + x, at.Y + y, 1, 1));
+                }
+            }
+
+            card.Writes.Add((place, ink));
+            using var image = SKImage.FromPixels(pixels);
+            using var canvas = new SKCanvas(Pixels);
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, paint);
+        }
+
+        public void Dispose()
+        {
+            Image.Dispose();
+            Pixels.Dispose();
+        }
     }
 }

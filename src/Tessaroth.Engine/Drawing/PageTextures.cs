@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Tessaroth.Engine;
 
 /// <summary>
-/// Textures of the graphics card's own, which the atlas pages live in where the window draws with one: each page is then held once,
-/// on the card, and only the places that gain a bitmap are written there.
+/// Textures of the graphics card's own, which the atlas pages and the layers' page live in where the window draws with one: each page
+/// is then held once, on the card, and only the places that gain a bitmap or a layer are written there.
 /// </summary>
 public interface IPageTextures
 {

@@ -5,9 +5,12 @@ namespace Tessaroth.Engine;
 public sealed partial class Painter
 {
     // Layers share one page, which a frame draws from in a single batch however many it shows; what does not fit is drawn as any
-    // other subtree is, until the page is emptied.
-    // Each change to the page sends it whole to the screen again in the next frame, so it is no larger than a screen's rows need.
+    // other subtree is, until the page is emptied. Held in memory, each change to the page sends it whole to the screen again in the
+    // next frame, so it is no larger than a screen's rows need.
     const int LayerPageWidth = 1024, LayerPageHeight = 512;
+
+    // Where the window draws with a graphics card, the layers' page lives there too.
+    static IPageTextures? layerCard;
 
     // Around each layer, so that a quad that reaches past its edge only meets transparent pixels.
     const int LayerMargin = 2;
@@ -28,7 +31,17 @@ public sealed partial class Painter
     SKCanvas? layerCanvas;
     long layerFrame, rendered, reused;
 
-    /// <summary>Over the painter's life: layers drawn again and layers shown as they were; and the bytes that their page holds.</summary>
+    /// <summary>
+    /// Keeps the layers' page of the stage's frames, from the next frame on, as a texture of the card's, where only the place of a
+    /// layer just painted is written, at the end of the frame that painted it; with null, as pixels in memory. Only the stage's
+    /// frames have layers, and in the window they all go to the card. Before the card's context goes, the stage must.
+    /// </summary>
+    public static void KeepLayersOnCard(IPageTextures? textures) => layerCard = textures;
+
+    /// <summary>
+    /// Over the painter's life: layers drawn again and layers shown as they were; and the bytes that their page holds, in memory or
+    /// on the card.
+    /// </summary>
     internal (long Rendered, long Reused, long Bytes) LayerCounts => (rendered, reused, layerPage == null ? 0 : 4L * LayerPageWidth * LayerPageHeight);
 
     /// <summary>
@@ -136,7 +149,7 @@ public sealed partial class Painter
         state = state with { Device = SKMatrix.Identity };
         if (layerPage!.IsPainted(slot))
         {
-            // Until the next frame takes in the page again, a layer just painted is drawn from its own slot.
+            // A layer just painted is drawn from its own pixels: the page shows it from the next frame on.
             using var painted = layerPage.Slice(slot);
             Canvas.DrawImage(painted, SKRect.Create(LayerMargin, LayerMargin, place.Width, place.Height), to, SKSamplingOptions.Default);
         }
@@ -158,7 +171,7 @@ public sealed partial class Painter
         layer.Slot = null;
         if ((long)size.Width * size.Height > (long)canvasSize.Width * canvasSize.Height)
             return null;
-        layerPage ??= new LayerPage();
+        layerPage ??= new LayerPage(layerCard);
         return layer.Slot = layerPage.TryPlace(size.Width + 2 * LayerMargin, size.Height + 2 * LayerMargin);
     }
 
@@ -175,6 +188,7 @@ public sealed partial class Painter
             layers.Remove(node);
         unusedLayers.Clear();
         layerFrame++;
+        layerPage?.Publish();
         if (layers.Count == 0)
         {
             layerPage?.Dispose();
@@ -185,6 +199,15 @@ public sealed partial class Painter
     // The page is emptied before a frame, never while one may still draw from what it holds.
     void BeginLayers()
     {
+        // Kept elsewhere from now on, each layer is painted again there.
+        if (layerPage != null && layerPage.Card != layerCard)
+        {
+            layerPage.Dispose();
+            layerPage = null;
+            foreach (var layer in layers.Values)
+                layer.Slot = null;
+        }
+
         layerPage?.Renew();
         if (layerPage is not { IsFull: true })
             return;
@@ -218,41 +241,89 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// A bitmap filled shelf by shelf. The screen takes it in again, whole, in the frame after layers were painted on it; in the frame
-    /// that paints one, that one is drawn from its own slot.
+    /// A page filled shelf by shelf: a bitmap in memory, which the screen takes in again, whole, in the frame after layers were painted
+    /// on it; or a texture on the card, each of whose slots is written at the end of the frame that painted it. In the frame that
+    /// paints a layer, it is drawn from its own pixels.
     /// </summary>
     sealed class LayerPage : IDisposable
     {
-        readonly SKBitmap pixels = new(new SKImageInfo(LayerPageWidth, LayerPageHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        readonly SKCanvas canvas;
+        static readonly SKImageInfo PageInfo = new(LayerPageWidth, LayerPageHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+
+        readonly IPageTexture? texture;
         readonly List<SKRectI> painted = [];
+
+        // In memory, the page itself. On the card, only in a frame that paints a layer and the next, so that what a frame recorded
+        // first draws after its end is still there: a bitmap as large as the page, so that a layer is drawn at the very coordinates
+        // that it would be drawn at in memory, and so rounded alike, of which only the slots painted are ever touched.
+        SKBitmap? pixels;
+        SKCanvas? canvas;
         SKImage? image;
         int shelfTop, shelfHeight, shelfRight;
 
-        public LayerPage()
+        public LayerPage(IPageTextures? card)
         {
+            Card = card;
+            if (card != null)
+            {
+                texture = card.Create(LayerPageWidth, LayerPageHeight);
+                return;
+            }
+
+            pixels = new(PageInfo);
             pixels.Erase(SKColors.Transparent);
             canvas = new SKCanvas(pixels);
         }
 
+        /// <summary>The card that the page lives on, or null in memory.</summary>
+        public IPageTextures? Card { get; }
+
         /// <summary>Whether a layer found no room, so that the page must be emptied.</summary>
         public bool IsFull { get; private set; }
 
-        /// <summary>What the page showed when the frame began: a new image after each change, so that the screen takes it in.</summary>
-        public SKImage Image => image ??= SKImage.FromPixels(pixels.PeekPixels());
+        /// <summary>
+        /// What the page showed when the frame began: in memory a new image after each change, so that the screen takes it in; on the
+        /// card the same texture throughout.
+        /// </summary>
+        public SKImage Image => texture?.Image ?? (image ??= SKImage.FromPixels(pixels!.PeekPixels()));
 
         public bool IsPainted(SKRectI slot) => painted.Contains(slot);
 
-        public SKImage Slice(SKRectI slot) => SKImage.FromPixels(pixels.PeekPixels().ExtractSubset(slot));
+        public SKImage Slice(SKRectI slot) => SKImage.FromPixels(pixels!.PeekPixels().ExtractSubset(slot));
 
         /// <summary>Takes in what the last frame painted.</summary>
         public void Renew()
         {
+            if (texture != null)
+            {
+                // A frame left halfway wrote nothing at its end.
+                Publish();
+                canvas?.Dispose();
+                pixels?.Dispose();
+                (canvas, pixels) = (null, null);
+                return;
+            }
+
             if (painted.Count == 0)
                 return;
             painted.Clear();
             image?.Dispose();
             image = null;
+        }
+
+        /// <summary>
+        /// On the card, writes each slot that the frame painted into its place. Nothing that the frame drew reads those places: a layer
+        /// is drawn from its own pixels in the frame that paints it, and a slot goes to another layer only after the page was emptied,
+        /// before a frame that then shows nothing from the page.
+        /// </summary>
+        public void Publish()
+        {
+            if (texture == null || painted.Count == 0)
+                return;
+            var page = pixels!.PeekPixels();
+            foreach (var slot in painted)
+                texture.Write(page.ExtractSubset(slot)!, slot.Location);
+            painted.Clear();
+            Card!.EndWrites();
         }
 
         public SKRectI? TryPlace(int width, int height)
@@ -276,7 +347,14 @@ public sealed partial class Painter
         /// <returns>The page's canvas, and its matrix.</returns>
         public (SKCanvas Canvas, SKMatrix Matrix) BeginPaint(SKRectI slot, SKRectI place, SKMatrix shifted)
         {
-            canvas.Save();
+            if (pixels == null)
+            {
+                pixels = new SKBitmap(PageInfo);
+                canvas = new SKCanvas(pixels);
+            }
+
+            // All of the slot is cleared, margin and all, which on the card is all that is written of it.
+            canvas!.Save();
             canvas.ClipRect(slot);
             canvas.Clear(SKColors.Transparent);
             var matrix = SKMatrix.CreateTranslation(slot.Left + LayerMargin - place.Left, slot.Top + LayerMargin - place.Top).PreConcat(shifted);
@@ -286,13 +364,14 @@ public sealed partial class Painter
 
         public void EndPaint(SKRectI slot)
         {
-            canvas.RestoreToCount(1);
+            canvas!.RestoreToCount(1);
             painted.Add(slot);
         }
 
         public void Empty()
         {
-            pixels.Erase(SKColors.Transparent);
+            if (texture == null)
+                pixels!.Erase(SKColors.Transparent);
             (shelfTop, shelfHeight, shelfRight, IsFull) = (0, 0, 0, false);
             painted.Clear();
             image?.Dispose();
@@ -301,9 +380,10 @@ public sealed partial class Painter
 
         public void Dispose()
         {
+            texture?.Dispose();
             image?.Dispose();
-            canvas.Dispose();
-            pixels.Dispose();
+            canvas?.Dispose();
+            pixels?.Dispose();
         }
     }
 }
