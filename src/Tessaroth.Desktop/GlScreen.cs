@@ -11,8 +11,8 @@ sealed unsafe class GlScreen : IScreen
     const int StencilBits = 8;
 
     // What Skia keeps of the textures that it makes: pictures drawn alone, a backcloth's, a layer in the frame that paints it. The
-    // atlas pages and the layers' page are textures of our own, outside it. At 8 MB a crowded battle makes textures again in every frame; 16 held a few megabytes more
-    // at the peak than 12, for frames no faster.
+    // atlas pages and the layers' page are textures of our own, outside it. At 8 MB a crowded battle makes textures again in every
+    // frame; 16 held a few megabytes more at the peak than 12, for frames no faster.
     const long TextureBudgetBytes = 12 << 20;
 
     // The driver keeps about a megabyte for each compiled program. The battle and the lobby draw as fast with 16 as with 32; with 8

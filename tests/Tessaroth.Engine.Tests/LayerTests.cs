@@ -159,7 +159,7 @@ public sealed class LayerTests : EngineTest
             // What the frame shows comes from the card: spoilt there, it is spoilt on the screen.
             page.Pixels.Erase(SKColors.Lime, card.Writes[0].Place);
             using var spoilt = Frame();
-            Assert.Throws<Xunit.Sdk.TrueException>(() => AssertSame(retexted, spoilt, "the page spoilt"));
+            Assert.True(WorstDifference(retexted, spoilt) > 8, "The frame after the page was spoilt on the card looks as drawing straight.");
         }
         finally
         {
@@ -188,6 +188,13 @@ public sealed class LayerTests : EngineTest
     // of 255 at most, where a part drawn wrong or stale differs by far more.
     static void AssertSame(SKBitmap expected, SKBitmap actual, string what)
     {
+        var worst = WorstDifference(expected, actual);
+        Assert.True(worst <= 8, $"A pixel differs by {worst} of 255 from drawing straight to the canvas when {what}.");
+    }
+
+    // The most that a colour channel of one pixel differs by, of 255.
+    static int WorstDifference(SKBitmap expected, SKBitmap actual)
+    {
         var (one, other) = (expected.Pixels, actual.Pixels);
         var worst = 0;
         for (var index = 0; index < one.Length; index++)
@@ -197,7 +204,7 @@ public sealed class LayerTests : EngineTest
                 Math.Max(Math.Abs(one[index].Green - other[index].Green), Math.Abs(one[index].Blue - other[index].Blue))));
         }
 
-        Assert.True(worst <= 8, $"A pixel differs by {worst} of 255 from drawing straight to the canvas when {what}.");
+        return worst;
     }
 
     /// <summary>The card's textures, in memory, with every write that they take.</summary>

@@ -252,9 +252,9 @@ public sealed partial class Painter
         readonly IPageTexture? texture;
         readonly List<SKRectI> painted = [];
 
-        // In memory, the page itself. On the card, only in a frame that paints a layer and the next, so that what a frame recorded
-        // first draws after its end is still there: a bitmap as large as the page, so that a layer is drawn at the very coordinates
-        // that it would be drawn at in memory, and so rounded alike, of which only the slots painted are ever touched.
+        // In memory, the page itself. On the card, only from a frame that paints a layer until the next one begins, so that what
+        // that frame recorded, drawn after it ends, still finds it: a bitmap as large as the page, so that a layer is drawn at the
+        // very coordinates that it would be drawn at in memory, and so rounded alike, of which only the slots painted are ever touched.
         SKBitmap? pixels;
         SKCanvas? canvas;
         SKImage? image;

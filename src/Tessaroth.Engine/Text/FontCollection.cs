@@ -16,9 +16,11 @@ sealed unsafe partial class FontCollection
     // The collection's header and the first face's table directory, with every table's checksum: enough to tell files apart.
     const int ComparedBytes = 4096;
 
-    // The tables that a glyph's shape is read from. Faces of a collection differ in how characters map to glyphs and in their
-    // substitutions, but where these are one table of the file, a glyph number has the same shape in each of them.
-    static readonly uint[] OutlineTables = [Tag("CFF "), Tag("CFF2"), Tag("glyf"), Tag("loca")];
+    // The tables that a glyph's shape and its place beside its origin are read from (an outline drawn from `glyf` is placed by its
+    // side bearing in `hmtx`, which `hhea` says how to read). Faces of a collection differ in how characters map to glyphs and in
+    // their substitutions, but where these are one table of the file, a glyph number is drawn the same in each of them.
+    static readonly uint[] OutlineTables = [Tag("CFF "), Tag("CFF2"), Tag("glyf"), Tag("loca"), Tag("hmtx"), Tag("hhea")];
+    static readonly uint HeadTable = Tag("head"), ProfileTable = Tag("maxp");
 
     readonly SKStreamAsset stream;
     readonly Dictionary<string, SKTypeface> typefaces = [];
@@ -115,9 +117,9 @@ sealed unsafe partial class FontCollection
                 return null;
             if (OutlineTables.Contains(tag))
                 outlines.Add($"{tag:x8}@{offset}+{length}");
-            else if (tag == Tag("head"))
+            else if (tag == HeadTable)
                 head = file.Slice((int)offset, (int)length);
-            else if (tag == Tag("maxp"))
+            else if (tag == ProfileTable)
                 maxp = file.Slice((int)offset, (int)length);
         }
 
