@@ -172,7 +172,9 @@ public sealed partial class Painter
             return shader;
         if (shaders.Count >= MostShaders)
             ForgetShaders();
-        return shaders[page] = page.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth);
+        // A quad never reaches past the transparent margin round its place, so clamping samples what a transparent border would;
+        // the software rasteriser clamps a coordinate with less work for each pixel than it takes to test it against the border.
+        return shaders[page] = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
     }
 
     void ForgetShaders()
