@@ -18,8 +18,10 @@ public sealed partial class Painter
     // pixels; below it, the four triangles more cost more to set up than the pixels that they spare.
     const int MostCorners = 8, LeastPixelsCut = 512;
 
-    // How many batches drawn onto the frame's canvas go to the renderer at a time. A crowded battle draws about 45 a frame.
-    const int BatchesPerHandOver = 12;
+    // How many quads drawn onto the frame's canvas go to the renderer at a time, counted by the batches that hold them: a part
+    // holds about as much work as the next, where batches of one or two pictures would end a part early. A crowded battle draws
+    // about 540 a frame.
+    const int QuadsPerHandOver = 135;
 
     readonly SKPaint batchPaint = new();
 
@@ -31,7 +33,7 @@ public sealed partial class Painter
     SKImage? batchPage;
     SKCanvas? batchTarget;
     bool batchIsAdditive;
-    int batched, cornersUsed, trianglesUsed, batchesNotHandedOver;
+    int batched, cornersUsed, trianglesUsed, quadsNotHandedOver;
 
     /// <summary>Over the painter's life: pictures drawn on their own, and quads and the batches that drew them.</summary>
     internal (long Alone, long Quads, long Batches) Counts { get; private set; }
@@ -155,10 +157,11 @@ public sealed partial class Painter
 
         Counts = Counts with { Quads = Counts.Quads + batched, Batches = Counts.Batches + 1 };
         var isOnFrame = batchTarget == frameCanvas;
+        var quads = batched;
         DropBatch();
-        if (isOnFrame && handOver != null && ++batchesNotHandedOver == BatchesPerHandOver)
+        if (isOnFrame && handOver != null && (quadsNotHandedOver += quads) >= QuadsPerHandOver)
         {
-            batchesNotHandedOver = 0;
+            quadsNotHandedOver = 0;
             handOver();
         }
     }
