@@ -18,10 +18,9 @@ public sealed partial class Painter
     // pixels; below it, the four triangles more cost more to set up than the pixels that they spare.
     const int MostCorners = 8, LeastPixelsCut = 512;
 
-    // How many quads drawn onto the frame's canvas go to the renderer at a time, counted by the batches that hold them: a part
-    // holds about as much work as the next, where batches of one or two pictures would end a part early. A crowded battle draws
-    // about 540 a frame.
-    const int QuadsPerHandOver = 135;
+    // What is drawn onto the frame's canvas goes to the renderer in parts of this many quads, or of this many batches where they
+    // hold few: a crowded battle draws about 540 quads a frame in about 45 batches, a scrolled list many batches of a few each.
+    const int QuadsPerHandOver = 135, BatchesPerHandOver = 12;
 
     readonly SKPaint batchPaint = new();
 
@@ -33,7 +32,7 @@ public sealed partial class Painter
     SKImage? batchPage;
     SKCanvas? batchTarget;
     bool batchIsAdditive;
-    int batched, cornersUsed, trianglesUsed, quadsNotHandedOver;
+    int batched, cornersUsed, trianglesUsed, quadsNotHandedOver, batchesNotHandedOver;
 
     /// <summary>Over the painter's life: pictures drawn on their own, and quads and the batches that drew them.</summary>
     internal (long Alone, long Quads, long Batches) Counts { get; private set; }
@@ -159,9 +158,12 @@ public sealed partial class Painter
         var isOnFrame = batchTarget == frameCanvas;
         var quads = batched;
         DropBatch();
-        if (isOnFrame && handOver != null && (quadsNotHandedOver += quads) >= QuadsPerHandOver)
+        if (!isOnFrame || handOver == null)
+            return;
+        (quadsNotHandedOver, batchesNotHandedOver) = (quadsNotHandedOver + quads, batchesNotHandedOver + 1);
+        if (quadsNotHandedOver >= QuadsPerHandOver || batchesNotHandedOver >= BatchesPerHandOver)
         {
-            quadsNotHandedOver = 0;
+            (quadsNotHandedOver, batchesNotHandedOver) = (0, 0);
             handOver();
         }
     }

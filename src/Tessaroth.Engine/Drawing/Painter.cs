@@ -80,7 +80,7 @@ public sealed partial class Painter : IDisposable
     internal void Begin(SKCanvas canvas, float scale, Action? handOver = null)
     {
         DropBatch();
-        (frameCanvas, this.handOver, quadsNotHandedOver) = (canvas, handOver, 0);
+        (frameCanvas, this.handOver, quadsNotHandedOver, batchesNotHandedOver) = (canvas, handOver, 0, 0);
         Retarget(canvas);
         frame = ++frames;
         pixelsPerUnit = scale;
