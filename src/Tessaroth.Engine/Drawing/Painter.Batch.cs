@@ -31,7 +31,7 @@ public sealed partial class Painter
     readonly Dictionary<SKImage, SKShader> shaders = new(ReferenceEqualityComparer.Instance);
     SKImage? batchPage;
     SKCanvas? batchTarget;
-    bool batchIsAdditive;
+    bool batchIsAdditive, batchIsFromPage;
     int batched, cornersUsed, trianglesUsed, quadsNotHandedOver, batchesNotHandedOver;
 
     /// <summary>Over the painter's life: pictures drawn on their own, and quads and the batches that drew them.</summary>
@@ -46,8 +46,9 @@ public sealed partial class Painter
     /// Where it is known, the part of the page around the rectangle that is not fully transparent: the picture covers only that, and
     /// as far again as the smoothing reaches, so that the pixels it leaves out are those that the rest would not have changed.
     /// </param>
+    /// <param name="isPage">Whether the picture is on an atlas page or the layers' page, whose places all have their margin.</param>
     /// <returns>False where the canvas is in perspective, which no stage is.</returns>
-    bool TryBatch(SKImage page, SKRect source, SKRect to, Color color, bool additive, Ink? ink = null)
+    bool TryBatch(SKImage page, SKRect source, SKRect to, Color color, bool additive, Ink? ink = null, bool isPage = true)
     {
         var matrix = state.Device;
         if (matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1 || source.Width <= 0 || source.Height <= 0)
@@ -98,7 +99,7 @@ public sealed partial class Painter
         }
 
         cornersUsed += count;
-        (batchPage, batchIsAdditive, batchTarget) = (page, additive, target);
+        (batchPage, batchIsAdditive, batchTarget, batchIsFromPage) = (page, additive, target, isPage);
         layerIsPlain &= !additive;
         batched++;
         return true;
@@ -146,7 +147,7 @@ public sealed partial class Painter
 
         // Onto the canvas that the quads were given for, which a layer weighed meanwhile has not drawn on.
         batchPaint.BlendMode = batchIsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        batchPaint.Shader = ShaderOf(batchPage);
+        batchPaint.Shader = ShaderOf(batchPage, batchIsFromPage);
         batchTarget!.Save();
         batchTarget.ResetMatrix();
         NativeVertices.Draw(batchTarget, places.AsSpan(0, cornersUsed), sources.AsSpan(0, cornersUsed), colors.AsSpan(0, cornersUsed),
@@ -171,15 +172,17 @@ public sealed partial class Painter
     // A frame left halfway must not hand its quads, or its canvas, to the next.
     void DropBatch() => (batched, cornersUsed, trianglesUsed, batchPage, batchTarget) = (0, 0, 0, null, null);
 
-    SKShader ShaderOf(SKImage page)
+    SKShader ShaderOf(SKImage page, bool isPage)
     {
         if (shaders.TryGetValue(page, out var shader))
             return shader;
         if (shaders.Count >= MostShaders)
             ForgetShaders();
-        // A quad never reaches past the transparent margin round its place, so clamping samples what a transparent border would;
-        // the software rasteriser clamps a coordinate with less work for each pixel than it takes to test it against the border.
-        return shaders[page] = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        // On a page, a quad never reaches past the transparent margin round its place, so clamping samples what a transparent
+        // border would, and the software rasteriser clamps a coordinate with less work for each pixel than it takes to test it
+        // against the border. A font's own sheet has no margin above and below its cells: there the border stays.
+        var edge = isPage ? SKShaderTileMode.Clamp : SKShaderTileMode.Decal;
+        return shaders[page] = page.ToShader(edge, edge, Smooth);
     }
 
     void ForgetShaders()

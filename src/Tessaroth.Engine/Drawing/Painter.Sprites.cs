@@ -95,7 +95,7 @@ public sealed partial class Painter
             var (color, from) = (own * state.Tint, sheet);
             if (onPage is var (page, at))
                 (from, cell) = (page, SKRect.Create(cell.Left + at.X, cell.Top + at.Y, cell.Width, cell.Height));
-            if (TryBatch(from, cell, place, color, additive: false))
+            if (TryBatch(from, cell, place, color, additive: false, isPage: onPage != null))
                 return;
         }
 
