@@ -175,15 +175,18 @@ public sealed class BatchTests : EngineTest
         AssertAlike(straight, cached);
     }
 
-    [Fact]
-    public void A_crowded_frame_goes_to_the_renderer_in_parts_but_a_layer_painted_in_it_does_not()
+    // A part ends after so many batches where they hold a picture each, and after so many quads where they hold many.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void A_crowded_frame_goes_to_the_renderer_in_parts_but_a_layer_painted_in_it_does_not(int picturesInAColumn)
     {
         // A panel after each column of pictures ends its batch, so each column is a batch of its own.
         Show(new Panel(new Box(Color.FromHex(0x203040))).Sized(1440, 2560));
         var row = Show(new Node().Sized(1240, 840));
         for (var index = 0; index < 30; index++)
         {
-            for (var picture = 0; picture < PicturesInAColumn; picture++)
+            for (var picture = 0; picture < picturesInAColumn; picture++)
                 row.Add(new Image("Sprites/tile/fire").Sized(40).At(-600 + 40 * index, -400 + 40 * picture));
             row.Add(new Panel(new Box(Color.White)).Sized(10).At(-600 + 40 * index, 425));
         }
@@ -203,9 +206,9 @@ public sealed class BatchTests : EngineTest
 
         // Each frame counts its own batches, and none is left over for the frame's end to hand over.
         Assert.InRange(firstBatches, 30, 32);
-        var columnsInAPart = (QuadsPerHandOver + PicturesInAColumn - 1) / PicturesInAColumn;
+        var columnsInAPart = Math.Min(BatchesPerHandOver, (QuadsPerHandOver + picturesInAColumn - 1) / picturesInAColumn);
         Assert.Equal((firstBatches / columnsInAPart, firstBatches), (first, secondBatches));
-        Assert.True(first >= 3);
+        Assert.True(first >= 2);
         Assert.Equal(first, second);
         Assert.InRange(paintedBatches, 30, 34);
         Assert.Equal(0, painted);
@@ -288,8 +291,7 @@ public sealed class BatchTests : EngineTest
 
     static readonly MethodInfo Find = typeof(AtlasPages).GetMethod(nameof(Find), BindingFlags.NonPublic | BindingFlags.Static)!;
     static readonly MethodInfo EndFrame = typeof(AtlasPages).GetMethod(nameof(EndFrame), BindingFlags.NonPublic | BindingFlags.Static)!;
-    const int PicturesInAColumn = 20;
-
+    static readonly int BatchesPerHandOver = (int)typeof(Painter).GetField(nameof(BatchesPerHandOver), BindingFlags.NonPublic | BindingFlags.Static)!.GetRawConstantValue()!;
     static readonly int QuadsPerHandOver = (int)typeof(Painter).GetField(nameof(QuadsPerHandOver), BindingFlags.NonPublic | BindingFlags.Static)!.GetRawConstantValue()!;
 
     // A square of one colour, with no transparent part.

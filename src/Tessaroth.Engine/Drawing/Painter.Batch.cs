@@ -38,7 +38,7 @@ public sealed partial class Painter
     internal (long Alone, long Quads, long Batches) Counts { get; private set; }
 
     /// <summary>
-    /// Adds a picture to the batch: a rectangle of a page or sheet that has a transparent margin around it, tinted by its corners'
+    /// Adds a picture to the batch: a rectangle of a page or sheet that has a transparent margin beside it, tinted by its corners'
     /// colour instead of a filter of its own. Consecutive quads of one page and blend are drawn together.
     /// </summary>
     /// <param name="to">Where it goes, in the canvas's present coordinates.</param>
@@ -156,16 +156,19 @@ public sealed partial class Painter
         batchPaint.Shader = null;
 
         Counts = Counts with { Quads = Counts.Quads + batched, Batches = Counts.Batches + 1 };
-        var isOnFrame = batchTarget == frameCanvas;
-        var quads = batched;
+        // Only what goes onto the window counts towards a part; a layer's page reaches the window with the frame.
+        var handsOver = batchTarget == frameCanvas && handOver != null;
+        if (handsOver)
+        {
+            quadsNotHandedOver += batched;
+            batchesNotHandedOver++;
+        }
+
         DropBatch();
-        if (!isOnFrame || handOver == null)
-            return;
-        (quadsNotHandedOver, batchesNotHandedOver) = (quadsNotHandedOver + quads, batchesNotHandedOver + 1);
-        if (quadsNotHandedOver >= QuadsPerHandOver || batchesNotHandedOver >= BatchesPerHandOver)
+        if (handsOver && (quadsNotHandedOver >= QuadsPerHandOver || batchesNotHandedOver >= BatchesPerHandOver))
         {
             (quadsNotHandedOver, batchesNotHandedOver) = (0, 0);
-            handOver();
+            handOver!();
         }
     }
 
