@@ -119,12 +119,36 @@ public sealed class TweenTests : EngineTest
             Host.Step(TimeSpan.FromSeconds(1 / 30.0));
             var place = (Value(stepped) - from) / step;
             Assert.Equal(MathF.Round(place), place, 0.001);
-            Assert.InRange(MathF.Abs(Value(stepped) - Value(smooth)), 0, step / 2 + 0.0001f);
+
+            // A step waits for the next beat, a fifteenth of a second at most.
+            Assert.InRange(MathF.Abs(Value(stepped) - Value(smooth)), 0, step + 0.0001f);
             seen.Add(MathF.Round(place));
         }
 
         Assert.Equal(steps + 1, seen.Count);
         Assert.Throws<InvalidOperationException>(() => stepped.TweenAlpha(0, 1).InWholePixels());
+    }
+
+    [Fact]
+    public void Tweens_in_whole_pixels_step_in_the_same_frames_so_that_between_them_the_picture_rests()
+    {
+        // Out of step with each other, as floating things are, each alone would change a frame in every two or three.
+        var floating = Enumerable.Range(0, 5).Select(i => Show(new Node { Size = new Vector2(52) })).ToList();
+        for (var i = 0; i < floating.Count; i++)
+            floating[i].TweenY(26, 1.5f + 0.17f * i).InWholePixels().SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
+
+        var (changed, lastRested) = (0, true);
+        var before = floating.Select(node => node.Y).ToList();
+        for (var frame = 0; frame < 4 * 30; frame++)
+        {
+            Host.Step(TimeSpan.FromSeconds(1 / 30.0));
+            var now = floating.Select(node => node.Y).ToList();
+            var changes = !now.SequenceEqual(before);
+            Assert.False(changes && !lastRested, $"Frame {frame} changed as well as the one before it.");
+            (changed, lastRested, before) = (changed + (changes ? 1 : 0), !changes, now);
+        }
+
+        Assert.InRange(changed, 30, 60);
     }
 
     void Pass(double seconds)

@@ -6,6 +6,10 @@ sealed class FrameClock(TimeProvider source)
     // After a stall animations pick up where they were; only real time catches up.
     const float LongestDelta = 1 / 3f;
 
+    // As often as the slow motions that move in whole pixels (floating, pulsing) pass a pixel at their fastest, so that none skips
+    // one; at the lobby's thirty frames a second, every other frame.
+    const int BeatsPerSecond = 15;
+
     readonly long origin = source.GetTimestamp();
 
     public long Frame { get; private set; }
@@ -22,13 +26,21 @@ sealed class FrameClock(TimeProvider source)
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>
+    /// Whether a beat of game time began in this frame: the moments at which the motions that move in whole pixels take their steps,
+    /// all together, so that a screen that only they move changes at the pace of the beat, not in every frame.
+    /// </summary>
+    public bool IsOnBeat { get; private set; }
+
     public void Advance()
     {
         var now = source.GetElapsedTime(origin).TotalSeconds;
         RealDelta = (float)(now - Real);
         Real = now;
         Delta = Math.Min(RealDelta, LongestDelta) * Scale;
+        var beat = Math.Floor(Scaled * BeatsPerSecond);
         Scaled += Delta;
+        IsOnBeat = Math.Floor(Scaled * BeatsPerSecond) != beat;
         Frame++;
     }
 }
