@@ -36,19 +36,30 @@ public sealed class ReminderTests : UiTest
     [Fact]
     public void A_reminder_reaches_the_desktop_notification_service_and_without_one_fails_plainly()
     {
-        using var bus = PrivateBus.Start();
-        using var notifier = new DesktopNotifier(bus.Address);
-        var early = notifier.Show("Tessaroth", "early");
-        Assert.IsType<DBusErrorReplyException>(Record.Exception(() => Player.Await(early)));
+        // The bus's connections go on reading until they are closed, and the last read ends after the test. Under the test's own
+        // context that would be work the test waits for, posted to a frame loop that no longer runs.
+        var context = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
+        try
+        {
+            using var bus = PrivateBus.Start();
+            using var notifier = new DesktopNotifier(bus.Address);
+            var early = notifier.Show("Tessaroth", "early");
+            Assert.IsType<DBusErrorReplyException>(Record.Exception(() => Player.Await(early)));
 
-        using var service = new DBusConnection(bus.Address);
-        Player.Await(service.ConnectAsync().AsTask());
-        var desktop = new FakeDesktop();
-        service.AddMethodHandler(desktop);
-        Player.Await(service.RequestNameAsync("org.freedesktop.Notifications"));
+            using var service = new DBusConnection(bus.Address);
+            Player.Await(service.ConnectAsync().AsTask());
+            var desktop = new FakeDesktop();
+            service.AddMethodHandler(desktop);
+            Player.Await(service.RequestNameAsync("org.freedesktop.Notifications"));
 
-        Assert.Equal(41u, Player.Await(notifier.Show("Tessaroth", "The daily shop has new offers")));
-        Assert.Equal([("Tessaroth", "Tessaroth", "The daily shop has new offers")], desktop.Received);
+            Assert.Equal(41u, Player.Await(notifier.Show("Tessaroth", "The daily shop has new offers")));
+            Assert.Equal([("Tessaroth", "Tessaroth", "The daily shop has new offers")], desktop.Received);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(context);
+        }
     }
 
     sealed class Outlet : IReminderOutlet
