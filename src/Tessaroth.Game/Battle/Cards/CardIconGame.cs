@@ -22,7 +22,8 @@ public sealed partial class CardIconGame : CardIcon
     float cooldown = 1;
     float sinceShot = float.MaxValue;
     float glow;
-    Color background = Color.Clear;
+    // The shade of the card's background, which its row paints.
+    Color cardBG = Color.Clear;
     LevelRise? rising;
 
     public CardIconGame(float size = 200) : base(size)
@@ -108,7 +109,7 @@ public sealed partial class CardIconGame : CardIcon
     /// <summary>Paints the card's background, centred on a point of its row's and at a scale of the row's, as the card would.</summary>
     public void PaintBackground(Painter painter, Vector2 at, float scale)
     {
-        var color = background * Tint.Fade(Math.Min(Alpha, 1));
+        var color = cardBG * Tint.Fade(Math.Min(Alpha, 1));
         if (color.A > 0)
             painter.Rectangle(Rect.Centered(at, new Vector2(side * BackgroundSide * scale)), color, side * BackgroundRadius * scale);
     }
@@ -140,7 +141,7 @@ public sealed partial class CardIconGame : CardIcon
         sinceShot += Time.Delta;
         glow = Math.Max(0, glow - Time.Delta * 3);
         var light = Math.Max(glow, float.Lerp(1, CooledShade, Ease.OutQuad.Evaluate(sinceShot / cooldown)));
-        background = BattleFx.ColorOf(color) * new Color(light, light, light);
+        cardBG = BattleFx.ColorOf(color) * new Color(light, light, light);
         (icon.Flash, Scale) = (glow * 0.7f, 1 + glow * glow * GlowSwell);
         icon.Scale = 1 - RecoilDepth * Math.Max(0, 1 - sinceShot / RecoilSeconds);
     }
