@@ -175,6 +175,29 @@ public sealed class BatchTests : EngineTest
         AssertAlike(straight, cached);
     }
 
+    [Fact]
+    public void A_layer_drawn_straight_while_it_changes_is_one_batch_with_the_pictures_around_it()
+    {
+        Show(new Image("Sprites/tile/fire").Sized(200).At(-400, 700));
+        var layer = Show(new Node { CachesDrawing = true }.Sized(300, 300));
+        var moving = layer.Add(new Image("Sprites/tile/fire").Sized(200));
+        Show(new Image("Sprites/tile/fire").Sized(200).At(400, 700));
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Host.Step();
+            Host.Render().Dispose();
+        }
+
+        var (pictures, shown) = (Host.Stage.PictureCounts, Host.Stage.LayerCounts);
+        moving.Position += new Vector2(0.3f, 0);
+        Host.Step();
+        Host.Render().Dispose();
+
+        var (batched, batches) = (Host.Stage.PictureCounts.Batched - pictures.Batched, Host.Stage.PictureCounts.Batches - pictures.Batches);
+        Assert.Equal((shown.Rendered, shown.Reused), (Host.Stage.LayerCounts.Rendered, Host.Stage.LayerCounts.Reused));
+        Assert.Equal((3, 1), (batched, batches));
+    }
+
     // A part ends after so many batches where they hold a picture each, and after so many quads where they hold many.
     [Theory]
     [InlineData(1)]

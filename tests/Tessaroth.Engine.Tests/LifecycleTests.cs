@@ -33,6 +33,23 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_node_under_nodes_that_do_not_update_is_updated_wherever_it_is_moved()
+    {
+        var holder = Show(new Node(new Node()));
+        var other = Show(new Node());
+        var node = holder.Children[0].Add(new Recorder(calls));
+        Host.Step();
+        other.Add(node);
+        Host.Step();
+        holder.Children[0].Add(other);
+        Host.Step();
+        node.Destroy();
+        Host.Step();
+
+        Assert.Equal(["created", "started", "enabled", "update", "update", "update", "disabled", "destroyed"], calls);
+    }
+
+    [Fact]
     public void An_exception_in_one_callback_is_logged_and_the_frame_goes_on()
     {
         Show(new Thrower());

@@ -123,8 +123,10 @@ public sealed partial class Painter
     /// <summary>Ends drawing a layer again: onto its page, which it is then shown from, or straight to the canvas.</summary>
     internal void EndRedraw(LayerStart start)
     {
-        FlushBatch();
         var (layer, slot, outerSignature, outerPrevious) = redrawn;
+        // Drawn straight, under the clip it began in, the layer's pictures go on in the batch of the canvas around it.
+        if (slot != null || Target.SaveCount != start.SaveCount)
+            FlushBatch();
         if (slot is { } painted)
         {
             layerPage!.EndPaint(painted);

@@ -53,7 +53,8 @@ public partial class Node
 
     internal void Draw(Painter painter)
     {
-        if (!Active || Alpha <= 0 || ScaleXY.X == 0 || ScaleXY.Y == 0)
+        // A node that only holds others and holds none, as a figure's empty slots for markers, draws nothing.
+        if (!Active || Alpha <= 0 || ScaleXY.X == 0 || ScaleXY.Y == 0 || (children.Count == 0 && !DrawsItself))
             return;
 
         var outer = painter.Enter(LocalMatrix, Tint.Fade(Math.Min(Alpha, 1)), Grayscale);

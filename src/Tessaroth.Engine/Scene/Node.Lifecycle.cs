@@ -82,7 +82,7 @@ public partial class Node
             nodes.Add(this);
         for (var index = 0; index < children.Count; index++)
         {
-            if (children[index] is { Active: true } child)
+            if (children[index] is { Active: true } child && (!updatingOnly || child.updaters > 0))
                 child.CollectActive(nodes, updatingOnly);
         }
     }

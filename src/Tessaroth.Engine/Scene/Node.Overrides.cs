@@ -10,6 +10,10 @@ public partial class Node
     // Most nodes only hold and place others: the frame neither updates them nor takes note of what they draw themselves.
     readonly Overrides overrides;
 
+    // How many nodes from this one down update themselves, so that a frame's update passes over the subtrees that hold none, as
+    // most of a crowded battle's are: a figure's markers, a tile's pictures.
+    int updaters;
+
     [Flags]
     enum Overrides
     {

@@ -14,6 +14,7 @@ public partial class Node
     public Node(params ReadOnlySpan<Node> children)
     {
         overrides = OverridesOf(GetType());
+        updaters = UpdatesItself ? 1 : 0;
         AddAll(children);
     }
 
@@ -124,15 +125,23 @@ public partial class Node
         Parent = parent;
         Moved();
         parent.children.Add(this);
+        parent.CountUpdaters(updaters);
         InvalidateLayout();
         if (parent.isLive)
             BecomeLive();
         RefreshActivity();
     }
 
+    void CountUpdaters(int change)
+    {
+        for (var node = this; node != null && change != 0; node = node.Parent)
+            node.updaters += change;
+    }
+
     void Detach()
     {
         Parent?.children.Remove(this);
+        Parent?.CountUpdaters(-updaters);
         Parent?.InvalidateLayout();
         Parent = null;
         Moved();

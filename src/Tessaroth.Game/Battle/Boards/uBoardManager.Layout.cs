@@ -34,7 +34,7 @@ public sealed partial class uBoardManager
             Over(RTPuzzleArea, layout.Puzzle),
             Put(emojiTM, bPlayer ? 450 : -560, bPlayer ? 230 : 1020));
         Hud = new Node(bPlayer ? OwnCounters() : OpponentHeader()).Named($"{faction}Hud").Backdrop();
-        Hud.Add(new Row(cardIcons).Named("Cards").Spaced(layout.CardSize * CardGap).At(0, layout.CardsY));
+        Hud.Add(new CardRow(cardIcons).Named("Cards").Spaced(layout.CardSize * CardGap).At(0, layout.CardsY));
     }
 
     /// <summary>

@@ -5,12 +5,14 @@ public sealed partial class CardIconGame : CardIcon
 {
     const float CooledShade = 0.2f, RecoilDepth = 0.06f, RecoilSeconds = 0.15f, LevelSwell = 1.3f, GlowSwell = 0.16f;
 
+    // Behind the frame and a little larger, in the colour of the card's attribute; painted by its row.
+    const float BackgroundSide = 1.09f, BackgroundRadius = 0.2f;
+
     /// <summary>Kept between a level and the next card's, however both swell.</summary>
     const float LevelClearance = 8;
     const int FastestFlowLevel = 20;
 
     readonly float side;
-    readonly Panel cardBG;
     readonly LevelLabel lLevel;
     readonly Label lMul;
     uBoardManager? bm;
@@ -20,14 +22,17 @@ public sealed partial class CardIconGame : CardIcon
     float cooldown = 1;
     float sinceShot = float.MaxValue;
     float glow;
+    // The shade of the card's background, which its row paints.
+    Color cardBG = Color.Clear;
     LevelRise? rising;
 
     public CardIconGame(float size = 200) : base(size)
     {
         side = size;
+        // Its background, which its shots light and which then cools in every frame, is its row's: the face itself stands still
+        // but for the moments that it recoils, swells or changes its level, and is drawn from a texture meanwhile.
+        CachesDrawing = true;
         var font = Math.Max(Theme.SmallestText, size * 0.2f);
-        cardBG = new Panel(new Box(Color.White) { Radius = size * 0.2f }).Sized(size * 1.09f).At(0, 0).Colored(Color.Clear);
-        Add(cardBG).SendToBack();
         AddAll(
             lLevel = new LevelLabel(font).At(0, -size * 0.44f).Hidden(),
             lMul = Kit.Small().Font(font * 1.15f).Colored(Theme.Gold).Pin(Anchor.TopRight, 0, size * 0.06f).Hidden());
@@ -101,6 +106,14 @@ public sealed partial class CardIconGame : CardIcon
         lMul.Active |= num != 0;
     }
 
+    /// <summary>Paints the card's background, centred on a point of its row's and at a scale of the row's, as the card would.</summary>
+    public void PaintBackground(Painter painter, Vector2 at, float scale)
+    {
+        var color = cardBG * Tint.Fade(Math.Min(Alpha, 1));
+        if (color.A > 0)
+            painter.Rectangle(Rect.Centered(at, new Vector2(side * BackgroundSide * scale)), color, side * BackgroundRadius * scale);
+    }
+
     /// <summary>Lights up for a moment.</summary>
     public void Glow() => glow = 1;
 
@@ -128,7 +141,7 @@ public sealed partial class CardIconGame : CardIcon
         sinceShot += Time.Delta;
         glow = Math.Max(0, glow - Time.Delta * 3);
         var light = Math.Max(glow, float.Lerp(1, CooledShade, Ease.OutQuad.Evaluate(sinceShot / cooldown)));
-        cardBG.Color = BattleFx.ColorOf(color) * new Color(light, light, light);
+        cardBG = BattleFx.ColorOf(color) * new Color(light, light, light);
         (icon.Flash, Scale) = (glow * 0.7f, 1 + glow * glow * GlowSwell);
         icon.Scale = 1 - RecoilDepth * Math.Max(0, 1 - sinceShot / RecoilSeconds);
     }

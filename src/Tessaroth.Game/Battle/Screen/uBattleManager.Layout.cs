@@ -38,8 +38,8 @@ public sealed partial class uBattleManager
         Hud = new Node(bm[1].Hud, bm[0].Hud).Named(nameof(Hud)).Backdrop();
         Hud.AddAll(ownParts);
         // The names, lives, keys, wave bar and buttons stand still while the battle moves under them, so each is drawn from a texture
-        // until it changes. A card row changes in nearly every frame of a busy wave (its shade cools, its icon recoils), and would
-        // only pay for telling so.
+        // until it changes. A card row's backgrounds change in nearly every frame of a busy wave, as their shade cools, and would
+        // only pay for telling so; each card's face is drawn from a texture of its own.
         foreach (var part in HudParts)
             part.CachesDrawing = part.Name != "Cards";
         AddAll(
