@@ -31,8 +31,10 @@ public static class AtlasPages
     // and the rest wait a frame.
     const int MostPlacedInAFrame = 16;
 
-    // A bitmap drawn next to the pictures of two pages is held on both.
-    const int MostCopies = 2;
+    // A bitmap drawn next to the pictures of several pages is held on each of them, up to this many. In the crowded battle, where a
+    // figure wears markers and a tile is briefly drawn at half size, two copies left a few pictures of every frame on a page apart
+    // from the pictures around them.
+    const int MostCopies = 3;
 
     // A room goes onto a shelf at most this much taller than itself; past that, onto a shelf of its own while the page has height.
     static readonly (int Numerator, int Denominator) MostShelfWaste = (5, 4);
