@@ -259,6 +259,19 @@ public sealed class BatchTests : EngineTest
         Assert.Equal([null, 2], drawn);
     }
 
+    [Fact]
+    public void Pictures_of_many_heights_share_a_page_that_one_shelf_for_all_of_them_would_overfill()
+    {
+        // Thirty tall and sixty short in turn: on shelves as tall as the tall ones, they would take eight, where a page has height for six.
+        var bitmaps = Enumerable.Range(0, 90).Select(index => Solid(index % 3 == 0 ? 160 : 28)).ToList();
+        using var pages = new PageLookups();
+        pages.Place(bitmaps, frames: 7);
+
+        var onPages = bitmaps.Select(pages.PageOf).Distinct().ToList();
+        bitmaps.ForEach(image => image.Dispose());
+        Assert.Equal([0], onPages);
+    }
+
     // Draws the next frame, and says how many times it was handed over, and how many batches it drew, those for layers' pages too.
     (int HandOvers, long Batches) HandOversAndBatches()
     {

@@ -31,8 +31,13 @@ public static class AtlasPages
     // and the rest wait a frame.
     const int MostPlacedInAFrame = 16;
 
-    // A bitmap drawn next to the pictures of two pages is held on both.
-    const int MostCopies = 2;
+    // A bitmap drawn next to the pictures of several pages is held on each of them, up to this many. In the crowded battle, where a
+    // figure wears markers and a tile is briefly drawn at half size, two copies left a few pictures of every frame on a page apart
+    // from the pictures around them.
+    const int MostCopies = 3;
+
+    // A room goes onto a shelf at most this much taller than itself; past that, onto a shelf of its own while the page has height.
+    static readonly (int Numerator, int Denominator) MostShelfWaste = (5, 4);
 
     static readonly List<Page> pages = [];
     static readonly Dictionary<Key, List<Place>> places = [];
@@ -210,11 +215,21 @@ public static class AtlasPages
         public override int GetHashCode() => RuntimeHelpers.GetHashCode(Image) * 31 + shape;
     }
 
+    /// <summary>A row of rooms across a page, as tall as the room that opened it.</summary>
+    sealed class Shelf(int top, int height)
+    {
+        public int Top { get; } = top;
+
+        public int Height { get; } = height;
+
+        public int Right { get; set; }
+    }
+
     /// <param name="Inked">Where the place is not fully transparent.</param>
     /// <param name="Serial">What tells when the page shows the bitmap.</param>
     sealed record Place(Page Page, SKRect Source, Ink Inked, long Serial);
 
-    /// <summary>A page, filled shelf by shelf from the top: pixels in memory, or a texture on the card.</summary>
+    /// <summary>A page, filled in shelves from the top: pixels in memory, or a texture on the card.</summary>
     sealed class Page : IDisposable
     {
         readonly SKBitmap? pixels;
@@ -222,7 +237,8 @@ public static class AtlasPages
 
         // On the card, each place with its margin, made in memory and written at the end of the frame.
         readonly List<(SKBitmap Pixels, SKPointI At)> unwritten = [];
-        int shelfTop, shelfHeight, shelfRight;
+        readonly List<Shelf> shelves = [];
+        int shelvesHeight;
         long copied, shown;
 
         public Page(IPageTexture? texture)
@@ -249,14 +265,32 @@ public static class AtlasPages
 
         public bool Shows(Place place) => place.Serial <= shown;
 
-        // On the open shelf, or on a new one above it; a bitmap that fits neither leaves the open shelf's room to smaller ones.
+        // On the lowest shelf that has room for it and is not much taller, or else on a new shelf; where the page has no height
+        // left for one, on the lowest shelf that has room. Filled with one open shelf at a time, as tall as the tallest room on it,
+        // a page of the crowded battle's many heights of pictures was full with a third of it empty.
         public bool TryPlace(int width, int height, out int x, out int y)
         {
-            var (top, shelf, right) = shelfRight + width > PageSide ? (shelfTop + shelfHeight, 0, 0) : (shelfTop, shelfHeight, shelfRight);
-            (x, y) = (right, top);
-            if (width > PageSide || top + height > PageSide)
+            (x, y) = (0, 0);
+            if (width > PageSide || height > PageSide)
                 return false;
-            (shelfTop, shelfHeight, shelfRight) = (top, Math.Max(shelf, height), right + width);
+            Shelf? lowest = null;
+            foreach (var shelf in shelves)
+            {
+                if (shelf.Height >= height && shelf.Right + width <= PageSide && (lowest == null || shelf.Height < lowest.Height))
+                    lowest = shelf;
+            }
+
+            var fitsClosely = lowest != null && lowest.Height * MostShelfWaste.Denominator <= height * MostShelfWaste.Numerator;
+            if (!fitsClosely && shelvesHeight + height <= PageSide)
+            {
+                shelves.Add(lowest = new Shelf(shelvesHeight, height));
+                shelvesHeight += height;
+            }
+            else if (lowest == null)
+                return false;
+
+            (x, y) = (lowest.Right, lowest.Top);
+            lowest.Right += width;
             return true;
         }
 
@@ -313,7 +347,8 @@ public static class AtlasPages
         public void Empty()
         {
             pixels?.Erase(SKColors.Transparent);
-            (shelfTop, shelfHeight, shelfRight) = (0, 0, 0);
+            shelves.Clear();
+            shelvesHeight = 0;
             copied++;
         }
 
