@@ -22,15 +22,15 @@ public sealed partial class CardIconGame : CardIcon
     float cooldown = 1;
     float sinceShot = float.MaxValue;
     float glow;
-    // The shade of the card's background, which its row paints.
+    // The shade of the card's background, which the card paints under its face, or its row under the faces of all its cards.
     Color cardBG = Color.Clear;
     LevelRise? rising;
 
     public CardIconGame(float size = 200) : base(size)
     {
         side = size;
-        // Its background, which its shots light and which then cools in every frame, is its row's: the face itself stands still
-        // but for the moments that it recoils, swells or changes its level, and is drawn from a texture meanwhile.
+        // In a battle its background, which its shots light and which then cools in every frame, is its row's: the face itself stands
+        // still but for the moments that it recoils, swells or changes its level, and is drawn from a texture meanwhile.
         CachesDrawing = true;
         var font = Math.Max(Theme.SmallestText, size * 0.2f);
         AddAll(
@@ -106,10 +106,22 @@ public sealed partial class CardIconGame : CardIcon
         lMul.Active |= num != 0;
     }
 
-    /// <summary>Paints the card's background, centred on a point of its row's and at a scale of the row's, as the card would.</summary>
-    public void PaintBackground(Painter painter, Vector2 at, float scale)
+    /// <summary>Whether the row that holds the card paints its background; otherwise the card paints it itself.</summary>
+    internal bool IsBackgroundPaintedByRow { get; set; }
+
+    /// <summary>Paints the card's background for its row, centred on a point of the row's and at a scale of the row's.</summary>
+    internal void PaintBackground(Painter painter, Vector2 at, float scale) =>
+        PaintBackground(painter, at, scale, cardBG * Tint.Fade(Math.Min(Alpha, 1)));
+
+    protected override void OnDraw(Painter painter)
     {
-        var color = cardBG * Tint.Fade(Math.Min(Alpha, 1));
+        base.OnDraw(painter);
+        if (!IsBackgroundPaintedByRow)
+            PaintBackground(painter, Vector2.Zero, 1, cardBG);
+    }
+
+    void PaintBackground(Painter painter, Vector2 at, float scale, Color color)
+    {
         if (color.A > 0)
             painter.Rectangle(Rect.Centered(at, new Vector2(side * BackgroundSide * scale)), color, side * BackgroundRadius * scale);
     }
