@@ -6,8 +6,9 @@ sealed class FrameClock(TimeProvider source)
     // After a stall animations pick up where they were; only real time catches up.
     const float LongestDelta = 1 / 3f;
 
-    // As often as the slow motions that move in whole pixels (floating, pulsing) pass a pixel at their fastest, so that none skips
-    // one; at the lobby's thirty frames a second, every other frame.
+    // As often as the slow motions that move in whole pixels (floating, pulsing) pass a pixel at their fastest in a window 540 pixels
+    // wide, so that none skips one there; in a window twice as large they go two pixels at a beat at their fastest. At the lobby's
+    // thirty frames a second, a beat falls in every other frame.
     const int BeatsPerSecond = 15;
 
     readonly long origin = source.GetTimestamp();
