@@ -238,7 +238,6 @@ public static class AtlasPages
         // On the card, each place with its margin, made in memory and written at the end of the frame.
         readonly List<(SKBitmap Pixels, SKPointI At)> unwritten = [];
         readonly List<Shelf> shelves = [];
-        int shelvesHeight;
         long copied, shown;
 
         public Page(IPageTexture? texture)
@@ -265,32 +264,30 @@ public static class AtlasPages
 
         public bool Shows(Place place) => place.Serial <= shown;
 
-        // On the lowest shelf that has room for it and is not much taller, or else on a new shelf; where the page has no height
-        // left for one, on the lowest shelf that has room. Filled with one open shelf at a time, as tall as the tallest room on it,
+        // On the least tall shelf that has room for it, if that is not much taller, or else on a new shelf; where the page has no
+        // height left for one, on the least tall shelf that has room. Filled with one open shelf at a time, as tall as the tallest room on it,
         // a page of the crowded battle's many heights of pictures was full with a third of it empty.
         public bool TryPlace(int width, int height, out int x, out int y)
         {
             (x, y) = (0, 0);
             if (width > PageSide || height > PageSide)
                 return false;
-            Shelf? lowest = null;
+            Shelf? closest = null;
             foreach (var shelf in shelves)
             {
-                if (shelf.Height >= height && shelf.Right + width <= PageSide && (lowest == null || shelf.Height < lowest.Height))
-                    lowest = shelf;
+                if (shelf.Height >= height && shelf.Right + width <= PageSide && (closest == null || shelf.Height < closest.Height))
+                    closest = shelf;
             }
 
-            var fitsClosely = lowest != null && lowest.Height * MostShelfWaste.Denominator <= height * MostShelfWaste.Numerator;
-            if (!fitsClosely && shelvesHeight + height <= PageSide)
-            {
-                shelves.Add(lowest = new Shelf(shelvesHeight, height));
-                shelvesHeight += height;
-            }
-            else if (lowest == null)
+            var fitsClosely = closest != null && closest.Height * MostShelfWaste.Denominator <= height * MostShelfWaste.Numerator;
+            var used = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+            if (!fitsClosely && used + height <= PageSide)
+                shelves.Add(closest = new Shelf(used, height));
+            else if (closest == null)
                 return false;
 
-            (x, y) = (lowest.Right, lowest.Top);
-            lowest.Right += width;
+            (x, y) = (closest.Right, closest.Top);
+            closest.Right += width;
             return true;
         }
 
@@ -348,7 +345,6 @@ public static class AtlasPages
         {
             pixels?.Erase(SKColors.Transparent);
             shelves.Clear();
-            shelvesHeight = 0;
             copied++;
         }
 
