@@ -32,6 +32,34 @@ public sealed class CoverTests : EngineTest
         Assert.Equal(1, under.Draws);
     }
 
+    [Fact]
+    public void A_screen_covers_only_while_it_is_opaque_and_on_the_stage()
+    {
+        var under = Show(new Counter().Backdrop());
+        var holder = Show(new Node().Backdrop());
+        var screen = new Node { Opaque = true }.Backdrop();
+        var draws = new List<int>();
+        void Step()
+        {
+            Draw();
+            draws.Add(under.Draws);
+        }
+
+        holder.Add(screen);
+        Step();
+        screen.Opaque = false;
+        Step();
+        screen.Opaque = true;
+        Step();
+        screen.SetParent(Show(new Node().Backdrop()));
+        Step();
+        screen.Parent!.Destroy();
+        Step();
+        holder.Add(new Node(new Node { Opaque = true }.Backdrop()).Backdrop());
+        Step();
+        Assert.Equal([0, 1, 1, 1, 2, 2], draws);
+    }
+
     void Draw()
     {
         Host.Step();

@@ -57,7 +57,7 @@ public sealed partial class Painter
     void Mix(Sprite sprite, SKImage image)
     {
         Mix((ulong)sprite.Serial);
-        var size = sprite.Looked is { } looked && looked.Image == image ? looked.Size : new SKSizeI(image.Width, image.Height);
+        var size = sprite.Looked.Found.Image == image ? sprite.Looked.Found.Size : new SKSizeI(image.Width, image.Height);
         Mix((ulong)(uint)size.Width << 32 | (uint)size.Height);
     }
 

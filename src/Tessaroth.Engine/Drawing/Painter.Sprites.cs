@@ -125,7 +125,7 @@ public sealed partial class Painter
         if (PictureOf(sprite, rasterWidth * pixelsPerUnit * ZoomStep(state.Zoom)) is not { } image)
             return;
         // Looked up just now, with the bitmap's size.
-        var size = sprite.Looked!.Value.Size;
+        var size = sprite.Looked.Found.Size;
         var isMuchSmaller = area.Width * pixelsPerUnit * state.Zoom < size.Width * 0.33f;
         Mix(Call.Picture);
         Mix(sprite, image);

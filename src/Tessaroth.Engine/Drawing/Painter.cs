@@ -47,14 +47,19 @@ public sealed partial class Painter : IDisposable
         }
     }
 
-    // A sprite drawn many times in a frame, as particles and figures are, at one size onto one canvas, takes the same bitmap each time.
+    // A sprite drawn many times in a frame, as particles and figures are, at one size onto one canvas, takes the same bitmap each time,
+    // and so do the frames after it while the cache has it as it was.
     SKImage? RasterOf(Sprite sprite, float pixelWidth, SKCanvas canvas)
     {
-        if (sprite.Looked is { } looked && looked.Frame == frame && looked.Width == pixelWidth && looked.Canvas == canvas)
-            return looked.Image;
-        var image = RasterCache.Get(sprite, pixelWidth, canvas);
-        sprite.Looked = new(frame, pixelWidth, canvas, image, image == null ? default : new SKSizeI(image.Width, image.Height));
-        return image;
+        ref var looked = ref sprite.Looked;
+        if (looked.Width == pixelWidth && looked.Canvas == canvas && (looked.Frame == frame || RasterCache.Renew(looked.Found)))
+        {
+            looked.Frame = frame;
+            return looked.Found.Image;
+        }
+
+        looked = (frame, pixelWidth, canvas, RasterCache.Get(sprite, pixelWidth, canvas));
+        return looked.Found.Image;
     }
 
     /// <summary>Draws from now on onto <paramref name="canvas"/>, whose matrix is not known.</summary>

@@ -27,6 +27,9 @@ static class RasterCache
     static long bytes;
     static long frame;
     static int missed;
+
+    // Counts every size that comes or goes and every bitmap that changes its form, for Renew.
+    static long changes;
     static GRContext? textures;
     static nint frameCanvas;
 
@@ -41,14 +44,14 @@ static class RasterCache
     /// draws the nearest size that is ready meanwhile; what has no size ready is left out until it has.
     /// </summary>
     /// <param name="canvas">Where it is drawn: a frame of the stage's, the graphics card, or pixels of their own.</param>
-    /// <returns>Null while no size of the sprite is ready.</returns>
-    public static SKImage? Get(Sprite sprite, float pixelWidth, SKCanvas canvas)
+    /// <returns>The bitmap and its size; no bitmap while no size of the sprite is ready.</returns>
+    public static Found Get(Sprite sprite, float pixelWidth, SKCanvas canvas)
     {
         var use = canvas is SKNoDrawCanvas ? Use.Any : TakesTextures(canvas) ? Use.Card : Use.Pixels;
         var raster = Find(sprite, pixelWidth);
         raster.LastDrawn = frame;
         if (raster.Image.IsValueCreated || !Stage.PreparesPictures)
-            return Shown(raster, use);
+            return new(Shown(raster, use), raster.Size, raster, changes);
 
         Queue(raster);
         missed++;
@@ -60,9 +63,22 @@ static class RasterCache
         }
 
         if (nearest == null)
-            return null;
+            return default;
         nearest.LastDrawn = frame;
-        return Shown(nearest, use);
+        return new(Shown(nearest, use), nearest.Size, Asked: null, changes);
+    }
+
+    /// <summary>
+    /// Takes again, in a later frame, what <see cref="Get"/> found for the same width and canvas, where that was the size asked
+    /// for and nothing in the cache has changed since, so that the same search would find the same: most pictures are drawn at one
+    /// size frame after frame, and searching for each again costs the frame more than its bookkeeping.
+    /// </summary>
+    public static bool Renew(in Found found)
+    {
+        if (found.Asked is not { } raster || found.Changes != changes)
+            return false;
+        raster.LastDrawn = frame;
+        return true;
     }
 
     /// <summary>Whether the canvas draws textures: one that only weighs what is drawn, or one whose drawing goes to the card.</summary>
@@ -70,7 +86,13 @@ static class RasterCache
         canvas is SKNoDrawCanvas || textures != null && (canvas.Handle == frameCanvas || canvas.Context != null);
 
     /// <summary>The canvas of the stage's frame about to be drawn, which goes to the window.</summary>
-    public static void BeginFrame(SKCanvas canvas) => frameCanvas = canvas.Handle;
+    public static void BeginFrame(SKCanvas canvas)
+    {
+        // Whether a canvas takes textures may change with it.
+        if (canvas.Handle != frameCanvas)
+            changes++;
+        frameCanvas = canvas.Handle;
+    }
 
     /// <summary>The graphics card's context that the window draws with, or null where it draws pixels in memory.</summary>
     public static void UseTexturesOf(GRContext? context)
@@ -78,6 +100,7 @@ static class RasterCache
         if (textures != null && context?.Handle != textures.Handle)
             DropTextures();
         textures = context;
+        changes++;
     }
 
     // Textures live and die with their context; the bitmaps are made again where they are needed.
@@ -90,6 +113,7 @@ static class RasterCache
                 sizes.Remove(raster);
                 bytes -= raster.Bytes;
                 raster.Shown!.Dispose();
+                changes++;
             }
         }
     }
@@ -134,6 +158,8 @@ static class RasterCache
             raster.KeepsPixels = true;
         }
 
+        if (shown != raster.Shown)
+            changes++;
         return raster.Shown = shown;
     }
 
@@ -181,6 +207,7 @@ static class RasterCache
         var added = new Raster(new(Make), Make, width, height);
         sizes.Add(added);
         bytes += added.Bytes;
+        changes++;
         return added;
     }
 
@@ -198,6 +225,7 @@ static class RasterCache
                 return;
             sizes.Remove(raster);
             bytes -= raster.Bytes;
+            changes++;
             if (raster.Image.IsValueCreated)
                 raster.Image.Value.Dispose();
             raster.Shown?.Dispose();
@@ -212,9 +240,16 @@ static class RasterCache
         Pixels,
     }
 
-    sealed record Raster(Lazy<SKImage> Image, Func<SKImage> Make, int Width, int Height)
+    /// <summary>What <see cref="Get"/> gave for a sprite: the bitmap, if any is ready, and its size.</summary>
+    /// <param name="Asked">The size asked for, where the bitmap is it, rather than the nearest one ready.</param>
+    /// <param name="Changes">The cache's count of changes when it was found.</param>
+    internal readonly record struct Found(SKImage? Image, SKSizeI Size, Raster? Asked, long Changes);
+
+    internal sealed record Raster(Lazy<SKImage> Image, Func<SKImage> Make, int Width, int Height)
     {
         public long Bytes => 4L * Width * Height;
+
+        public SKSizeI Size => new(Width, Height);
 
         public long LastDrawn { get; set; } = long.MinValue;
 

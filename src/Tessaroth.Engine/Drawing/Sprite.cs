@@ -41,8 +41,9 @@ public sealed class Sprite
 
     public string Name { get; }
 
-    /// <summary>The bitmap that a frame last took for the sprite, at a width and for a canvas, and the bitmap's size.</summary>
-    internal (long Frame, float Width, SKCanvas Canvas, SKImage? Image, SKSizeI Size)? Looked { get; set; }
+    /// <summary>The bitmap that a frame last took for the sprite, at a width and for a canvas, with its size.</summary>
+    /// <remarks>A field, so that a frame that takes it again changes it in place.</remarks>
+    internal (long Frame, float Width, SKCanvas? Canvas, RasterCache.Found Found) Looked;
 
     /// <summary>Tells sprites apart in a frame's digest, whatever form their bitmaps are held in.</summary>
     internal long Serial { get; } = Interlocked.Increment(ref serials);

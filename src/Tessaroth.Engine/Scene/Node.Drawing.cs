@@ -30,7 +30,17 @@ public partial class Node
     /// Whether the node paints every pixel of its rectangle opaquely. While such a node covers the whole stage, nothing under it is
     /// drawn, so that a screen over the lobby costs no more than the screen.
     /// </summary>
-    public bool Opaque { get; set; }
+    public bool Opaque
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            CountBelow(updaterChange: 0, opaqueChange: value ? 1 : -1);
+        }
+    }
 
     /// <summary>
     /// Whether the node and all below it are drawn once into a texture of their own, which later frames show as it is until what they
@@ -105,13 +115,14 @@ public partial class Node
             (node, node.towardCover) = (node.towardCover, null);
     }
 
-    // Looks from the top of the picture down. What is faded, turned or clipped may let through what is under it, so it is no cover.
+    // Looks from the top of the picture down, past the subtrees that hold no opaque node, as most do. What is faded, turned or
+    // clipped may let through what is under it, so it is no cover.
     bool MarkCover(Rect screen)
     {
         for (var index = children.Count - 1; index >= 0; index--)
         {
             var child = children[index];
-            if (!child.Active || child.Alpha < 1 || child.Tint.A < 1 || child.Rotation != 0)
+            if (child.opaques == 0 || !child.Active || child.Alpha < 1 || child.Tint.A < 1 || child.Rotation != 0)
                 continue;
             if ((child.Opaque && Covers(child.WorldBounds, screen)) || (!child.ClipsChildren && child.MarkCover(screen)))
             {

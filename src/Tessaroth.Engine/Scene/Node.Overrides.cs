@@ -14,6 +14,9 @@ public partial class Node
     // most of a crowded battle's are: a figure's markers, a tile's pictures.
     int updaters;
 
+    // How many opaque nodes there are from this one down, so that the search for a cover passes over the subtrees that hold none.
+    int opaques;
+
     [Flags]
     enum Overrides
     {

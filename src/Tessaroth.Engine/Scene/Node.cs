@@ -125,23 +125,25 @@ public partial class Node
         Parent = parent;
         Moved();
         parent.children.Add(this);
-        parent.CountUpdaters(updaters);
+        parent.CountBelow(updaters, opaques);
         InvalidateLayout();
         if (parent.isLive)
             BecomeLive();
         RefreshActivity();
     }
 
-    void CountUpdaters(int change)
+    void CountBelow(int updaterChange, int opaqueChange)
     {
-        for (var node = this; node != null && change != 0; node = node.Parent)
-            node.updaters += change;
+        if (updaterChange == 0 && opaqueChange == 0)
+            return;
+        for (var node = this; node != null; node = node.Parent)
+            (node.updaters, node.opaques) = (node.updaters + updaterChange, node.opaques + opaqueChange);
     }
 
     void Detach()
     {
         Parent?.children.Remove(this);
-        Parent?.CountUpdaters(-updaters);
+        Parent?.CountBelow(-updaters, -opaques);
         Parent?.InvalidateLayout();
         Parent = null;
         Moved();
