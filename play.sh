@@ -5,13 +5,14 @@ root=$(cd "$(dirname "$0")" && pwd)
 game=$root/src/Tessaroth.Desktop/bin/Release/net10.0/Tessaroth.Desktop.dll
 stamp=$root/src/Tessaroth.Desktop/obj/play.built
 
-# Whatever the build reads, less what it writes. A deleted file shows as a newer folder.
-changed() {
-  [ -e "$game" ] && [ -e "$stamp" ] || return 0
+# Whatever the build reads, less what it writes. A deleted file shows as a newer folder. In a subshell of its own, so that the
+# game still starts in the player's folder, where paths given to it, such as --home, are taken from.
+changed() (
+  [ -e "$game" ] && [ -e "$stamp" ] || exit 0
   cd "$root"
   [ -n "$(find src proto Directory.Build.props Directory.Build.targets Directory.Packages.props global.json \
     \( -name bin -o -name obj \) -prune -o -newer "$stamp" -print -quit)" ]
-}
+)
 
 wants_help() {
   local argument
