@@ -35,6 +35,16 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>Keeps the frame clock with the wall clock, for play against something that runs in real time.</summary>
     public bool RunsInRealTime { get; set; }
 
+    /// <summary>
+    /// Draws every frame, onto a canvas that keeps nothing, and fails the step in which the picture changed in a frame that the stage
+    /// did not call due (<see cref="Stage.IsFrameDue"/>): a change that would not reach the window. <see cref="Render"/> checks too.
+    /// </summary>
+    public bool ChecksFrameDue
+    {
+        get => Stage.ChecksFrameDue;
+        set => Stage.ChecksFrameDue = value;
+    }
+
     public List<Uri> OpenedUrls { get; } = [];
 
     public bool HasQuit { get; private set; }
@@ -61,6 +71,12 @@ public sealed class HeadlessHost : IHost, IDisposable
         foreach (var worker in Stage.Workers)
             Task.WaitAny(worker);
         Stage.Update();
+        if (ChecksFrameDue)
+        {
+            using var canvas = new SKNoDrawCanvas((int)Stage.PixelSize.X, (int)Stage.PixelSize.Y);
+            Stage.Draw(canvas, SKRect.Create(Stage.PixelSize.X, Stage.PixelSize.Y));
+        }
+
         ThrowOnFaults();
     }
 
