@@ -85,9 +85,6 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
 
-        // Nothing that the stage draws has changed, nor the window: the picture shown is still true.
-        if (!Stage.IsFrameDue && !mustShow && size == shownSize)
-            return;
         if (isBusy)
             DrawWhole(size);
         else
