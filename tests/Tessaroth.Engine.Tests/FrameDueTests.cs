@@ -46,6 +46,9 @@ public sealed class FrameDueTests : EngineTest
         foreach (var (what, change) in changes)
         {
             Driver.Run(0.2f);
+
+            // The second draws from the pages what the first placed there.
+            Host.Render().Dispose();
             Host.Render().Dispose();
             Host.Step();
             Assert.False(Host.Stage.IsFrameDue, $"Still due before the stage was {what}.");
@@ -81,6 +84,24 @@ public sealed class FrameDueTests : EngineTest
 
         quiet.MarkedShare = 0.2f;
         Host.Step();
+    }
+
+    [Fact]
+    public void Pictures_that_go_onto_the_pages_keep_the_frames_due_until_they_are_drawn_from_there()
+    {
+        // More than a frame places, as a list's rows bring when they come all at once.
+        var icons = Directory.GetFiles(Path.Combine(ContentFolder.Root, "art", "UI", "Icon"), "*.svg").Order().Take(40).ToArray();
+        Host.ChecksFrameDue = true;
+        Driver.Run(0.1f);
+        var row = Show(new Node());
+        foreach (var (icon, i) in icons.Select((icon, i) => (icon, i)))
+            row.Add(new Image($"UI/Icon/{Path.GetFileNameWithoutExtension(icon)}").Sized(60, 60).At(i % 8 * 120 - 420, i / 8 * 120 - 240));
+
+        Driver.Run(0.1f);
+        Host.Render().Dispose();
+        Driver.Run(0.5f);
+
+        Assert.False(Host.Stage.IsFrameDue);
     }
 
     // Draws from a field that it forgets to mark when changed, unless set through MarkedShare.
