@@ -17,6 +17,9 @@ public sealed class HeadlessHost : IHost, IDisposable
     readonly ConcurrentQueue<string> log = [];
     readonly ConcurrentQueue<string> faults = [];
 
+    // What the check draws each frame onto, kept from frame to frame.
+    SKBitmap? checkedFrame;
+
     public HeadlessHost(string dataPath)
     {
         DataPath = dataPath;
@@ -73,8 +76,17 @@ public sealed class HeadlessHost : IHost, IDisposable
         Stage.Update();
         if (ChecksFrameDue)
         {
-            using var canvas = new SKNoDrawCanvas((int)Stage.PixelSize.X, (int)Stage.PixelSize.Y);
-            Stage.Draw(canvas, SKRect.Create(Stage.PixelSize.X, Stage.PixelSize.Y));
+            // Onto pixels, as Render draws: a canvas that only weighs is given its pictures apart from those for pixels, so a frame
+            // drawn onto the one after a frame drawn onto the other would seem to change.
+            var size = new SKSizeI((int)Stage.PixelSize.X, (int)Stage.PixelSize.Y);
+            if (checkedFrame?.Info.Size != size)
+            {
+                checkedFrame?.Dispose();
+                checkedFrame = new SKBitmap(size.Width, size.Height, isOpaque: true);
+            }
+
+            using var canvas = new SKCanvas(checkedFrame);
+            Stage.Draw(canvas, SKRect.Create(checkedFrame.Width, checkedFrame.Height));
         }
 
         ThrowOnFaults();
@@ -102,6 +114,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     public void Dispose()
     {
         Stage.Dispose();
+        checkedFrame?.Dispose();
         EngineLog.Written -= Record;
     }
 
