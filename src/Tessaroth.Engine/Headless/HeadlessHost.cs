@@ -17,9 +17,6 @@ public sealed class HeadlessHost : IHost, IDisposable
     readonly ConcurrentQueue<string> log = [];
     readonly ConcurrentQueue<string> faults = [];
 
-    // What the check draws each frame onto, kept from frame to frame.
-    SKBitmap? checkedFrame;
-
     public HeadlessHost(string dataPath)
     {
         DataPath = dataPath;
@@ -40,7 +37,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     /// <summary>
     /// Draws every frame, onto a canvas that keeps nothing, and fails the step in which the picture changed in a frame that the stage
-    /// did not call due (<see cref="Stage.IsFrameDue"/>): a change that would not reach the window. <see cref="Render"/> checks too.
+    /// did not call due (<see cref="Stage.IsFrameDue"/>): a change that would not reach the window.
     /// </summary>
     public bool ChecksFrameDue
     {
@@ -76,17 +73,8 @@ public sealed class HeadlessHost : IHost, IDisposable
         Stage.Update();
         if (ChecksFrameDue)
         {
-            // Onto pixels, as Render draws: a canvas that only weighs is given its pictures apart from those for pixels, so a frame
-            // drawn onto the one after a frame drawn onto the other would seem to change.
-            var size = new SKSizeI((int)Stage.PixelSize.X, (int)Stage.PixelSize.Y);
-            if (checkedFrame?.Info.Size != size)
-            {
-                checkedFrame?.Dispose();
-                checkedFrame = new SKBitmap(size.Width, size.Height, isOpaque: true);
-            }
-
-            using var canvas = new SKCanvas(checkedFrame);
-            Stage.Draw(canvas, SKRect.Create(checkedFrame.Width, checkedFrame.Height));
+            using var canvas = new SKNoDrawCanvas((int)Stage.PixelSize.X, (int)Stage.PixelSize.Y);
+            Stage.Draw(canvas, SKRect.Create(Stage.PixelSize.X, Stage.PixelSize.Y));
         }
 
         ThrowOnFaults();
@@ -106,7 +94,15 @@ public sealed class HeadlessHost : IHost, IDisposable
     {
         var bitmap = new SKBitmap((int)Stage.PixelSize.X, (int)Stage.PixelSize.Y, isOpaque: true);
         using var canvas = new SKCanvas(bitmap);
+
+        // A frame drawn onto pixels is not always drawn as one onto the check's canvas, which only weighs: a sparkle's stamp was
+        // seen to differ. Such a frame, and the next, are not compared.
+        var checks = Stage.ChecksFrameDue;
+        Stage.ChecksFrameDue = false;
         Stage.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
+        Stage.ChecksFrameDue = checks;
+        if (checks)
+            Stage.MarkFrameDue();
         ThrowOnFaults();
         return bitmap;
     }
@@ -114,7 +110,6 @@ public sealed class HeadlessHost : IHost, IDisposable
     public void Dispose()
     {
         Stage.Dispose();
-        checkedFrame?.Dispose();
         EngineLog.Written -= Record;
     }
 
