@@ -22,7 +22,7 @@ public sealed class FrameCosts
     /// <summary>Frames run, drawn or not.</summary>
     public long Frames { get; private set; }
 
-    /// <summary>Frames that the stage called due, and that were therefore drawn, shown or not.</summary>
+    /// <summary>Frames drawn, shown or not: those that the stage called due, and those that the window needed again.</summary>
     public long Due { get; private set; }
 
     /// <summary>Frames that reached the window; one that would show what is there already does not.</summary>
