@@ -22,12 +22,15 @@ public sealed class FrameCosts
     /// <summary>Frames run, drawn or not.</summary>
     public long Frames { get; private set; }
 
+    /// <summary>Frames drawn, shown or not: those that the stage called due, and those that the window needed again.</summary>
+    public long Due { get; private set; }
+
     /// <summary>Frames that reached the window; one that would show what is there already does not.</summary>
     public long Shown { get; private set; }
 
     public void Reset()
     {
-        (Update, Record, Draw, Present, Frames, Shown) = (0, 0, 0, 0, 0, 0);
+        (Update, Record, Draw, Present, Frames, Due, Shown) = (0, 0, 0, 0, 0, 0, 0);
         (draws, binds, switches) = (GlCalls.Draws, GlCalls.TextureBinds, GlCalls.ProgramSwitches);
     }
 
@@ -35,7 +38,7 @@ public sealed class FrameCosts
     {
         var shown = Math.Max(1, Shown);
         var phases = FormattableString.Invariant(
-            $"frames {Frames} shown {Shown}; ms a frame shown: update {Update / Math.Max(1, Frames):F2}, record {Record / Math.Max(1, Frames):F2}, draw {Draw / shown:F2}, present {Present / shown:F2}");
+            $"frames {Frames} due {Due} shown {Shown}; ms a frame shown: update {Update / Math.Max(1, Frames):F2}, record {Record / Math.Max(1, Frames):F2}, draw {Draw / shown:F2}, present {Present / shown:F2}");
         return !GlCalls.IsCounting ? phases : FormattableString.Invariant(
             $"{phases}; OpenGL a frame shown: {(GlCalls.Draws - draws) / (double)shown:F1} draws, {(GlCalls.TextureBinds - binds) / (double)shown:F1} texture binds, {(GlCalls.ProgramSwitches - switches) / (double)shown:F1} program switches");
     }
@@ -48,7 +51,11 @@ public sealed class FrameCosts
 
     internal void Updated() => Update += Lap();
 
-    internal void Recorded() => Record += Lap();
+    internal void Recorded()
+    {
+        Record += Lap();
+        Due++;
+    }
 
     internal void Drawn() => Draw += Lap();
 

@@ -84,6 +84,10 @@ public sealed unsafe partial class WindowHost : IHost, IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+
+        // Nothing that the stage draws has changed, and the window still shows the last frame at this size: nothing to draw.
+        if (!Stage.IsFrameDue && !mustShow && size == shownSize)
+            return;
         if (isBusy)
             DrawWhole(size);
         else

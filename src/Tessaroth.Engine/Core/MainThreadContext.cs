@@ -17,9 +17,12 @@ sealed class MainThreadContext : SynchronizationContext
 
     public override SynchronizationContext CreateCopy() => this;
 
-    public void RunPending()
+    /// <returns>Whether any work ran.</returns>
+    public bool RunPending()
     {
-        for (var i = 0; i < MostPerPass && pending.TryDequeue(out var work); i++)
+        var ran = 0;
+        for (; ran < MostPerPass && pending.TryDequeue(out var work); ran++)
             EngineLog.Guard(work, static work => work.Callback(work.State));
+        return ran > 0;
     }
 }

@@ -8,12 +8,18 @@ public sealed class Stage : IDisposable
     // Where frames are drawn in their own time, the pictures' idle drawings are let go this often.
     const double SpriteSweepSeconds = 1;
 
+    // Of the nodes that changed in a frame that was not due, this many are named.
+    const int MostNamedNodes = 12;
+
     static Stage? current;
 
     readonly List<Node> activeNodes = [];
     readonly Painter painter = new();
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     double lastSpriteSweep;
+
+    // Set by whatever changes what the stage would draw, and cleared by drawing it.
+    bool frameDue = true;
 
     public Stage(IHost host)
     {
@@ -52,6 +58,19 @@ public sealed class Stage : IDisposable
     /// <summary>Whether the last frame drew every picture, each at the size it asked for, none still being made.</summary>
     public bool DrewEveryPicture => RasterCache.WasComplete;
 
+    /// <summary>
+    /// Whether the next <see cref="Draw"/> may show something that the last did not: a node's drawing, place or layout changed, a
+    /// tween, input, a scene, a wait or work brought to the frame loop ran, or the last frame still lacked a picture. When it is
+    /// not, the host need not draw at all.
+    /// </summary>
+    public bool IsFrameDue => frameDue || !DrewEveryPicture;
+
+    /// <summary>
+    /// Makes every <see cref="Draw"/> in a frame that is not due fail, naming the nodes, if it changed the picture all the same: a
+    /// change that told the stage nothing, which the window would not show.
+    /// </summary>
+    public bool ChecksFrameDue { get; set; }
+
     internal static bool PreparesPictures => current?.Host.DrawsEveryFrame == true;
 
     internal IHost Host { get; }
@@ -76,20 +95,27 @@ public sealed class Stage : IDisposable
     public void Update()
     {
         Clock.Advance();
-        Scenes.ActivatePending();
+        var ran = Scenes.ActivatePending();
         StartNewNodes();
-        Input.DeliverQueued();
-        Dispatcher.RunPending();
-        Waits.ResumeDue(Clock);
+        ran |= Input.DeliverQueued();
+        ran |= Dispatcher.RunPending();
+        ran |= Waits.ResumeDue(Clock);
         StartNewNodes();
         UpdateNodes();
-        Tweens.Advance(Clock.Delta);
-        Dispatcher.RunPending();
+        ran |= Tweens.Advance(Clock.Delta);
+        ran |= Dispatcher.RunPending();
         StartNewNodes();
         Root.EnsureLayout();
         Settings.SaveIfChanged();
         if (!Host.PlaysAudio)
             Mixer.Skip(Clock.RealDelta);
+        if (ran)
+            frameDue = true;
+        if (Host.DrawsEveryFrame && Clock.Real - lastSpriteSweep >= SpriteSweepSeconds)
+        {
+            lastSpriteSweep = Clock.Real;
+            Sprite.LetGoOfIdleDrawings();
+        }
     }
 
     /// <summary>Draws the stage into <paramref name="viewport"/>, and black around it.</summary>
@@ -99,6 +125,8 @@ public sealed class Stage : IDisposable
     /// </param>
     public void Draw(SKCanvas canvas, SKRect viewport, Action? handOver = null)
     {
+        var wasDue = IsFrameDue || PixelSize != new Vector2(viewport.Width, viewport.Height);
+        frameDue = false;
         PixelSize = new Vector2(viewport.Width, viewport.Height);
         var pixelsPerUnit = viewport.Width / Display.Size.X;
         canvas.Clear(SKColors.Black);
@@ -110,15 +138,23 @@ public sealed class Stage : IDisposable
         RasterCache.BeginFrame(canvas);
         painter.Begin(canvas, pixelsPerUnit, handOver);
         Root.DrawCovered(painter, Root.WorldBounds);
+        painter.ChangedNodes = ChecksFrameDue && !wasDue ? [] : null;
         painter.End();
         canvas.RestoreToCount(saved);
         RasterCache.EndFrame();
         AtlasPages.EndFrame();
-        if (Host.DrawsEveryFrame && Clock.Real - lastSpriteSweep >= SpriteSweepSeconds)
+        if (painter.ChangedNodes is { Count: > 0 } unmarked)
         {
-            lastSpriteSweep = Clock.Real;
-            Sprite.LetGoOfIdleDrawings();
+            EngineLog.Exception(new InvalidOperationException(
+                $"A frame that was not due changed the picture: {string.Join(", ", unmarked.Distinct().Take(MostNamedNodes))}"));
         }
+    }
+
+    /// <summary>Tells the stage that what it draws has changed, so that the next frame is drawn.</summary>
+    internal static void MarkFrameDue()
+    {
+        if (current is { } stage)
+            stage.frameDue = true;
     }
 
     /// <summary>Tells the game that it was minimised or restored.</summary>

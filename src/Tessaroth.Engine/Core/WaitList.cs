@@ -14,7 +14,8 @@ sealed class WaitList
         return entry.Completion.Task;
     }
 
-    public void ResumeDue(FrameClock clock)
+    /// <returns>Whether any delay ended.</returns>
+    public bool ResumeDue(FrameClock clock)
     {
         var kept = 0;
         for (var i = 0; i < entries.Count; i++)
@@ -35,7 +36,9 @@ sealed class WaitList
                 entry.Completion.SetResult();
         }
 
+        var any = ended.Count > 0;
         ended.Clear();
+        return any;
     }
 
     readonly record struct Entry(TaskCompletionSource Completion, long Frame, double Due, bool Scaled, Node? Owner)

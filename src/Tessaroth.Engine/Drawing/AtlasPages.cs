@@ -150,6 +150,9 @@ public static class AtlasPages
             wrote |= page.Publish();
         if (wrote)
             card?.EndWrites();
+        // What was placed is drawn from its page from the next frame on, which the window must then draw.
+        if (placedInFrame > 0)
+            Stage.MarkFrameDue();
         // The next frame's first picture follows none of this one's.
         (frame, placedInFrame, near) = (frame + 1, 0, null);
     }

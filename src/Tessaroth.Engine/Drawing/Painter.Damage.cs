@@ -27,6 +27,9 @@ public sealed partial class Painter
     /// </summary>
     internal IReadOnlyList<SKRectI> Damage => damage;
 
+    /// <summary>Where set, <see cref="End"/> lists in it the nodes whose drawing made the damage.</summary>
+    internal List<Node>? ChangedNodes { get; set; }
+
     /// <summary>Starts taking note of what a node draws itself.</summary>
     /// <returns>What <see cref="EndOwn"/> needs.</returns>
     internal ulong BeginOwn()
@@ -92,13 +95,19 @@ public sealed partial class Painter
                 Grow(before.Value.Bounds);
                 Grow(now.Bounds);
             }
+            else
+                continue;
+            ChangedNodes?.Add(node);
         }
 
         foreach (var node in lastDrawn)
         {
             // Not drawn in this frame.
             if (node.Drawn.Frame == lastFrame)
+            {
                 Grow(node.Drawn.Value.Bounds);
+                ChangedNodes?.Add(node);
+            }
         }
 
         lastDrawn.Clear();

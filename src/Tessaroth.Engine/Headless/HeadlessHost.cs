@@ -35,6 +35,16 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>Keeps the frame clock with the wall clock, for play against something that runs in real time.</summary>
     public bool RunsInRealTime { get; set; }
 
+    /// <summary>
+    /// Draws every frame, onto a canvas that keeps nothing, and fails the step in which the picture changed in a frame that the stage
+    /// did not call due (<see cref="Stage.IsFrameDue"/>): a change that would not reach the window.
+    /// </summary>
+    public bool ChecksFrameDue
+    {
+        get => Stage.ChecksFrameDue;
+        set => Stage.ChecksFrameDue = value;
+    }
+
     public List<Uri> OpenedUrls { get; } = [];
 
     public bool HasQuit { get; private set; }
@@ -61,6 +71,12 @@ public sealed class HeadlessHost : IHost, IDisposable
         foreach (var worker in Stage.Workers)
             Task.WaitAny(worker);
         Stage.Update();
+        if (ChecksFrameDue)
+        {
+            using var canvas = new SKNoDrawCanvas((int)Stage.PixelSize.X, (int)Stage.PixelSize.Y);
+            Stage.Draw(canvas, SKRect.Create(Stage.PixelSize.X, Stage.PixelSize.Y));
+        }
+
         ThrowOnFaults();
     }
 
@@ -78,7 +94,15 @@ public sealed class HeadlessHost : IHost, IDisposable
     {
         var bitmap = new SKBitmap((int)Stage.PixelSize.X, (int)Stage.PixelSize.Y, isOpaque: true);
         using var canvas = new SKCanvas(bitmap);
+
+        // A frame drawn onto pixels is not always drawn as one onto the check's canvas, which only weighs: a sparkle's stamp was
+        // seen to differ. Such a frame, and the next, are not compared.
+        var checks = Stage.ChecksFrameDue;
+        Stage.ChecksFrameDue = false;
         Stage.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
+        Stage.ChecksFrameDue = checks;
+        if (checks)
+            Stage.MarkFrameDue();
         ThrowOnFaults();
         return bitmap;
     }

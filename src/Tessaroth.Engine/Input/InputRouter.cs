@@ -38,13 +38,20 @@ public sealed class InputRouter
     /// <summary>Shows what an input method has not committed yet.</summary>
     public void TextComposed(string text) => queued.Enqueue(() => Focused?.Compose(text));
 
-    internal void DeliverQueued()
+    /// <returns>Whether any input was delivered.</returns>
+    internal bool DeliverQueued()
     {
         BackPressed = false;
         if (Focused is { IsActiveInTree: false })
             EngineLog.Guard(this, static router => router.Focus(null));
+        var delivered = false;
         while (queued.TryDequeue(out var deliver))
+        {
             EngineLog.Guard(deliver);
+            delivered = true;
+        }
+
+        return delivered;
     }
 
     internal Node? HitTest(Vector2 point)

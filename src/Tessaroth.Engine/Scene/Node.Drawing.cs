@@ -6,25 +6,25 @@ public partial class Node
     const float CullingSlack = 120;
 
     /// <summary>The colour of the node's own picture or text; its children are not affected.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => SetDrawnValue(ref field, value); } = Color.White;
 
     /// <summary>The opacity of the node and all below it.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha { get; set => SetDrawnValue(ref field, value); } = 1;
 
     /// <summary>Multiplies the colours of the node and all below it.</summary>
     public Color Tint
     {
         get => tint;
-        set => tint = value;
+        set => SetDrawnValue(ref tint, value);
     }
 
     /// <summary>Takes the colour out of the node and all below it.</summary>
-    public bool Grayscale { get; set; }
+    public bool Grayscale { get; set => SetDrawnValue(ref field, value); }
 
     /// <summary>Cuts off what the children draw outside this node, and keeps the pointer from them there.</summary>
-    public bool ClipsChildren { get; set; }
+    public bool ClipsChildren { get; set => SetDrawnValue(ref field, value); }
 
-    public float ClipRadius { get; set; }
+    public float ClipRadius { get; set => SetDrawnValue(ref field, value); }
 
     /// <summary>
     /// Whether the node paints every pixel of its rectangle opaquely. While such a node covers the whole stage, nothing under it is
@@ -39,6 +39,7 @@ public partial class Node
                 return;
             field = value;
             CountBelow(updaterChange: 0, opaqueChange: value ? 1 : -1);
+            MarkDrawingChanged();
         }
     }
 
@@ -47,7 +48,7 @@ public partial class Node
     /// draw changes: worth it for a still part of a busy screen, such as a head-up display, a row of cards or a list's rows. A part
     /// that changes in most frames, or lightens what is under it, gains nothing by it.
     /// </summary>
-    public bool CachesDrawing { get; set; }
+    public bool CachesDrawing { get; set => SetDrawnValue(ref field, value); }
 
     /// <summary>Whether children that the layout put out of sight are skipped, which keeps long lists cheap.</summary>
     private protected virtual bool CullsChildren => false;
@@ -58,8 +59,24 @@ public partial class Node
     // For one frame, on each node above the topmost cover: the child that leads to it. Nothing before that child shows.
     Node? towardCover;
 
-    /// <summary>Draws the node itself, in its own coordinates and under its children.</summary>
+    /// <summary>
+    /// Draws the node itself, in its own coordinates and under its children. Where what it draws depends on more than the node's
+    /// own properties, each change to that must call <see cref="MarkDrawingChanged"/>, or the window may go on showing the old
+    /// picture.
+    /// </summary>
     protected virtual void OnDraw(Painter painter) { }
+
+    /// <summary>Tells the stage that what the node draws has changed, so that the next frame is drawn.</summary>
+    protected void MarkDrawingChanged() => Stage.MarkFrameDue();
+
+    /// <summary>Sets a value that the node's drawing depends on, and tells the stage if it changed.</summary>
+    protected void SetDrawnValue<T>(ref T storage, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(storage, value))
+            return;
+        storage = value;
+        MarkDrawingChanged();
+    }
 
     internal void Draw(Painter painter)
     {

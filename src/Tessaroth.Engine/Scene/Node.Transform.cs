@@ -19,6 +19,8 @@ public partial class Node
         get => position;
         set
         {
+            if (position == value)
+                return;
             position = value;
             Moved();
         }
@@ -41,6 +43,8 @@ public partial class Node
         get => scaleXY;
         set
         {
+            if (scaleXY == value)
+                return;
             scaleXY = value;
             Moved();
         }
@@ -59,6 +63,8 @@ public partial class Node
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             Moved();
         }
@@ -126,7 +132,12 @@ public partial class Node
 
     static long Placements => placements != 0 ? placements : placements = Interlocked.Increment(ref threadRanges) << 40;
 
-    static void Moved() => placements = Placements + 1;
+    // Whatever moves, resizes or rearranges a node may change the picture.
+    static void Moved()
+    {
+        placements = Placements + 1;
+        Stage.MarkFrameDue();
+    }
 
     /// <summary>Turns a point measured from this node's centre into one on the stage.</summary>
     public Vector2 ToWorld(Vector2 local)

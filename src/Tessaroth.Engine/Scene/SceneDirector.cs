@@ -29,14 +29,16 @@ sealed class SceneDirector(Node root)
         return load;
     }
 
-    public void ActivatePending()
+    /// <returns>Whether a scene was activated.</returns>
+    public bool ActivatePending()
     {
         if (pending.Find(load => load.AllowActivation) is not { } next)
-            return;
+            return false;
 
         pending.Remove(next);
         EngineLog.Guard(next, Activate);
         next.Source.SetResult();
+        return true;
     }
 
     void Activate(SceneLoad load)

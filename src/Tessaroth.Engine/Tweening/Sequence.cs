@@ -10,6 +10,8 @@ public sealed class Sequence(Node? owner) : Tween(owner)
 
     private protected override float Duration => length;
 
+    internal override bool MarksItself => steps.TrueForAll(static step => step.Tween.MarksItself);
+
     /// <summary>Plays a tween after all that came before.</summary>
     public Sequence Append(Tween tween) => Insert(lastStart = length, tween);
 

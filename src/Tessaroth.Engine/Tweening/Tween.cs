@@ -42,6 +42,12 @@ public abstract class Tween
 
     internal Node? Owner { get; }
 
+    /// <summary>
+    /// Whether all that the tween changes tells the stage by itself that a frame is due, as a node's own properties do; a tween that
+    /// sets anything else makes each frame that it runs in due.
+    /// </summary>
+    internal virtual bool MarksItself => false;
+
     /// <summary>Whether a sequence moves this tween instead of the frame loop.</summary>
     internal bool IsNested { get; set; }
 
@@ -130,8 +136,11 @@ public abstract class Tween
         var progress = isAtEnd ? 1 : passed - run;
         Apply(LoopType == LoopType.Yoyo && run % 2 == 1 ? 1 - progress : progress, run);
         reachedEnd = isAtEnd;
-        if (isAtEnd && !IsKilled)
+        if (isAtEnd && !IsKilled && completed != null)
+        {
+            Stage.MarkFrameDue();
             EngineLog.Guard(completed);
+        }
     }
 
     /// <summary>Lets a looping sequence play the tween again.</summary>

@@ -10,6 +10,11 @@ public sealed class Tween<T>(Node? owner, Func<T> get, Action<T> set, T to, floa
     // Where a tween in whole pixels stands along its curve, counting the runs of an incremental loop, while it waits for a beat.
     float? standing;
 
+    /// <summary>Whether the tween sets a property of its owner's that tells the stage of a change by itself.</summary>
+    internal bool SetsMarkedProperty { get; init; }
+
+    internal override bool MarksItself => SetsMarkedProperty;
+
     /// <summary>How many pixels of the screen lie between two values of the owner's, where the tween can tell.</summary>
     internal Func<Node, T, T, float>? PixelsBetween { get; init; }
 

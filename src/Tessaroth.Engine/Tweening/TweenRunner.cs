@@ -7,16 +7,21 @@ sealed class TweenRunner
 
     public void Add(Tween tween) => tweens.Add(tween);
 
-    public void Advance(float delta)
+    /// <returns>Whether a tween ran that may have changed what is drawn without telling the stage.</returns>
+    public bool Advance(float delta)
     {
         // Those that a callback adds start in the next frame.
+        var unmarked = false;
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            if (!tweens[i].IsNested)
-                EngineLog.Guard((Tween: tweens[i], Delta: delta), static step => AdvanceOrKill(step.Tween, step.Delta));
+            if (tweens[i].IsNested)
+                continue;
+            unmarked |= tweens[i].IsActive && !tweens[i].MarksItself;
+            EngineLog.Guard((Tween: tweens[i], Delta: delta), static step => AdvanceOrKill(step.Tween, step.Delta));
         }
 
         tweens.RemoveAll(static tween => tween.IsNested || tween.IsSettled);
+        return unmarked;
     }
 
     public void KillAll(Node owner, bool complete)

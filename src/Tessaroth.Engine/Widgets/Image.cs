@@ -7,15 +7,15 @@ public class Image(Sprite? sprite = null) : Node
 
     public Sprite? Sprite { get; set => SetLayoutValue(ref field, value); } = sprite;
 
-    public ImageFit Fit { get; set; }
+    public ImageFit Fit { get; set => SetDrawnValue(ref field, value); }
 
-    public Insets SliceBorder { get; set; }
+    public Insets SliceBorder { get; set => SetDrawnValue(ref field, value); }
 
     /// <summary>Lightens what is under it instead of covering it.</summary>
-    public bool Additive { get; set; }
+    public bool Additive { get; set => SetDrawnValue(ref field, value); }
 
     /// <summary>How far the picture is washed out to white, from 0 to 1.</summary>
-    public float Flash { get; set; }
+    public float Flash { get; set => SetDrawnValue(ref field, value); }
 
     protected internal override bool CanShrink => false;
 

@@ -31,10 +31,10 @@ public class Label(string text = "", float fontSize = 48) : Node
 
     public Align VerticalAlign { get; set => SetTextValue(ref field, value); } = Align.Center;
 
-    public Color OutlineColor { get; set; } = Color.Black;
+    public Color OutlineColor { get; set => SetDrawnValue(ref field, value); } = Color.Black;
 
     /// <summary>How far the outline stands out around the letters at the full font size.</summary>
-    public float OutlineWidth { get; set; }
+    public float OutlineWidth { get; set => SetDrawnValue(ref field, value); }
 
     /// <summary>The font size after shrinking to fit.</summary>
     public float FittedFontSize

@@ -75,6 +75,8 @@ public class ParticleEmitter(Sprite? sprite) : Node
     protected override void OnUpdate()
     {
         var delta = Time.Delta;
+        if (particles.Count > 0)
+            MarkDrawingChanged();
         Advance(delta, LeavesTrail ? TakeOwnMovement() : Vector2.Zero);
         for (owed += IsEmitting ? Rate * delta : 0; owed >= 1; owed--)
             Emit();
@@ -121,6 +123,7 @@ public class ParticleEmitter(Sprite? sprite) : Node
 
     void Emit()
     {
+        MarkDrawingChanged();
         var random = Random.Shared;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Direction.Draw()));
         particles.Add(new Particle

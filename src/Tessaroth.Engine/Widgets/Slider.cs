@@ -7,17 +7,17 @@ public class Slider(Box? track = null, Box? fill = null) : Panel(track), IDragga
 
     public event Action<float>? Changed;
 
-    public Box? FillStyle { get; set; } = fill;
+    public Box? FillStyle { get; set => SetDrawnValue(ref field, value); } = fill;
 
     /// <summary>The gap between the track's edge and the fill.</summary>
-    public float FillInset { get; set; }
+    public float FillInset { get; set => SetDrawnValue(ref field, value); }
 
     /// <summary>A floating child that rides on the end of the fill.</summary>
     public Node? Handle { get; set; }
 
-    public float MinValue { get; set; }
+    public float MinValue { get; set => SetDrawnValue(ref field, value); }
 
-    public float MaxValue { get; set; } = 1;
+    public float MaxValue { get; set => SetDrawnValue(ref field, value); } = 1;
 
     public bool WholeNumbers { get; set; }
 
@@ -42,7 +42,7 @@ public class Slider(Box? track = null, Box? fill = null) : Panel(track), IDragga
     public void SetValueWithoutNotify(float newValue)
     {
         var clamped = Math.Clamp(float.IsNaN(newValue) ? MinValue : newValue, MinValue, Math.Max(MinValue, MaxValue));
-        value = WholeNumbers ? MathF.Round(clamped) : clamped;
+        SetDrawnValue(ref value, WholeNumbers ? MathF.Round(clamped) : clamped);
     }
 
     bool IDraggable.TryBeginDrag(PointerEvent pointer) => BlocksPointer;

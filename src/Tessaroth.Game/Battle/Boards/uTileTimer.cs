@@ -15,7 +15,7 @@ public sealed class uTileTimer : Node
     /// <summary>How long a drag may take.</summary>
     public static float DragSeconds => PlayerContext.isTowerOneKey && TowerManager.curTowerOneKey is { is60: true } ? 60.01f : 5.01f;
 
-    protected override void OnUpdate() => life = Math.Max(0, life - Time.Delta);
+    protected override void OnUpdate() => SetDrawnValue(ref life, Math.Max(0, life - Time.Delta));
 
     protected override void OnDraw(Painter painter)
     {

@@ -14,6 +14,7 @@ public abstract class Effect(float seconds) : Node
     protected override void OnUpdate()
     {
         Age += Time.Delta;
+        MarkDrawingChanged();
         Animate();
         if (Age >= Life && !IsDestroyed)
             Finish();

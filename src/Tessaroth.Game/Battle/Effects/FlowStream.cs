@@ -16,7 +16,11 @@ public sealed class FlowStream(uBoardManager side) : Node
 
     bool RunsBackwards => side.Screen.mapGame == EGame.Coop;
 
-    protected override void OnUpdate() => drift += Time.Delta * (BasePathsPerSecond + PathsPerSecond * Speed);
+    protected override void OnUpdate()
+    {
+        drift += Time.Delta * (BasePathsPerSecond + PathsPerSecond * Speed);
+        MarkDrawingChanged();
+    }
 
     protected override void OnDraw(Painter painter)
     {

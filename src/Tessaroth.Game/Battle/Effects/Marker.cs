@@ -31,7 +31,11 @@ public sealed class Marker(string picture, float width) : Node
 
     public void Dismiss() => this.TweenAlpha(0, FadeSeconds).OnComplete(Destroy);
 
-    protected override void OnUpdate() => age += Time.Delta;
+    protected override void OnUpdate()
+    {
+        age += Time.Delta;
+        MarkDrawingChanged();
+    }
 
     protected override void OnDraw(Painter painter)
     {

@@ -45,6 +45,7 @@ public sealed class MonsterFigure : Node
     {
         stride += Time.Delta * Math.Max(0.8f, Pace * HopsPerPath);
         sinceHit += Time.Delta;
+        MarkDrawingChanged();
     }
 
     protected override void OnDraw(Painter painter)

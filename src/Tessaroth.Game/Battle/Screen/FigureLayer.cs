@@ -66,6 +66,7 @@ sealed class FigureLayer : Node
     protected override void OnUpdate()
     {
         clock += Time.Delta;
+        MarkDrawingChanged();
         for (var i = 1; i < Children.Count; i++)
         {
             if (Children[i - 1] is uMonster below && Children[i] is uMonster above && below.pos > above.pos)

@@ -84,6 +84,8 @@ public sealed partial class uBattleManager : Node
 
     protected override void OnUpdate()
     {
+        // The battle's figures, plates and effects draw from its clock and state: while it runs, every frame is due.
+        MarkDrawingChanged();
         if (!bStarted || Core.freezeCore)
         {
             if (!bStarted || !Core.bGameStarted)
