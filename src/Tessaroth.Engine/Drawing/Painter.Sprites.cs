@@ -74,6 +74,7 @@ public sealed partial class Painter
         Mix(scale);
         Mix(color * state.Tint);
         Cover(font.Draw(this, text, ToSkia(center), scale, pixelsPerUnit, color));
+        Mix(font.ShownPixelsPerEm);
     }
 
     /// <summary>
