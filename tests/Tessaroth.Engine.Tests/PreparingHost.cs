@@ -55,6 +55,22 @@ sealed class PreparingStage : IDisposable
         Draw();
     }
 
+    /// <summary>Draws frames until every picture that they ask for is made, for a few seconds at most.</summary>
+    public void DrawUntilComplete()
+    {
+        Frame();
+        for (var attempt = 0; attempt < 200 && !Stage.DrewEveryPicture; attempt++)
+        {
+            Thread.Sleep(20);
+            Frame();
+        }
+
+        Assert.True(Stage.DrewEveryPicture, "A picture is still being made.");
+    }
+
+    /// <summary>Whether the middle shows a picture, where the stage around it is black.</summary>
+    public bool ShowsPicture => Middle is var middle && middle.Red + middle.Green + middle.Blue > 60;
+
     public void Dispose()
     {
         canvas.Dispose();

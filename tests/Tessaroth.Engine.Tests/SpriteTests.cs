@@ -11,8 +11,8 @@ public sealed class SpriteTests
         // A picture that no other test draws, at sizes too large for the shared pages, which other tests count.
         var tile = window.Stage.Root.Add(new Tile().Sized(Display.Size.X * 0.6f, Display.Size.X * 0.6f));
 
-        DrawUntilComplete(window);
-        Assert.True(ShowsPicture(window), $"The middle is {window.Middle}.");
+        window.DrawUntilComplete();
+        Assert.True(window.ShowsPicture, $"The middle is {window.Middle}.");
         Assert.True(tile.Picture.HoldsDrawing);
 
         // Shown, without needing another size, for longer than a drawing is kept.
@@ -23,29 +23,14 @@ public sealed class SpriteTests
         }
 
         Assert.False(tile.Picture.HoldsDrawing, "The idle drawing was kept.");
-        Assert.True(ShowsPicture(window), "What was made from it went too.");
+        Assert.True(window.ShowsPicture, "What was made from it went too.");
 
         // Smaller than any bitmap made so far serves.
         tile.Sized(Display.Size.X * 0.37f, Display.Size.X * 0.37f);
-        DrawUntilComplete(window);
-        Assert.True(ShowsPicture(window), $"The middle is {window.Middle}.");
+        window.DrawUntilComplete();
+        Assert.True(window.ShowsPicture, $"The middle is {window.Middle}.");
         Assert.True(tile.Picture.HoldsDrawing);
     }
-
-    static void DrawUntilComplete(PreparingStage window)
-    {
-        window.Frame();
-        for (var attempt = 0; attempt < 200 && !window.Stage.DrewEveryPicture; attempt++)
-        {
-            Thread.Sleep(20);
-            window.Frame();
-        }
-
-        Assert.True(window.Stage.DrewEveryPicture, "A picture is still being made.");
-    }
-
-    // Around the tile the stage is black.
-    static bool ShowsPicture(PreparingStage window) => window.Middle is var middle && middle.Red + middle.Green + middle.Blue > 60;
 
     sealed class Tile : Node
     {

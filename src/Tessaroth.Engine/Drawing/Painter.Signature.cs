@@ -54,10 +54,10 @@ public sealed partial class Painter
 
     // A sprite's bitmap of one size shows the same whether it is held as pixels or as a texture, which it moves between as it is
     // drawn to the window or to pixels of their own, such as a layer's page: the digest must not change with it.
-    void Mix(Sprite sprite, SKImage image)
+    void Mix(Sprite sprite)
     {
         Mix((ulong)sprite.Serial);
-        var size = sprite.Looked.Found.Image == image ? sprite.Looked.Found.Size : new SKSizeI(image.Width, image.Height);
+        var size = sprite.Looked.Found.Size;
         Mix((ulong)(uint)size.Width << 32 | (uint)size.Height);
     }
 

@@ -30,7 +30,7 @@ public sealed partial class Painter
             border.Left * scale, border.Top * scale, image.Width - border.Right * scale, image.Height - border.Bottom * scale));
         var to = ToSkia(area);
         Mix(Call.Sliced);
-        Mix(sprite, image);
+        Mix(sprite);
         Mix(area);
         Mix(border.Left);
         Mix(border.Top);
@@ -74,6 +74,7 @@ public sealed partial class Painter
         Mix(scale);
         Mix(color * state.Tint);
         Cover(font.Draw(this, text, ToSkia(center), scale, pixelsPerUnit, color));
+        Mix(font.ShownPixelsPerEm);
     }
 
     /// <summary>
@@ -128,7 +129,7 @@ public sealed partial class Painter
         var size = sprite.Looked.Found.Size;
         var isMuchSmaller = area.Width * pixelsPerUnit * state.Zoom < size.Width * 0.33f;
         Mix(Call.Picture);
-        Mix(sprite, image);
+        Mix(sprite);
         Mix(area);
         Cover(to);
 

@@ -36,12 +36,16 @@ static class RasterCache
     /// <summary>How many pictures this frame has asked for that were not ready at the size asked for.</summary>
     public static int Missed => missed;
 
+    /// <summary>Counts a picture of another kind that this frame asked for and that is still being made.</summary>
+    internal static void MissOne() => missed++;
+
     /// <summary>Whether the last frame drew every picture at the size that it asked for.</summary>
     public static bool WasComplete { get; private set; } = true;
 
     /// <summary>
     /// The bitmap for a width. Where frames are drawn in their own time, one not made yet is made on another thread, and a frame
-    /// draws the nearest size that is ready meanwhile; what has no size ready is left out until it has.
+    /// draws the nearest size that is ready meanwhile; what has no size ready is left out until it has. A canvas of pixels takes
+    /// only a size held as pixels: one held as a texture has its pixels made again on that thread.
     /// </summary>
     /// <param name="canvas">Where it is drawn: a frame of the stage's, the graphics card, or pixels of their own.</param>
     /// <returns>The bitmap and its size; no bitmap while no size of the sprite is ready.</returns>
@@ -50,22 +54,22 @@ static class RasterCache
         var use = canvas is SKNoDrawCanvas ? Use.Any : TakesTextures(canvas) ? Use.Card : Use.Pixels;
         var raster = Find(sprite, pixelWidth);
         raster.LastDrawn = frame;
-        if (raster.Image.IsValueCreated || !Stage.PreparesPictures)
-            return new(Shown(raster, use), raster.Size, raster, changes);
+        if (IsReady(raster, use) || !Stage.PreparesPictures)
+            return new(Shown(raster, use), raster.Size, raster, IsAsked: true, changes);
 
         Queue(raster);
         missed++;
         Raster? nearest = null;
         foreach (var other in rasters[sprite])
         {
-            if (other.Image.IsValueCreated && (nearest == null || Math.Abs(other.Width - raster.Width) < Math.Abs(nearest.Width - raster.Width)))
+            if (IsReady(other, use) && (nearest == null || Math.Abs(other.Width - raster.Width) < Math.Abs(nearest.Width - raster.Width)))
                 nearest = other;
         }
 
         if (nearest == null)
             return default;
         nearest.LastDrawn = frame;
-        return new(Shown(nearest, use), nearest.Size, Asked: null, changes);
+        return new(Shown(nearest, use), nearest.Size, nearest, IsAsked: false, changes);
     }
 
     /// <summary>
@@ -75,7 +79,7 @@ static class RasterCache
     /// </summary>
     public static bool Renew(in Found found)
     {
-        if (found.Asked is not { } raster || found.Changes != changes)
+        if (!found.IsAsked || found.Raster is not { } raster || found.Changes != changes)
             return false;
         raster.LastDrawn = frame;
         return true;
@@ -121,8 +125,9 @@ static class RasterCache
     /// <summary>Has a small bitmap made in the background, so that the frame in which a row scrolls into view need not.</summary>
     public static void Prepare(Sprite sprite, float pixelWidth)
     {
-        if (pixelWidth is > 0 and <= LargestPreparedWidth && bytes < BudgetBytes)
-            Queue(Find(sprite, pixelWidth));
+        // One already made has its next making waiting, unstarted, for the day it is wanted in another form.
+        if (pixelWidth is > 0 and <= LargestPreparedWidth && bytes < BudgetBytes && Find(sprite, pixelWidth) is { Shown: null } raster)
+            Queue(raster);
     }
 
     public static void EndFrame()
@@ -135,32 +140,39 @@ static class RasterCache
 
     // Textures go to the card. A canvas of pixels, such as a backcloth's or a layer's, needs pixels, made again where a texture took
     // their place, and kept from then on, so that a picture drawn both ways is not made again and again.
-    static SKImage Shown(Raster raster, Use use)
+    static SKImage? Shown(Raster raster, Use use)
     {
-        // The bitmap is made at the raster's size, known here without asking the image.
-        var shown = raster.Shown ?? raster.Image.Value;
+        if (raster.Image.IsValueCreated || NeedsMaking(raster, use))
+            Take(raster);
+        var shown = raster.Shown;
         if (use == Use.Card && !raster.KeepsPixels
             && (raster.Width > AtlasPages.LargestSide || raster.Height > AtlasPages.LargestSide)
-            && !shown.IsTextureBacked
+            && shown is { IsTextureBacked: false }
             && shown.ToTextureImage(textures, mipmapped: false, budgeted: false) is { } texture)
         {
             shown.Dispose();
-            shown = texture;
+            raster.Shown = shown = texture;
+            changes++;
         }
         else if (use == Use.Pixels)
-        {
-            if (shown.IsTextureBacked)
-            {
-                shown.Dispose();
-                shown = raster.Make();
-            }
-
             raster.KeepsPixels = true;
-        }
 
-        if (shown != raster.Shown)
-            changes++;
-        return raster.Shown = shown;
+        return shown;
+    }
+
+    // Ready for the canvas: its pixels, where they are wanted and held as a texture; anything drawable, elsewhere.
+    static bool IsReady(Raster raster, Use use) => raster.Image.IsValueCreated || !NeedsMaking(raster, use);
+
+    static bool NeedsMaking(Raster raster, Use use) => raster.Shown is not { } shown || use == Use.Pixels && shown.IsTextureBacked;
+
+    // What was made becomes what is drawn, in place of a texture or of nothing; the next making starts afresh.
+    static void Take(Raster raster)
+    {
+        var made = raster.Image.Value;
+        raster.Shown?.Dispose();
+        (raster.Shown, raster.IsQueued) = (made, false);
+        raster.Image = new(raster.Make);
+        changes++;
     }
 
     static void Queue(Raster raster)
@@ -204,7 +216,7 @@ static class RasterCache
 
         var height = Math.Max(1, (int)MathF.Round(width * sprite.Size.Y / sprite.Size.X));
         SKImage Make() => sprite.Rasterize(width, height);
-        var added = new Raster(new(Make), Make, width, height);
+        var added = new Raster(Make, width, height);
         sizes.Add(added);
         bytes += added.Bytes;
         changes++;
@@ -241,12 +253,23 @@ static class RasterCache
     }
 
     /// <summary>What <see cref="Get"/> gave for a sprite: the bitmap, if any is ready, and its size.</summary>
-    /// <param name="Asked">The size asked for, where the bitmap is it, rather than the nearest one ready.</param>
+    /// <param name="Raster">The size found.</param>
+    /// <param name="IsAsked">Whether it is the size asked for, rather than the nearest one ready.</param>
     /// <param name="Changes">The cache's count of changes when it was found.</param>
-    internal readonly record struct Found(SKImage? Image, SKSizeI Size, Raster? Asked, long Changes);
+    internal readonly record struct Found(SKImage? Image, SKSizeI Size, Raster? Raster, bool IsAsked, long Changes);
 
-    internal sealed record Raster(Lazy<SKImage> Image, Func<SKImage> Make, int Width, int Height)
+    /// <summary>One size of a sprite, held as pixels or as a texture of its own.</summary>
+    internal sealed class Raster(Func<SKImage> make, int width, int height)
     {
+        public Func<SKImage> Make { get; } = make;
+
+        /// <summary>The next making of the bitmap, on another thread or at once, which <see cref="Shown"/> then takes.</summary>
+        public Lazy<SKImage> Image { get; set; } = new(make);
+
+        public int Width { get; } = width;
+
+        public int Height { get; } = height;
+
         public long Bytes => 4L * Width * Height;
 
         public SKSizeI Size => new(Width, Height);
@@ -257,7 +280,7 @@ static class RasterCache
 
         public bool KeepsPixels { get; set; }
 
-        /// <summary>What is drawn once the bitmap is made: the bitmap, or the texture that took its place.</summary>
+        /// <summary>What is drawn: the bitmap, or the texture that took its place; null until it is made.</summary>
         public SKImage? Shown { get; set; }
     }
 }

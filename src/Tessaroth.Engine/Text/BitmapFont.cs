@@ -20,13 +20,17 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
 
     readonly float[] advances =
         [.. characters.Select(character => Fonts.Primary.AtSize(MeasuringSize).MeasureText([character]) / MeasuringSize)];
-    readonly SKRect[] cells = new SKRect[characters.Length];
-    SKImage? sheet;
-    SKSizeI sheetSize;
-    float pixelsPerEm;
+    Sheet? sheet;
+
+    // The sheet for a new size, made on another thread where frames are drawn in their own time; the one before is drawn meanwhile.
+    Lazy<Sheet>? next;
+    float nextPixelsPerEm;
 
     /// <summary>Tells this font from every other.</summary>
     internal long Serial { get; } = Interlocked.Increment(ref made);
+
+    /// <summary>The pixels to an em of the sheet that the last text was drawn from, which tells a frame's digest when it changes.</summary>
+    internal float ShownPixelsPerEm => sheet?.PixelsPerEm ?? 0;
 
     public float WidthOf(ReadOnlySpan<char> text)
     {
@@ -41,13 +45,14 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
     internal SKRect Draw(Painter painter, ReadOnlySpan<char> text, SKPoint center, float scale, float pixelsPerUnit, Color color)
     {
         var wanted = MathF.Ceiling(fontSize * pixelsPerUnit * Oversampling);
-        if (sheet == null || wanted != pixelsPerEm)
+        if ((sheet == null || wanted != sheet.PixelsPerEm) && !TakeSheet(wanted))
         {
-            sheet?.Dispose();
-            sheet = Rasterize(pixelsPerEm = wanted);
-            sheetSize = new(sheet.Width, sheet.Height);
+            RasterCache.MissOne();
+            if (sheet == null)
+                return SKRect.Empty;
         }
 
+        var (image, cells, pixelsPerEm) = (sheet!.Image, sheet.Cells, sheet.PixelsPerEm);
         var em = fontSize * scale;
         var x = center.X - WidthOf(text) * scale / 2;
         var drawn = SKRect.Empty;
@@ -61,8 +66,8 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
                 var size = new SKSize(cell.Width * em / pixelsPerEm, cell.Height * em / pixelsPerEm);
                 var place = SKRect.Create(new(x - Margin * em, center.Y - size.Height / 2), size);
                 if (!found)
-                    (onPage, found) = (painter.SheetPlace(sheet, sheetSize), true);
-                painter.Glyph(sheet, onPage, cell, place, color);
+                    (onPage, found) = (painter.SheetPlace(image, sheet.Size), true);
+                painter.Glyph(image, onPage, cell, place, color);
                 drawn = drawn.IsEmpty ? place : SKRect.Union(drawn, place);
             }
             x += AdvanceOf(character) * em;
@@ -72,9 +77,29 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
 
     float AdvanceOf(char character) => characters.IndexOf(character) is >= 0 and var index ? advances[index] + Tracking : GapWidth;
 
-    SKImage Rasterize(float em)
+    // Whether the sheet for this size is ready and taken; one not made yet is made at once where frames are drawn on demand.
+    bool TakeSheet(float pixelsPerEm)
     {
-        var font = Fonts.Primary.AtSize(em);
+        if (next == null || nextPixelsPerEm != pixelsPerEm)
+        {
+            if (next?.IsValueCreated == true)
+                next.Value.Image.Dispose();
+            (next, nextPixelsPerEm) = (new Lazy<Sheet>(() => Rasterize(pixelsPerEm)), pixelsPerEm);
+            Preparation.Queue(next);
+        }
+
+        if (!next.IsValueCreated && Stage.PreparesPictures)
+            return false;
+        sheet?.Image.Dispose();
+        (sheet, next) = (next.Value, null);
+        return true;
+    }
+
+    // On any thread: with a font of its own, as the shared one is set to each size that it is asked for.
+    Sheet Rasterize(float em)
+    {
+        using var font = Fonts.Primary.NewAtSize(em);
+        var cells = new SKRect[characters.Length];
         var (left, height) = (0f, MathF.Ceiling(CellHeight * em));
         for (var i = 0; i < characters.Length; i++)
         {
@@ -92,6 +117,12 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
             surface.Canvas.DrawText(characters[i..(i + 1)], pen, SKTextAlign.Left, font, edge);
             surface.Canvas.DrawText(characters[i..(i + 1)], pen, SKTextAlign.Left, font, face);
         }
-        return surface.Snapshot();
+
+        var image = surface.Snapshot();
+        return new Sheet(image, new SKSizeI(image.Width, image.Height), cells, em);
     }
+
+    /// <param name="Size">The image's size, known without asking it.</param>
+    /// <param name="Cells">Where each character is on it.</param>
+    sealed record Sheet(SKImage Image, SKSizeI Size, SKRect[] Cells, float PixelsPerEm);
 }

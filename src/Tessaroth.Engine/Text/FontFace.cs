@@ -11,18 +11,22 @@ sealed class FontFace
 {
     const int UnitsPerEm = 1024;
 
+    // Set to each size as it is asked for.
+    const float FirstSize = 12;
+
     static readonly Buffer buffer = new();
 
     readonly Font shaper;
     readonly SKFont font;
+    readonly SKTypeface typeface;
 
     public FontFace(SKTypeface typeface)
     {
         using var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
-        (shaper, font) = Open(blob, index, typeface);
+        (shaper, font, this.typeface) = (Open(blob, index), Drawn(typeface, FirstSize), typeface);
     }
 
-    FontFace(Blob blob, int index, SKTypeface typeface) => (shaper, font) = Open(blob, index, typeface);
+    FontFace(Blob blob, int index, SKTypeface typeface) => (shaper, font, this.typeface) = (Open(blob, index), Drawn(typeface, FirstSize), typeface);
 
     /// <summary>
     /// The face to draw a typeface in. The faces of a font collection are shaped and drawn from one mapping of its file, as they
@@ -52,15 +56,17 @@ sealed class FontFace
         return new FontFace(collection.Blob, index, collection.TypefaceFor(index));
     }
 
-    static (Font Shaper, SKFont Font) Open(Blob blob, int index, SKTypeface typeface)
+    static Font Open(Blob blob, int index)
     {
         using var face = new Face(blob, index);
         var shaper = new Font(face);
         shaper.SetScale(UnitsPerEm, UnitsPerEm);
         shaper.SetFunctionsOpenType();
-        var font = new SKFont(typeface) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias, BaselineSnap = false };
-        return (shaper, font);
+        return shaper;
     }
+
+    static SKFont Drawn(SKTypeface typeface, float size) =>
+        new(typeface, size) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias, BaselineSnap = false };
 
     public bool Has(Rune character) => shaper.TryGetNominalGlyph(character.Value, out _);
 
@@ -69,6 +75,9 @@ sealed class FontFace
         font.Size = size;
         return font;
     }
+
+    /// <summary>A font of its own at a size, drawn as <see cref="AtSize"/> is, for another thread.</summary>
+    public SKFont NewAtSize(float size) => Drawn(typeface, size);
 
     /// <summary>Appends the glyphs of a run of text, in reading order.</summary>
     public void Shape(string text, int start, int length, List<Glyph> glyphs)

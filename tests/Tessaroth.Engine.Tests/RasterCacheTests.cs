@@ -1,0 +1,81 @@
+using System.Reflection;
+
+namespace Tessaroth.Engine.Tests;
+
+/// <summary>The bitmap that a frame keeps for a sprite, taken again in later frames while the raster cache is unchanged.</summary>
+public sealed class RasterCacheTests
+{
+    // Drawn this many times the stage's width, a picture takes a bitmap of about 20 MB at the stage's 270 pixels.
+    const float Huge = 8;
+
+    static readonly Type Cache = typeof(Sprite).Assembly.GetType("Tessaroth.Engine.RasterCache")!;
+    static readonly MethodInfo Renew = Cache.GetMethod(nameof(Renew), BindingFlags.Public | BindingFlags.Static)!;
+    static readonly FieldInfo Rasters = Cache.GetField("rasters", BindingFlags.NonPublic | BindingFlags.Static)!;
+    static readonly FieldInfo Looked = typeof(Sprite).GetField(nameof(Looked), BindingFlags.NonPublic | BindingFlags.Instance)!;
+
+    public enum Change
+    {
+        None,
+        EvictedWhileHidden,
+        AnotherFrameCanvas,
+    }
+
+    [Theory]
+    [InlineData(Change.None)]
+    [InlineData(Change.EvictedWhileHidden)]
+    [InlineData(Change.AnotherFrameCanvas)]
+    public void A_kept_lookup_is_taken_again_only_while_the_cache_is_unchanged(Change change)
+    {
+        using var window = new PreparingStage();
+        // Pictures that no other test draws, too large for the shared pages.
+        var tile = window.Stage.Root.Add(new Tile("Sprites/tile/dark").Sized(Display.Size.X * 0.6f, Display.Size.X * 0.6f));
+        window.DrawUntilComplete();
+        window.Frame();
+        var kept = KeptLookup(tile.Picture);
+        Assert.NotNull(Part(kept, "Image"));
+        Assert.True(IsHeld(tile.Picture, kept));
+
+        switch (change)
+        {
+            case Change.EvictedWhileHidden:
+                tile.Active = false;
+                var filler = window.Stage.Root.Add(new Tile("Sprites/tile/light").Sized(Display.Size.X * Huge, Display.Size.X * Huge));
+                window.DrawUntilComplete();
+                filler.Sized(Display.Size.X * Huge * 0.6f, Display.Size.X * Huge * 0.6f);
+                window.DrawUntilComplete();
+                filler.Destroy();
+                tile.Active = true;
+                Assert.False(IsHeld(tile.Picture, kept), "The hidden tile's bitmap was not evicted.");
+                break;
+            case Change.AnotherFrameCanvas:
+                using (var other = new SkiaSharp.SKBitmap(window.Screen.Info))
+                using (var canvas = new SkiaSharp.SKCanvas(other))
+                    window.Stage.Draw(canvas, SkiaSharp.SKRect.Create(other.Width, other.Height));
+                break;
+        }
+
+        var renewed = (bool)Renew.Invoke(null, [kept])!;
+        Assert.Equal(change == Change.None, renewed);
+
+        // Whatever changed, the frames after it find the picture again and show it.
+        window.DrawUntilComplete();
+        Assert.True(window.ShowsPicture, $"The middle is {window.Middle}.");
+    }
+
+    // What the frame keeps for the sprite: the fourth part of its last lookup.
+    static object KeptLookup(Sprite sprite) => Part(Looked.GetValue(sprite)!, "Item4")!;
+
+    static object? Part(object value, string name) =>
+        value.GetType().GetField(name)?.GetValue(value) ?? value.GetType().GetProperty(name)!.GetValue(value);
+
+    // Whether the cache still holds the bitmap that the lookup found.
+    static bool IsHeld(Sprite sprite, object found) =>
+        ((System.Collections.IDictionary)Rasters.GetValue(null)!)[sprite] is System.Collections.IList sizes && sizes.Contains(Part(found, "Raster"));
+
+    sealed class Tile(string picture) : Node
+    {
+        public Sprite Picture { get; } = Resources.Sprite(picture) ?? throw new InvalidOperationException("No picture.");
+
+        protected override void OnDraw(Painter painter) => painter.Sprite(Picture, LocalRect, Color.White);
+    }
+}
