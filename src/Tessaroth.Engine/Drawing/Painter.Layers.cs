@@ -7,7 +7,7 @@ public sealed partial class Painter
     // Layers share one page, which a frame draws from in a single batch however many it shows; what does not fit is drawn as any
     // other subtree is, until the page is emptied. Held in memory, each change to the page sends it whole to the screen again in the
     // next frame, so it is no larger than a screen's rows need.
-    const int LayerPageWidth = 1024, LayerPageHeight = 512;
+    internal const int LayerPageWidth = 1024, LayerPageHeight = 512;
 
     // Where the window draws with a graphics card, the layers' page lives there too.
     static IPageTextures? layerCard;
@@ -15,11 +15,18 @@ public sealed partial class Painter
     // Around each layer, so that a quad that reaches past its edge only meets transparent pixels.
     const int LayerMargin = 2;
 
+    // The steps of a pixel that a layer is told apart at, and drawn onto its page at.
+    const float PlacesAPixel = 256;
+
     // What a layer draws is first only weighed, on a canvas that draws nothing, reaching this far in pixels each way.
     const int ProbeReach = 8192;
 
     readonly Dictionary<Node, Layer> layers = new(ReferenceEqualityComparer.Instance);
     readonly List<Node> unusedLayers = [];
+
+    // Places on the page that no layer has held since the frame before last: the rows of a list, alike in size, take them over as
+    // it scrolls, so that the page is emptied only where the layers on it differ.
+    readonly List<SKRectI> freeSlots = [];
     readonly SKNoDrawCanvas probe = new(2 * ProbeReach, 2 * ProbeReach);
     LayerPage? layerPage;
     SKPointI layerOffset;
@@ -56,8 +63,11 @@ public sealed partial class Painter
         if (isInLayer || total.Persp0 != 0 || total.Persp1 != 0 || total.Persp2 != 1)
             return null;
 
-        var offset = new SKPointI((int)MathF.Floor(total.TransX), (int)MathF.Floor(total.TransY));
-        var shifted = total with { TransX = total.TransX - offset.X, TransY = total.TransY - offset.Y };
+        // Its part of a pixel is taken to a step too small to see, so that the rounding of a long row of matrices, which a row of a
+        // list scrolled far is placed by, neither tells it apart from itself nor moves it across a pixel.
+        var (x, y) = (MathF.Round(total.TransX * PlacesAPixel) / PlacesAPixel, MathF.Round(total.TransY * PlacesAPixel) / PlacesAPixel);
+        var offset = new SKPointI((int)MathF.Floor(x), (int)MathF.Floor(y));
+        var shifted = total with { TransX = x - offset.X, TransY = y - offset.Y };
         var start = new LayerStart(Target, state, signature, offset, shifted, Target.SaveCount);
         Retarget(probe);
         probe.RestoreToCount(1);
@@ -170,11 +180,21 @@ public sealed partial class Painter
     {
         if (layer.Slot is { } slot && slot.Width == size.Width + 2 * LayerMargin && slot.Height == size.Height + 2 * LayerMargin)
             return slot;
+        if (layer.Slot is { } outgrown)
+            freeSlots.Add(outgrown);
         layer.Slot = null;
-        if ((long)size.Width * size.Height > (long)canvasSize.Width * canvasSize.Height)
+        // One that could never fit leaves the page as it is.
+        if ((long)size.Width * size.Height > (long)canvasSize.Width * canvasSize.Height
+            || size.Width + 2 * LayerMargin > LayerPageWidth || size.Height + 2 * LayerMargin > LayerPageHeight)
             return null;
         layerPage ??= new LayerPage(layerCard);
-        return layer.Slot = layerPage.TryPlace(size.Width + 2 * LayerMargin, size.Height + 2 * LayerMargin);
+        var (width, height) = (size.Width + 2 * LayerMargin, size.Height + 2 * LayerMargin);
+        var free = freeSlots.FindIndex(slot => slot.Width == width && slot.Height == height);
+        if (free < 0)
+            return layer.Slot = layerPage.TryPlace(width, height);
+        layer.Slot = freeSlots[free];
+        freeSlots.RemoveAt(free);
+        return layer.Slot;
     }
 
     // A layer that a frame did not show is forgotten: its node went, was hidden or was scrolled out of sight.
@@ -187,12 +207,16 @@ public sealed partial class Painter
         }
 
         foreach (var node in unusedLayers)
-            layers.Remove(node);
+        {
+            if (layers.Remove(node, out var gone) && gone.Slot is { } slot)
+                freeSlots.Add(slot);
+        }
         unusedLayers.Clear();
         layerFrame++;
         layerPage?.Publish();
         if (layers.Count == 0)
         {
+            freeSlots.Clear();
             layerPage?.Dispose();
             layerPage = null;
         }
@@ -206,16 +230,32 @@ public sealed partial class Painter
         {
             layerPage.Dispose();
             layerPage = null;
+            freeSlots.Clear();
             foreach (var layer in layers.Values)
                 layer.Slot = null;
         }
 
         layerPage?.Renew();
-        if (layerPage is not { IsFull: true })
+        if (layerPage is not { IsFull: true } || !IsMostlyGone())
             return;
         layerPage.Empty();
+        freeSlots.Clear();
         foreach (var layer in layers.Values)
             layer.Slot = null;
+    }
+
+    // Emptied while the layers still shown hold most of it, the page would be painted again whole in every frame that shows more
+    // layers than it holds, as a long list does; until those go out of sight, the layers that found no room are drawn straight.
+    bool IsMostlyGone()
+    {
+        var held = 0L;
+        foreach (var layer in layers.Values)
+        {
+            if (layer.Slot is { } slot)
+                held += (long)slot.Width * slot.Height;
+        }
+
+        return held * 2 < (long)LayerPageWidth * LayerPageHeight;
     }
 
     void DisposeLayers()
