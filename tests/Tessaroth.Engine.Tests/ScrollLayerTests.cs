@@ -12,20 +12,22 @@ public sealed class ScrollLayerTests : EngineTest
 
     readonly ScrollView list;
     readonly Label[] titles = new Label[Rows];
+    readonly Node[] rows = new Node[Rows];
 
     public ScrollLayerTests()
     {
         Show(new Panel(new Box(Color.FromHex(0x203040), Color.FromHex(0x405060))).Sized(1440, 2560));
-        var column = new Column().Spaced(24);
+        // The rows stand in two sections, each too tall to be a row itself, as a collection's do.
+        Column[] sections = [new Column().Spaced(24), new Column().Spaced(24)];
         for (var index = 0; index < Rows; index++)
         {
             var row = new Panel(new Box(Color.FromHex(0x406080).WithAlpha(0.8f), Color.FromHex(0x102030)) { Radius = 30 }).Sized(1300, 200);
             titles[index] = row.Add(new Label($"Row {index}", 70).At(-200, 0));
             row.Add(new Image("Sprites/tile/fire").Sized(140).At(500, 0));
-            column.Add(row);
+            rows[index] = sections[index * 2 / Rows].Add(row);
         }
 
-        list = Show(new ScrollView(column).Sized(1400, 1800).At(0, -100));
+        list = Show(new ScrollView(new Column(sections).Spaced(24)).Sized(1400, 1800).At(0, -100));
         Settle();
     }
 
@@ -93,7 +95,7 @@ public sealed class ScrollLayerTests : EngineTest
 
     SKBitmap Straight()
     {
-        foreach (var row in list.Content.Children)
+        foreach (var row in rows)
             row.CachesDrawing = false;
         return Host.Render();
     }

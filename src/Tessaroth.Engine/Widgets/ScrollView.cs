@@ -17,6 +17,9 @@ public class ScrollView : Panel, IDraggable
     float wheelLeft;
     float offset;
 
+    // The rows that the view made cache their drawing, in this walk over them and the last.
+    HashSet<Node> cachedRows = new(ReferenceEqualityComparer.Instance), cachedBefore = new(ReferenceEqualityComparer.Instance);
+
     // The content moves by whole pixels of the screen, so that its rows, which cache their drawing, are shown as they were drawn.
     float pixelsPerUnit;
 
@@ -138,7 +141,11 @@ public class ScrollView : Panel, IDraggable
     {
         FollowPixels();
         if (CachesRows)
+        {
             CacheRows(Content, Display.PixelSize.X / Display.Size.X);
+            (cachedBefore, cachedRows) = (cachedRows, cachedBefore);
+            cachedRows.Clear();
+        }
         var delta = Math.Clamp(Time.RealDelta, 0.001f, 0.1f);
         if (IsDragging)
             Velocity = float.Lerp(Velocity, draggedThisFrame / delta, Approach(20, delta));
@@ -165,17 +172,30 @@ public class ScrollView : Panel, IDraggable
     }
 
     // A row that only moves with the list is shown from its texture; one that changes is drawn again, and one out of sight lets
-    // its place on the page go.
-    static void CacheRows(Node parent, float pixelsPerUnit)
+    // its place on the page go. One that grows too large for the page is a row no longer: its own rows are, as a layer inside
+    // another is drawn as any other subtree.
+    void CacheRows(Node parent, float pixelsPerUnit)
     {
         const float Width = Painter.LayerPageWidth, Height = Painter.LayerPageHeight;
         foreach (var row in parent.Children)
         {
             var pixels = row.Size * pixelsPerUnit;
+            if (pixels.X * pixels.Y == 0)
+                continue;
             if (pixels.X <= Width && pixels.Y <= Height * TallestRowOfPage && pixels.X * pixels.Y <= Width * Height * LargestRowOfPage)
-                row.CachesDrawing = true;
-            else
-                CacheRows(row, pixelsPerUnit);
+            {
+                if (!row.CachesDrawing || cachedBefore.Contains(row))
+                {
+                    row.CachesDrawing = true;
+                    cachedRows.Add(row);
+                }
+
+                continue;
+            }
+
+            if (cachedBefore.Contains(row))
+                row.CachesDrawing = false;
+            CacheRows(row, pixelsPerUnit);
         }
     }
 
