@@ -67,24 +67,33 @@ public sealed class ScrollLayerTests : EngineTest
         }
     }
 
-    [Fact]
-    public void Scrolling_a_long_list_through_paints_each_row_about_once_and_keeps_showing_the_rows_from_the_page()
+    // Rows wider than half the page go one to a shelf; a screen of them, and of those half as wide here, needs a taller page.
+    [Theory]
+    [InlineData(1300)]
+    [InlineData(1380)]
+    public void Scrolling_a_long_list_through_paints_each_row_about_once_and_keeps_showing_the_rows_from_the_page(float width)
     {
+        foreach (var row in rows)
+            row.Width = width;
+        Settle();
+        Settle();
         var rendered = Host.Stage.LayerCounts.Rendered;
-        var frames = 0;
+        var (frames, fewer) = (0, 0);
         for (; list.Offset < list.MaxOffset; frames++)
         {
             list.Offset = Math.Min(list.MaxOffset, list.Offset + 61.3f);
             var before = Host.Stage.LayerCounts;
             Frame().Dispose();
             var after = Host.Stage.LayerCounts;
-            Assert.True(after.Reused - before.Reused >= 6, $"Too few rows shown from the page in frame {frames}: {before}, {after}.");
-            Assert.True(after.Bytes <= 4L * 1024 * 512);
+            fewer += after.Reused - before.Reused < 8 ? 1 : 0;
+            Assert.InRange(after.Bytes, 1, 4L * 1024 * 1024);
         }
 
-        // A row painted once as it comes into sight: scrolled out, it lets its place go to the next.
+        // A row is painted once as it comes into sight: scrolled out, it lets its place go to the next. Only in the frame in which the
+        // page is made taller are the rows all painted again.
         Assert.True(frames > 100);
-        Assert.InRange(Host.Stage.LayerCounts.Rendered - rendered, Rows - 12, Rows + 4);
+        Assert.True(fewer <= 1, $"In {fewer} frames of {frames}, fewer than 8 rows were shown from the page.");
+        Assert.InRange(Host.Stage.LayerCounts.Rendered - rendered, Rows - 12, Rows + 14);
     }
 
     SKBitmap Frame()

@@ -34,8 +34,14 @@ public sealed partial class Painter
     // it scrolls, so that the page is emptied only where the layers on it differ.
     readonly List<SKRectI> freeSlots = [];
 
-    // What the layers that found no room on the page in the last frame would have taken of it.
+    // What the layers that found no room on the page in the last frame would have taken of it; and whether the page was emptied, or
+    // made, before it.
     long wantedArea;
+    bool isNewlyEmpty;
+
+    // Whether the page, emptied because all that it was asked for would fit, still had no room: then it is emptied only once the
+    // places that no layer holds could hold what is wanted.
+    bool packsPoorly;
     readonly SKNoDrawCanvas probe = new(2 * ProbeReach, 2 * ProbeReach);
     LayerPage? layerPage;
     SKPointI layerOffset;
@@ -251,12 +257,21 @@ public sealed partial class Painter
         }
 
         layerPage?.Renew();
-        var (held, wanted) = (HeldArea(), wantedArea);
-        wantedArea = 0;
+        var (held, wanted, wasEmptied) = (HeldArea(), wantedArea, isNewlyEmpty);
+        (wantedArea, isNewlyEmpty) = (0, false);
         if (layerPage is not { IsFull: true } page)
             return;
+
+        // Emptied whenever a layer found no room, the page would be painted again whole in every frame that shows more layers than it
+        // holds, as a long list does. It is emptied where all that it was asked for would fit with room to spare, made taller where
+        // not, and at its tallest emptied only once the places that no layer shown holds any more are a good part of it and could
+        // hold those that found none. Meanwhile those are drawn straight, or take the places of their size that rows going out of
+        // sight let go.
         var area = (long)LayerPageWidth * page.Height;
-        if (held + wanted > area && page.Height < TallestLayerPage)
+        packsPoorly |= wasEmptied;
+        var wouldFit = !packsPoorly && (held + wanted) * 4 <= area * 3;
+        var unused = page.Placed - held;
+        if (!wouldFit && page.Height < TallestLayerPage)
         {
             var height = Math.Min(TallestLayerPage, 2 * page.Height);
             page.Dispose();
@@ -264,15 +279,13 @@ public sealed partial class Painter
             freeSlots.Clear();
             foreach (var layer in layers.Values)
                 layer.Slot = null;
+            (isNewlyEmpty, packsPoorly) = (true, false);
             return;
         }
 
-        // Emptied whenever a layer found no room, the page would be painted again whole in every frame that shows more layers than
-        // it holds. It is emptied once the places that no layer shown holds any more are a good part of it and could hold those that
-        // found none: meanwhile those are drawn straight, or take the places of their size that rows going out of sight let go.
-        var unused = page.Placed - held;
-        if (unused < wanted || unused * 4 < area)
+        if (!wouldFit && (unused < wanted || unused * 4 < area))
             return;
+        (isNewlyEmpty, packsPoorly) = (true, false);
         page.Empty();
         freeSlots.Clear();
         foreach (var layer in layers.Values)
