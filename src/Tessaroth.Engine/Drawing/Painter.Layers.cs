@@ -5,7 +5,7 @@ namespace Tessaroth.Engine;
 public sealed partial class Painter
 {
     // Layers share one page, which a frame draws from in a single batch however many it shows; what does not fit is drawn as any
-    // other subtree is, until the page is emptied. Held in memory, each change to the page sends it whole to the screen again in the
+    // other subtree is, until the page is emptied or made taller. Held in memory, each change to the page sends it whole to the screen again in the
     // next frame, so it is no larger than a screen's rows need.
     internal const int LayerPageWidth = 1024, LayerPageHeight = 512;
 
@@ -34,14 +34,9 @@ public sealed partial class Painter
     // it scrolls, so that the page is emptied only where the layers on it differ.
     readonly List<SKRectI> freeSlots = [];
 
-    // What the layers that found no room on the page in the last frame would have taken of it; and whether the page was emptied, or
-    // made, before it.
+    // What the layers that found no room on the page in the last frame would have taken of it.
     long wantedArea;
-    bool isNewlyEmpty;
 
-    // Whether the page, emptied because all that it was asked for would fit, still had no room: then it is emptied only once the
-    // places that no layer holds could hold what is wanted.
-    bool packsPoorly;
     readonly SKNoDrawCanvas probe = new(2 * ProbeReach, 2 * ProbeReach);
     LayerPage? layerPage;
     SKPointI layerOffset;
@@ -190,7 +185,8 @@ public sealed partial class Painter
         state = outer;
     }
 
-    // The layer's place on the page, with its margin; null where there is no room for it, which empties the page for the next frame.
+    // The layer's place on the page, with its margin; null where there is no room for it, which may empty the page, or make it taller,
+    // for the next frame.
     SKRectI? Fit(Layer layer, SKSizeI size)
     {
         var (width, height) = (RoundUp(size.Width + 2 * LayerMargin), RoundUp(size.Height + 2 * LayerMargin));
@@ -257,21 +253,18 @@ public sealed partial class Painter
         }
 
         layerPage?.Renew();
-        var (held, wanted, wasEmptied) = (HeldArea(), wantedArea, isNewlyEmpty);
-        (wantedArea, isNewlyEmpty) = (0, false);
+        var (held, wanted) = (HeldArea(), wantedArea);
+        wantedArea = 0;
         if (layerPage is not { IsFull: true } page)
             return;
 
         // Emptied whenever a layer found no room, the page would be painted again whole in every frame that shows more layers than it
-        // holds, as a long list does. It is emptied where all that it was asked for would fit with room to spare, made taller where
-        // not, and at its tallest emptied only once the places that no layer shown holds any more are a good part of it and could
-        // hold those that found none. Meanwhile those are drawn straight, or take the places of their size that rows going out of
-        // sight let go.
+        // holds, as a long list does. It is made taller where what the layers shown hold and what those that found no room need would
+        // fill most of it, and otherwise emptied only once the places that no layer shown holds any more are a good part of it and
+        // could hold those that found none. Meanwhile those are drawn straight, or take the places of their size that rows going out
+        // of sight let go.
         var area = (long)LayerPageWidth * page.Height;
-        packsPoorly |= wasEmptied;
-        var wouldFit = !packsPoorly && (held + wanted) * 4 <= area * 3;
-        var unused = page.Placed - held;
-        if (!wouldFit && page.Height < TallestLayerPage)
+        if ((held + wanted) * 4 > area * 3 && page.Height < TallestLayerPage)
         {
             var height = Math.Min(TallestLayerPage, 2 * page.Height);
             page.Dispose();
@@ -279,13 +272,12 @@ public sealed partial class Painter
             freeSlots.Clear();
             foreach (var layer in layers.Values)
                 layer.Slot = null;
-            (isNewlyEmpty, packsPoorly) = (true, false);
             return;
         }
 
-        if (!wouldFit && (unused < wanted || unused * 4 < area))
+        var unused = page.Placed - held;
+        if (unused < wanted || unused * 4 < area)
             return;
-        (isNewlyEmpty, packsPoorly) = (true, false);
         page.Empty();
         freeSlots.Clear();
         foreach (var layer in layers.Values)
