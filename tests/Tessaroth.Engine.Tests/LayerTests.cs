@@ -186,7 +186,7 @@ public sealed class LayerTests : EngineTest
     // Translucent parts are blended into the texture first and then over what is under it, which rounds differently from blending
     // each straight onto the canvas, and an edge placed a hundred-thousandth of a pixel apart is smoothed a step differently: a few
     // of 255 at most, where a part drawn wrong or stale differs by far more.
-    static void AssertSame(SKBitmap expected, SKBitmap actual, string what)
+    internal static void AssertSame(SKBitmap expected, SKBitmap actual, string what)
     {
         var worst = WorstDifference(expected, actual);
         Assert.True(worst <= 8, $"A pixel differs by {worst} of 255 from drawing straight to the canvas when {what}.");

@@ -5,9 +5,12 @@ namespace Tessaroth.Engine;
 public sealed partial class Painter
 {
     // Layers share one page, which a frame draws from in a single batch however many it shows; what does not fit is drawn as any
-    // other subtree is, until the page is emptied. Held in memory, each change to the page sends it whole to the screen again in the
+    // other subtree is, until the page is emptied or made taller. Held in memory, each change to the page sends it whole to the screen again in the
     // next frame, so it is no larger than a screen's rows need.
-    const int LayerPageWidth = 1024, LayerPageHeight = 512;
+    internal const int LayerPageWidth = 1024, LayerPageHeight = 512;
+
+    // A page full of layers still shown that has no room for more, as a screen of a list's rows can be, is made again this tall.
+    const int TallestLayerPage = 1024;
 
     // Where the window draws with a graphics card, the layers' page lives there too.
     static IPageTextures? layerCard;
@@ -15,11 +18,25 @@ public sealed partial class Painter
     // Around each layer, so that a quad that reaches past its edge only meets transparent pixels.
     const int LayerMargin = 2;
 
+    // A layer's place on the page is a whole number of these each way, so that rows a pixel apart in size take each other's places.
+    const int SlotStep = 8;
+
+    // The steps of a pixel that a layer is told apart at, and drawn onto its page at.
+    const float PlacesAPixel = 256;
+
     // What a layer draws is first only weighed, on a canvas that draws nothing, reaching this far in pixels each way.
     const int ProbeReach = 8192;
 
     readonly Dictionary<Node, Layer> layers = new(ReferenceEqualityComparer.Instance);
     readonly List<Node> unusedLayers = [];
+
+    // Places on the page that no layer has held since the frame before last: the rows of a list, alike in size, take them over as
+    // it scrolls, so that the page is emptied only where the layers on it differ.
+    readonly List<SKRectI> freeSlots = [];
+
+    // What the layers that found no room on the page in the last frame would have taken of it.
+    long wantedArea;
+
     readonly SKNoDrawCanvas probe = new(2 * ProbeReach, 2 * ProbeReach);
     LayerPage? layerPage;
     SKPointI layerOffset;
@@ -42,7 +59,7 @@ public sealed partial class Painter
     /// Over the painter's life: layers drawn again and layers shown as they were; and the bytes that their page holds, in memory or
     /// on the card.
     /// </summary>
-    internal (long Rendered, long Reused, long Bytes) LayerCounts => (rendered, reused, layerPage == null ? 0 : 4L * LayerPageWidth * LayerPageHeight);
+    internal (long Rendered, long Reused, long Bytes) LayerCounts => (rendered, reused, layerPage == null ? 0 : 4L * LayerPageWidth * layerPage.Height);
 
     /// <summary>
     /// Starts weighing what a subtree draws, without drawing it, to tell whether its texture still shows it. It is weighed at the
@@ -56,8 +73,11 @@ public sealed partial class Painter
         if (isInLayer || total.Persp0 != 0 || total.Persp1 != 0 || total.Persp2 != 1)
             return null;
 
-        var offset = new SKPointI((int)MathF.Floor(total.TransX), (int)MathF.Floor(total.TransY));
-        var shifted = total with { TransX = total.TransX - offset.X, TransY = total.TransY - offset.Y };
+        // Its part of a pixel is taken to a step too small to see, so that the rounding of a long row of matrices, which a row of a
+        // list scrolled far is placed by, neither tells it apart from itself nor moves it across a pixel.
+        var (x, y) = (MathF.Round(total.TransX * PlacesAPixel) / PlacesAPixel, MathF.Round(total.TransY * PlacesAPixel) / PlacesAPixel);
+        var offset = new SKPointI((int)MathF.Floor(x), (int)MathF.Floor(y));
+        var shifted = total with { TransX = x - offset.X, TransY = y - offset.Y };
         var start = new LayerStart(Target, state, signature, offset, shifted, Target.SaveCount);
         Retarget(probe);
         probe.RestoreToCount(1);
@@ -165,16 +185,33 @@ public sealed partial class Painter
         state = outer;
     }
 
-    // The layer's place on the page, with its margin; null where there is no room for it, which empties the page for the next frame.
+    // The layer's place on the page, with its margin; null where there is no room for it, which may empty the page, or make it taller,
+    // for the next frame.
     SKRectI? Fit(Layer layer, SKSizeI size)
     {
-        if (layer.Slot is { } slot && slot.Width == size.Width + 2 * LayerMargin && slot.Height == size.Height + 2 * LayerMargin)
+        var (width, height) = (RoundUp(size.Width + 2 * LayerMargin), RoundUp(size.Height + 2 * LayerMargin));
+        if (layer.Slot is { } slot && slot.Width == width && slot.Height == height)
             return slot;
+        if (layer.Slot is { } outgrown)
+            freeSlots.Add(outgrown);
         layer.Slot = null;
-        if ((long)size.Width * size.Height > (long)canvasSize.Width * canvasSize.Height)
+        // One that could never fit leaves the page as it is.
+        if ((long)size.Width * size.Height > (long)canvasSize.Width * canvasSize.Height
+            || width > LayerPageWidth || height > TallestLayerPage)
             return null;
-        layerPage ??= new LayerPage(layerCard);
-        return layer.Slot = layerPage.TryPlace(size.Width + 2 * LayerMargin, size.Height + 2 * LayerMargin);
+        layerPage ??= new LayerPage(layerCard, LayerPageHeight);
+        var free = freeSlots.FindIndex(slot => slot.Width == width && slot.Height == height);
+        if (free < 0)
+        {
+            layer.Slot = layerPage.TryPlace(width, height);
+            if (layer.Slot == null)
+                wantedArea += (long)width * height;
+            return layer.Slot;
+        }
+
+        layer.Slot = freeSlots[free];
+        freeSlots.RemoveAt(free);
+        return layer.Slot;
     }
 
     // A layer that a frame did not show is forgotten: its node went, was hidden or was scrolled out of sight.
@@ -187,12 +224,16 @@ public sealed partial class Painter
         }
 
         foreach (var node in unusedLayers)
-            layers.Remove(node);
+        {
+            if (layers.Remove(node, out var gone) && gone.Slot is { } slot)
+                freeSlots.Add(slot);
+        }
         unusedLayers.Clear();
         layerFrame++;
         layerPage?.Publish();
         if (layers.Count == 0)
         {
+            freeSlots.Clear();
             layerPage?.Dispose();
             layerPage = null;
         }
@@ -206,17 +247,56 @@ public sealed partial class Painter
         {
             layerPage.Dispose();
             layerPage = null;
+            freeSlots.Clear();
             foreach (var layer in layers.Values)
                 layer.Slot = null;
         }
 
         layerPage?.Renew();
-        if (layerPage is not { IsFull: true })
+        var (held, wanted) = (HeldArea(), wantedArea);
+        wantedArea = 0;
+        if (layerPage is not { IsFull: true } page)
             return;
-        layerPage.Empty();
+
+        // Emptied whenever a layer found no room, the page would be painted again whole in every frame that shows more layers than it
+        // holds, as a long list does. It is made taller where what the layers shown hold and what those that found no room need would
+        // fill most of it, and otherwise emptied only once the places that no layer shown holds any more are a good part of it and
+        // could hold those that found none. Meanwhile those are drawn straight, or take the places of their size that rows going out
+        // of sight let go.
+        var area = (long)LayerPageWidth * page.Height;
+        if ((held + wanted) * 4 > area * 3 && page.Height < TallestLayerPage)
+        {
+            var height = Math.Min(TallestLayerPage, 2 * page.Height);
+            page.Dispose();
+            layerPage = new LayerPage(layerCard, height);
+            freeSlots.Clear();
+            foreach (var layer in layers.Values)
+                layer.Slot = null;
+            return;
+        }
+
+        var unused = page.Placed - held;
+        if (unused < wanted || unused * 4 < area)
+            return;
+        page.Empty();
+        freeSlots.Clear();
         foreach (var layer in layers.Values)
             layer.Slot = null;
     }
+
+    long HeldArea()
+    {
+        var held = 0L;
+        foreach (var layer in layers.Values)
+        {
+            if (layer.Slot is { } slot)
+                held += (long)slot.Width * slot.Height;
+        }
+
+        return held;
+    }
+
+    static int RoundUp(int pixels) => (pixels + SlotStep - 1) / SlotStep * SlotStep;
 
     void DisposeLayers()
     {
@@ -249,7 +329,7 @@ public sealed partial class Painter
     /// </summary>
     sealed class LayerPage : IDisposable
     {
-        static readonly SKImageInfo PageInfo = new(LayerPageWidth, LayerPageHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        readonly SKImageInfo pageInfo;
 
         readonly IPageTexture? texture;
         readonly List<SKRectI> painted = [];
@@ -262,25 +342,31 @@ public sealed partial class Painter
         SKImage? image;
         int shelfTop, shelfHeight, shelfRight;
 
-        public LayerPage(IPageTextures? card)
+        public LayerPage(IPageTextures? card, int height)
         {
             Card = card;
+            pageInfo = new(LayerPageWidth, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
             if (card != null)
             {
-                texture = card.Create(LayerPageWidth, LayerPageHeight);
+                texture = card.Create(LayerPageWidth, height);
                 return;
             }
 
-            pixels = new(PageInfo);
+            pixels = new(pageInfo);
             pixels.Erase(SKColors.Transparent);
             canvas = new SKCanvas(pixels);
         }
 
+        public int Height => pageInfo.Height;
+
         /// <summary>The card that the page lives on, or null in memory.</summary>
         public IPageTextures? Card { get; }
 
-        /// <summary>Whether a layer found no room, so that the page must be emptied.</summary>
+        /// <summary>Whether a layer found no room, so that the page may need emptying.</summary>
         public bool IsFull { get; private set; }
+
+        /// <summary>The pixels of all the places handed out since the page was last emptied.</summary>
+        public long Placed { get; private set; }
 
         /// <summary>
         /// What the page showed when the frame began: in memory a new image after each change, so that the screen takes it in; on the
@@ -332,13 +418,14 @@ public sealed partial class Painter
         {
             if (shelfRight + width > LayerPageWidth)
                 (shelfTop, shelfHeight, shelfRight) = (shelfTop + shelfHeight, 0, 0);
-            if (width > LayerPageWidth || shelfTop + height > LayerPageHeight)
+            if (width > LayerPageWidth || shelfTop + height > Height)
             {
                 IsFull = true;
                 return null;
             }
 
             var place = SKRectI.Create(shelfRight, shelfTop, width, height);
+            Placed += (long)width * height;
             shelfRight += width;
             shelfHeight = Math.Max(shelfHeight, height);
             return place;
@@ -351,7 +438,7 @@ public sealed partial class Painter
         {
             if (pixels == null)
             {
-                pixels = new SKBitmap(PageInfo);
+                pixels = new SKBitmap(pageInfo);
                 canvas = new SKCanvas(pixels);
             }
 
@@ -374,7 +461,7 @@ public sealed partial class Painter
         {
             if (texture == null)
                 pixels!.Erase(SKColors.Transparent);
-            (shelfTop, shelfHeight, shelfRight, IsFull) = (0, 0, 0, false);
+            (shelfTop, shelfHeight, shelfRight, IsFull, Placed) = (0, 0, 0, false, 0);
             painted.Clear();
             image?.Dispose();
             image = null;

@@ -10,8 +10,18 @@ public class ScrollView : Panel, IDraggable
     const float UnitsPerWheelNotch = 260;
     const float WheelRate = 18;
 
+    // A row taller than this share of the layers' page, or holding more of it, is not cached whole: its own rows are.
+    const float TallestRowOfPage = 1 / 3f, LargestRowOfPage = 1 / 8f;
+
     float draggedThisFrame;
     float wheelLeft;
+    float offset;
+
+    // The rows that the view made cache their drawing, in this walk over them and the last.
+    HashSet<Node> cachedRows = new(ReferenceEqualityComparer.Instance), cachedBefore = new(ReferenceEqualityComparer.Instance);
+
+    // The content moves by whole pixels of the screen, so that its rows, which cache their drawing, are shown as they were drawn.
+    float pixelsPerUnit;
 
     /// <param name="content">What is scrolled; an empty column, or row, if none is given.</param>
     /// <param name="horizontal">Whether it moves sideways instead of up and down.</param>
@@ -19,6 +29,7 @@ public class ScrollView : Panel, IDraggable
     {
         IsHorizontal = horizontal;
         Content = Add(content ?? (horizontal ? new Row() : new Column()));
+        offset = horizontal ? -Content.X : Content.Y;
         ClipsChildren = true;
         BlocksPointer = true;
     }
@@ -32,11 +43,29 @@ public class ScrollView : Panel, IDraggable
     /// <summary>Whether the view returns to its range by itself. A subclass with ends of its own turns this off.</summary>
     public bool KeepsInRange { get; set; } = true;
 
+    /// <summary>
+    /// Whether the rows of the content cache their drawing, and the content moves by whole pixels, so that a row that only moves with
+    /// it is shown as it was drawn. A view whose items change as they move, as a drum's do, gains nothing by it.
+    /// </summary>
+    public bool CachesRows
+    {
+        get;
+        set
+        {
+            field = value;
+            PlaceContent();
+        }
+    } = true;
+
     /// <summary>How far the view is from the start of the content: its top, or its left.</summary>
     public float Offset
     {
-        get => IsHorizontal ? -Content.X : Content.Y;
-        set => Content.Position = IsHorizontal ? new Vector2(-value, 0) : new Vector2(0, value);
+        get => offset;
+        set
+        {
+            offset = value;
+            PlaceContent();
+        }
     }
 
     public float MaxOffset => Math.Max(0, Along(Content.Size + Padding.Size - Size));
@@ -110,12 +139,64 @@ public class ScrollView : Panel, IDraggable
 
     protected override void OnUpdate()
     {
+        FollowPixels();
+        if (CachesRows)
+        {
+            CacheRows(Content, Display.PixelSize.X / Display.Size.X);
+            (cachedBefore, cachedRows) = (cachedRows, cachedBefore);
+            cachedRows.Clear();
+        }
         var delta = Math.Clamp(Time.RealDelta, 0.001f, 0.1f);
         if (IsDragging)
             Velocity = float.Lerp(Velocity, draggedThisFrame / delta, Approach(20, delta));
         else
             Coast(delta);
         draggedThisFrame = 0;
+    }
+
+    void FollowPixels()
+    {
+        var scale = Along(WorldScale * Display.PixelSize / Display.Size);
+        if (scale == pixelsPerUnit)
+            return;
+        pixelsPerUnit = scale;
+        PlaceContent();
+    }
+
+    void PlaceContent()
+    {
+        var shown = CachesRows && pixelsPerUnit > 0 ? MathF.Round(offset * pixelsPerUnit) / pixelsPerUnit : offset;
+        var position = IsHorizontal ? new Vector2(-shown, 0) : new Vector2(0, shown);
+        if (Content.Position != position)
+            Content.Position = position;
+    }
+
+    // A row that only moves with the list is shown from its texture; one that changes is drawn again, and one out of sight lets
+    // its place on the page go. One that grows too large for the page is a row no longer: its own rows are, as a layer inside
+    // another is drawn as any other subtree.
+    void CacheRows(Node parent, float pixelsPerUnit)
+    {
+        const float Width = Painter.LayerPageWidth, Height = Painter.LayerPageHeight;
+        foreach (var row in parent.Children)
+        {
+            var pixels = row.Size * pixelsPerUnit;
+            if (pixels.X * pixels.Y == 0)
+                continue;
+            if (pixels.X <= Width && pixels.Y <= Height * TallestRowOfPage && pixels.X * pixels.Y <= Width * Height * LargestRowOfPage)
+            {
+                if (!row.CachesDrawing || cachedBefore.Contains(row))
+                {
+                    row.CachesDrawing = true;
+                    cachedRows.Add(row);
+                }
+
+                continue;
+            }
+
+            if (cachedBefore.Contains(row))
+                row.CachesDrawing = false;
+            CacheRows(row, pixelsPerUnit);
+        }
     }
 
     static float Approach(float rate, float delta) => 1 - MathF.Exp(-rate * delta);

@@ -62,6 +62,7 @@ public class Picker(params ReadOnlySpan<Node> items) : ScrollView(new Node(items
     protected override void OnStarted()
     {
         KeepsInRange = false;
+        CachesRows = false;
         Content.Height = SlotHeight * NumberOfPanels;
         foreach (var item in Content.Children)
             item.Pin(Anchor.Top).Pivoted(Anchor.Center);
