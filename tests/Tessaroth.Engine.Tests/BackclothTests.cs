@@ -20,8 +20,8 @@ public sealed class BackclothTests
         Assert.True(ShowsPicture(window), $"The middle is still {window.Middle}.");
     }
 
-    // Painted without its picture, the backcloth is empty; the heart is light red in the middle. No other test draws it, so no
-    // size of it is ready before this one asks.
+    // Painted without its picture, the backcloth is empty; the heart is light red in the middle. No other test draws it (the raster
+    // cache lasts as long as the process), so no size of it is ready before this one asks.
     static bool ShowsPicture(PreparingStage window) => window.Middle is { Alpha: 255, Red: > 150 };
 
     sealed class Scenery : Backcloth

@@ -31,7 +31,7 @@ public sealed class FrameDueTests : EngineTest
             ("sunk", () => panel.Sink = 0.5f),
             ("re-texted", () => label.Text = "Score 1250"),
             ("outlined", () => label.OutlineWidth = 0.1f),
-            ("given a sprite", () => image.Sprite = Resources.Sprite("UI/Icon/heart")),
+            ("given a sprite", () => image.Sprite = Resources.Sprite("UI/Icon/star")),
             ("flashed", () => image.Flash = 0.5f),
             ("slid", () => slider.Value = 0.7f),
             ("given a child", () => holder.Add(new Panel(new Box(Color.White)).Sized(50, 50))),
@@ -90,7 +90,9 @@ public sealed class FrameDueTests : EngineTest
     public void Pictures_that_go_onto_the_pages_keep_the_frames_due_until_they_are_drawn_from_there()
     {
         // More than a frame places, as a list's rows bring when they come all at once.
-        var icons = Directory.GetFiles(Path.Combine(ContentFolder.Root, "art", "UI", "Icon"), "*.svg").Order().Take(40).ToArray();
+        // The heart is left to the backcloth's test, which needs a picture that no test before it has made.
+        var icons = Directory.GetFiles(Path.Combine(ContentFolder.Root, "art", "UI", "Icon"), "*.svg")
+            .Where(icon => Path.GetFileNameWithoutExtension(icon) != "heart").Order().Take(40).ToArray();
         Host.ChecksFrameDue = true;
         Driver.Run(0.1f);
         var row = Show(new Node());
