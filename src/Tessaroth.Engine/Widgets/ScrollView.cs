@@ -146,6 +146,7 @@ public class ScrollView : Panel, IDraggable
             (cachedBefore, cachedRows) = (cachedRows, cachedBefore);
             cachedRows.Clear();
         }
+
         var delta = Math.Clamp(Time.RealDelta, 0.001f, 0.1f);
         if (IsDragging)
             Velocity = float.Lerp(Velocity, draggedThisFrame / delta, Approach(20, delta));
