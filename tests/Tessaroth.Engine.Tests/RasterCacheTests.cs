@@ -62,6 +62,39 @@ public sealed class RasterCacheTests
         Assert.True(window.ShowsPicture, $"The middle is {window.Middle}.");
     }
 
+    [Fact]
+    public void A_picture_that_cannot_be_made_off_the_main_thread_is_logged_and_lets_the_frames_complete()
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"tessaroth-broken-{Guid.NewGuid():N}.svg");
+        File.WriteAllText(file, "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 10 10\"><rect");
+        var faults = new List<string>();
+        void Note(LogKind kind, string line)
+        {
+            if (kind == LogKind.Exception)
+                faults.Add(line);
+        }
+
+        EngineLog.Written += Note;
+        try
+        {
+            using var window = new PreparingStage();
+            var broken = (Sprite)typeof(Sprite).GetConstructor(BindingFlags.NonPublic | BindingFlags.Instance, [typeof(string), typeof(string)])!
+                .Invoke(["broken", file]);
+            window.Stage.Root.Add(new Drawn(broken).Sized(200, 200));
+
+            // Left unmade, it would be asked for in every frame, and the window would never rest.
+            window.DrawUntilComplete();
+            Assert.Single(faults);
+            window.DrawUntilComplete();
+            Assert.Single(faults);
+        }
+        finally
+        {
+            EngineLog.Written -= Note;
+            File.Delete(file);
+        }
+    }
+
     // What the frame keeps for the sprite: the fourth part of its last lookup.
     static object KeptLookup(Sprite sprite) => Part(Looked.GetValue(sprite)!, "Item4")!;
 
@@ -72,10 +105,12 @@ public sealed class RasterCacheTests
     static bool IsHeld(Sprite sprite, object found) =>
         ((System.Collections.IDictionary)Rasters.GetValue(null)!)[sprite] is System.Collections.IList sizes && sizes.Contains(Part(found, "Raster"));
 
-    sealed class Tile(string picture) : Node
+    class Drawn(Sprite picture) : Node
     {
-        public Sprite Picture { get; } = Resources.Sprite(picture) ?? throw new InvalidOperationException("No picture.");
+        public Sprite Picture { get; } = picture;
 
         protected override void OnDraw(Painter painter) => painter.Sprite(Picture, LocalRect, Color.White);
     }
+
+    sealed class Tile(string picture) : Drawn(Resources.Sprite(picture) ?? throw new InvalidOperationException("No picture."));
 }

@@ -54,6 +54,10 @@ static class RasterCache
         var use = canvas is SKNoDrawCanvas ? Use.Any : TakesTextures(canvas) ? Use.Card : Use.Pixels;
         var raster = Find(sprite, pixelWidth);
         raster.LastDrawn = frame;
+
+        // Asked for as pixels, it stays pixels once made, even where the card takes it first, or it would be made again and again.
+        if (use == Use.Pixels)
+            raster.KeepsPixels = true;
         if (IsReady(raster, use) || !Stage.PreparesPictures)
             return new(Shown(raster, use), raster.Size, raster, IsAsked: true, changes);
 
@@ -169,6 +173,12 @@ static class RasterCache
     static void Take(Raster raster)
     {
         var made = raster.Image.Value;
+        if (raster.Fault is { } fault)
+        {
+            raster.Fault = null;
+            EngineLog.Exception(fault);
+        }
+
         raster.Shown?.Dispose();
         (raster.Shown, raster.IsQueued) = (made, false);
         raster.Image = new(raster.Make);
@@ -215,8 +225,25 @@ static class RasterCache
         }
 
         var height = Math.Max(1, (int)MathF.Round(width * sprite.Size.Y / sprite.Size.X));
-        SKImage Make() => sprite.Rasterize(width, height);
-        var added = new Raster(Make, width, height);
+        Raster? added = null;
+
+        // Made on another thread, a picture that cannot be made is drawn as nothing, and the fault logged when it is taken, rather
+        // than left unmade and asked for again in every frame. Made at once, the fault is the frame's.
+        SKImage Make()
+        {
+            try
+            {
+                return sprite.Rasterize(width, height);
+            }
+            catch (Exception fault) when (Stage.PreparesPictures)
+            {
+                added!.Fault = fault;
+                using var blank = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+                return blank.Snapshot();
+            }
+        }
+
+        added = new Raster(Make, width, height);
         sizes.Add(added);
         bytes += added.Bytes;
         changes++;
@@ -279,6 +306,9 @@ static class RasterCache
         public bool IsQueued { get; set; }
 
         public bool KeepsPixels { get; set; }
+
+        /// <summary>Why the last making, on another thread, drew nothing.</summary>
+        public Exception? Fault { get; set; }
 
         /// <summary>What is drawn: the bitmap, or the texture that took its place; null until it is made.</summary>
         public SKImage? Shown { get; set; }
