@@ -27,7 +27,7 @@ public sealed class RasterCacheTests
     public void A_kept_lookup_is_taken_again_only_while_the_cache_is_unchanged(Change change)
     {
         using var window = new PreparingStage();
-        // Pictures that no other test draws, too large for the shared pages.
+        // Pictures too large for the shared pages, held apart from them.
         var tile = window.Stage.Root.Add(new Tile("Sprites/tile/dark").Sized(Display.Size.X * 0.6f, Display.Size.X * 0.6f));
         window.DrawUntilComplete();
         window.Frame();
