@@ -16,7 +16,7 @@ public sealed class BatchTests : EngineTest
     [Fact]
     public void A_picture_from_a_shared_page_looks_as_it_does_on_its_own()
     {
-        Show(new Panel(new Box(Color.FromHex(0x203040))).Sized(1440, 2560));
+        ShowBox(0x203040, 1440, 2560);
         Show(new Image("Sprites/tile/fire").Sized(200).At(-400, 700));
         Show(new Image("Sprites/tile/water") { Color = new Color(1, 0.4f, 0.4f) }.Sized(200).At(0, 700));
         Show(new Image("Sprites/tile/wind") { Alpha = 0.5f }.Sized(200).At(400, 700));
@@ -146,7 +146,7 @@ public sealed class BatchTests : EngineTest
     [Fact]
     public void Cached_layers_shown_one_after_another_are_one_batch_and_look_as_they_do_drawn_straight()
     {
-        Show(new Panel(new Box(Color.FromHex(0x203040))).Sized(1440, 2560));
+        ShowBox(0x203040, 1440, 2560);
         Show(new Image("Sprites/tile/fire").Sized(200).At(-400, 700));
         var layers = Enumerable.Range(0, 3).Select(index => Show(new Node { CachesDrawing = true }.Sized(300, 300).At(-400 + 400 * index, 0))).ToList();
         foreach (var (layer, index) in layers.Select((layer, index) => (layer, index)))
@@ -205,7 +205,7 @@ public sealed class BatchTests : EngineTest
     public void A_crowded_frame_goes_to_the_renderer_in_parts_but_a_layer_painted_in_it_does_not(int picturesInAColumn)
     {
         // A panel after each column of pictures ends its batch, so each column is a batch of its own.
-        Show(new Panel(new Box(Color.FromHex(0x203040))).Sized(1440, 2560));
+        ShowBox(0x203040, 1440, 2560);
         var row = Show(new Node().Sized(1240, 840));
         for (var index = 0; index < 30; index++)
         {

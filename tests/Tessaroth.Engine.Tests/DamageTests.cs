@@ -11,14 +11,14 @@ public sealed class DamageTests : EngineTest
     [Fact]
     public void Redrawing_only_the_damaged_places_gives_the_whole_frame()
     {
-        var moving = Show(new Panel(new Box(Color.FromHex(0xd04040))).Sized(200, 200).At(-300, 0));
+        var moving = ShowBox(0xd04040, 200, 200, -300, 0);
         var label = Show(new Label("Score 0", 60).At(0, 600));
-        var hidden = Show(new Panel(new Box(Color.FromHex(0x40d040))).Sized(300, 100).At(300, -600));
-        var back = Show(new Panel(new Box(Color.FromHex(0x4040d0))).Sized(400, 400).At(200, 200));
-        var front = Show(new Panel(new Box(Color.FromHex(0xd0d040))).Sized(400, 400).At(300, 300));
+        var hidden = ShowBox(0x40d040, 300, 100, 300, -600);
+        var back = ShowBox(0x4040d0, 400, 400, 200, 200);
+        var front = ShowBox(0xd0d040, 400, 400, 300, 300);
         var window = Show(new Node { ClipsChildren = true }.Sized(500, 300).At(-200, -300));
         var scrolled = window.Add(new Panel(new Box(Color.FromHex(0x40d0d0), Color.FromHex(0x204040))).Sized(400, 600));
-        var turning = Show(new Panel(new Box(Color.FromHex(0xd040d0))).Sized(300, 80).At(0, -900));
+        var turning = ShowBox(0xd040d0, 300, 80, 0, -900);
 
         (string What, Action Change)[] changes =
         [
@@ -62,9 +62,9 @@ public sealed class DamageTests : EngineTest
     [Fact]
     public void A_frame_like_the_last_damages_nothing_and_a_small_change_only_its_place()
     {
-        Show(new Panel(new Box(Color.FromHex(0x4040d0))).Sized(1000, 1600));
+        ShowBox(0x4040d0, 1000, 1600);
         Show(new Label("Steady", 60).At(0, 600));
-        var dot = Show(new Panel(new Box(Color.FromHex(0xd04040))).Sized(40, 40).At(-400, -800));
+        var dot = ShowBox(0xd04040, 40, 40, -400, -800);
         for (var frame = 0; frame < 3; frame++)
         {
             Host.Step();

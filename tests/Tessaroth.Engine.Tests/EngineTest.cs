@@ -26,6 +26,10 @@ public abstract class EngineTest : IDisposable
 
     protected T Show<T>(T node) where T : Node => Host.Stage.Root.Add(node);
 
+    /// <summary>Shows a flat box of one colour, the plainest thing that a test can move, hide or change.</summary>
+    protected Panel ShowBox(uint colour, float width, float height, float x = 0, float y = 0) =>
+        Show(new Panel(new Box(Color.FromHex(colour))).Sized(width, height).At(x, y));
+
     protected void Restart()
     {
         driver?.Host.Dispose();
