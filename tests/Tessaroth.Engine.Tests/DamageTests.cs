@@ -11,8 +11,7 @@ public sealed class DamageTests : EngineTest
     [Fact]
     public void Redrawing_only_the_damaged_places_gives_the_whole_frame()
     {
-        var moving = ShowBox(0xd04040, 200, 200, -300, 0);
-        var label = Show(new Label("Score 0", 60).At(0, 600));
+        var (moving, label) = ShowBoxAndScore();
         var hidden = ShowBox(0x40d040, 300, 100, 300, -600);
         var back = ShowBox(0x4040d0, 400, 400, 200, 200);
         var front = ShowBox(0xd0d040, 400, 400, 300, 300);

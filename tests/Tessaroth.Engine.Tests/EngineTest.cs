@@ -30,6 +30,9 @@ public abstract class EngineTest : IDisposable
     protected Panel ShowBox(uint colour, float width, float height, float x = 0, float y = 0) =>
         Show(new Panel(new Box(Color.FromHex(colour))).Sized(width, height).At(x, y));
 
+    /// <summary>Shows a red box left of the middle and a score below it: a picture to move and a text to change.</summary>
+    protected (Panel Box, Label Score) ShowBoxAndScore() => (ShowBox(0xd04040, 200, 200, -300, 0), Show(new Label("Score 0", 60).At(0, 600)));
+
     protected void Restart()
     {
         driver?.Host.Dispose();

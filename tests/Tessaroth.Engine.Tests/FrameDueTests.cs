@@ -9,8 +9,7 @@ public sealed class FrameDueTests : EngineTest
     [Fact]
     public void A_still_stage_is_not_due_and_every_change_to_what_is_drawn_makes_it_due()
     {
-        var panel = ShowBox(0xd04040, 200, 200, -300, 0);
-        var label = Show(new Label("Score 0", 60).At(0, 600));
+        var (panel, label) = ShowBoxAndScore();
         var image = Show(new Image().Sized(100, 100));
         var slider = Show(new Slider(new Box(Color.FromHex(0x202020)), new Box(Color.FromHex(0x40d040))).Sized(400, 40).At(0, -400));
         var holder = Show(new Node());
