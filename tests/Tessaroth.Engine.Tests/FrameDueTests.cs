@@ -12,6 +12,7 @@ public sealed class FrameDueTests : EngineTest
         var (panel, label) = ShowBoxAndScore();
         var image = Show(new Image().Sized(100, 100));
         var slider = Show(new Slider(new Box(Color.FromHex(0x202020)), new Box(Color.FromHex(0x40d040))).Sized(400, 40).At(0, -400));
+        var handle = slider.Add(new Panel(new Box(Color.White)).Sized(40, 40));
         var holder = Show(new Node());
 
         (string What, Action Change)[] changes =
@@ -33,6 +34,7 @@ public sealed class FrameDueTests : EngineTest
             ("given a sprite", () => image.Sprite = Resources.Sprite("UI/Icon/star")),
             ("flashed", () => image.Flash = 0.5f),
             ("slid", () => slider.Value = 0.7f),
+            ("given a handle", () => slider.Handle = handle),
             ("given a child", () => holder.Add(new Panel(new Box(Color.White)).Sized(50, 50))),
             ("reordered", () => holder.Children[0].SendToBack()),
             ("emptied", holder.DestroyChildren),
