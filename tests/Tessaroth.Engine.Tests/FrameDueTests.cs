@@ -88,6 +88,42 @@ public sealed class FrameDueTests : EngineTest
     }
 
     [Fact]
+    public void What_goes_on_after_an_awaited_tween_or_wait_makes_its_frame_due()
+    {
+        var quiet = Show(new QuietBar().Sized(300, 40));
+        var panel = ShowBox(0xd04040, 200, 200, -300, 0);
+        Host.ChecksFrameDue = true;
+        Driver.Run(0.1f);
+
+        // Each changes nothing drawn by itself as it ends, as a pause or a move to where the box stands already.
+        (string What, Func<Task> Start, Action? End)[] awaited =
+        [
+            ("a pause", () => new Sequence(null).AppendInterval(0.1f).Completion, null),
+            ("a move nowhere", () => panel.TweenX(panel.X, 0.1f).Completion, null),
+            ("a move cut short", () => panel.TweenY(300, 5).Completion, () => panel.KillTweens()),
+            ("a wait", () => Wait.Milliseconds(100), null),
+        ];
+
+        foreach (var (what, start, end) in awaited)
+        {
+            var task = start();
+            Shrink(task).Forget();
+            Driver.Run(0.3f);
+            end?.Invoke();
+            Driver.Run(0.1f);
+            Assert.True(task.IsCompleted, what);
+        }
+
+        Assert.Equal(1 / 16f, quiet.Share);
+
+        async Task Shrink(Task ended)
+        {
+            await ended;
+            quiet.Share /= 2;
+        }
+    }
+
+    [Fact]
     public void Pictures_that_go_onto_the_pages_keep_the_frames_due_until_they_are_drawn_from_there()
     {
         // More than a frame places, as a list's rows bring when they come all at once.
