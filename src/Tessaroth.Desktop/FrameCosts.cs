@@ -36,9 +36,10 @@ public sealed class FrameCosts
 
     public override string ToString()
     {
-        var shown = Math.Max(1, Shown);
+        // Update and record are spread over every frame run, so that those left undrawn count as the time that they saved.
+        var (run, shown) = (Math.Max(1, Frames), Math.Max(1, Shown));
         var phases = FormattableString.Invariant(
-            $"frames {Frames} due {Due} shown {Shown}; ms a frame shown: update {Update / Math.Max(1, Frames):F2}, record {Record / Math.Max(1, Frames):F2}, draw {Draw / shown:F2}, present {Present / shown:F2}");
+            $"frames {Frames} due {Due} shown {Shown}; ms a frame run: update {Update / run:F2}, record {Record / run:F2}; ms a frame shown: draw {Draw / shown:F2}, present {Present / shown:F2}");
         return !GlCalls.IsCounting ? phases : FormattableString.Invariant(
             $"{phases}; OpenGL a frame shown: {(GlCalls.Draws - draws) / (double)shown:F1} draws, {(GlCalls.TextureBinds - binds) / (double)shown:F1} texture binds, {(GlCalls.ProgramSwitches - switches) / (double)shown:F1} program switches");
     }

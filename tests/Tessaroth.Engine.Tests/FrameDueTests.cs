@@ -12,6 +12,7 @@ public sealed class FrameDueTests : EngineTest
         var (panel, label) = ShowBoxAndScore();
         var image = Show(new Image().Sized(100, 100));
         var slider = Show(new Slider(new Box(Color.FromHex(0x202020)), new Box(Color.FromHex(0x40d040))).Sized(400, 40).At(0, -400));
+        var handle = slider.Add(new Panel(new Box(Color.White)).Sized(40, 40));
         var holder = Show(new Node());
 
         (string What, Action Change)[] changes =
@@ -33,6 +34,7 @@ public sealed class FrameDueTests : EngineTest
             ("given a sprite", () => image.Sprite = Resources.Sprite("UI/Icon/star")),
             ("flashed", () => image.Flash = 0.5f),
             ("slid", () => slider.Value = 0.7f),
+            ("given a handle", () => slider.Handle = handle),
             ("given a child", () => holder.Add(new Panel(new Box(Color.White)).Sized(50, 50))),
             ("reordered", () => holder.Children[0].SendToBack()),
             ("emptied", holder.DestroyChildren),
@@ -83,6 +85,42 @@ public sealed class FrameDueTests : EngineTest
 
         quiet.MarkedShare = 0.2f;
         Host.Step();
+    }
+
+    [Fact]
+    public void What_goes_on_after_an_awaited_tween_or_wait_makes_its_frame_due()
+    {
+        var quiet = Show(new QuietBar().Sized(300, 40));
+        var panel = ShowBox(0xd04040, 200, 200, -300, 0);
+        Host.ChecksFrameDue = true;
+        Driver.Run(0.1f);
+
+        // Each changes nothing drawn by itself as it ends, as a pause or a move to where the box stands already.
+        (string What, Func<Task> Start, Action? End)[] awaited =
+        [
+            ("a pause", () => new Sequence(null).AppendInterval(0.1f).Completion, null),
+            ("a move nowhere", () => panel.TweenX(panel.X, 0.1f).Completion, null),
+            ("a move cut short", () => panel.TweenY(300, 5).Completion, () => panel.KillTweens()),
+            ("a wait", () => Wait.Milliseconds(100), null),
+        ];
+
+        foreach (var (what, start, end) in awaited)
+        {
+            var task = start();
+            Shrink(task).Forget();
+            Driver.Run(0.3f);
+            end?.Invoke();
+            Driver.Run(0.1f);
+            Assert.True(task.IsCompleted, what);
+        }
+
+        Assert.Equal(1 / 16f, quiet.Share);
+
+        async Task Shrink(Task ended)
+        {
+            await ended;
+            quiet.Share /= 2;
+        }
     }
 
     [Fact]

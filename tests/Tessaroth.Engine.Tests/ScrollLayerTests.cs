@@ -96,6 +96,28 @@ public sealed class ScrollLayerTests : EngineTest
         Assert.InRange(Host.Stage.LayerCounts.Rendered - rendered, Rows - 12, Rows + 14);
     }
 
+    [Fact]
+    public void A_row_taken_out_of_the_list_no_longer_caches_its_drawing_unless_its_own_code_made_it()
+    {
+        var own = rows[5].Parent!.Add(new Panel(new Box(Color.FromHex(0x804060))) { CachesDrawing = true }.Sized(1300, 200));
+        Settle();
+        Assert.True(rows[0].CachesDrawing && rows[1].CachesDrawing && own.CachesDrawing);
+
+        // One goes elsewhere on the stage, one is taken out altogether, and the row that caches by itself goes with the first.
+        Show(rows[0]);
+        rows[1].SetParent(new Node());
+        Show(own);
+        Settle();
+
+        Assert.False(rows[0].CachesDrawing);
+        Assert.False(rows[1].CachesDrawing);
+        Assert.True(own.CachesDrawing);
+        Assert.True(rows[2].CachesDrawing);
+
+        list.CachesRows = false;
+        Assert.False(rows[2].CachesDrawing);
+    }
+
     SKBitmap Frame()
     {
         Host.Step();

@@ -151,6 +151,10 @@ public abstract class Tween
     private protected virtual void Settle()
     {
         IsSettled = true;
+
+        // Those who awaited it go on at once, and what they change may tell the stage nothing, as work brought to the frame loop.
+        if (completion is { Task.IsCompleted: false })
+            Stage.MarkFrameDue();
         if (!reachedEnd && Owner?.IsDestroyed == true)
             completion?.TrySetCanceled();
         else

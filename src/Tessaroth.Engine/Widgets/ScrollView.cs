@@ -53,6 +53,11 @@ public class ScrollView : Panel, IDraggable
         set
         {
             field = value;
+            if (!value)
+            {
+                ForgetRowsLeft(cachedBefore, []);
+                cachedBefore.Clear();
+            }
             PlaceContent();
         }
     } = true;
@@ -143,6 +148,7 @@ public class ScrollView : Panel, IDraggable
         if (CachesRows)
         {
             CacheRows(Content, Display.PixelSize.X / Display.Size.X);
+            ForgetRowsLeft(cachedBefore, cachedRows);
             (cachedBefore, cachedRows) = (cachedRows, cachedBefore);
             cachedRows.Clear();
         }
@@ -197,6 +203,17 @@ public class ScrollView : Panel, IDraggable
             if (cachedBefore.Contains(row))
                 row.CachesDrawing = false;
             CacheRows(row, pixelsPerUnit);
+        }
+    }
+
+    // A row that the view made cache its drawing and that is its row no longer, as one taken out of the list or moved elsewhere,
+    // draws as its own code says.
+    static void ForgetRowsLeft(HashSet<Node> before, HashSet<Node> now)
+    {
+        foreach (var row in before)
+        {
+            if (!now.Contains(row) && !row.IsDestroyed)
+                row.CachesDrawing = false;
         }
     }
 

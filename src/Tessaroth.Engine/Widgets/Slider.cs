@@ -13,7 +13,7 @@ public class Slider(Box? track = null, Box? fill = null) : Panel(track), IDragga
     public float FillInset { get; set => SetDrawnValue(ref field, value); }
 
     /// <summary>A floating child that rides on the end of the fill.</summary>
-    public Node? Handle { get; set; }
+    public Node? Handle { get; set => SetDrawnValue(ref field, value); }
 
     public float MinValue { get; set => SetDrawnValue(ref field, value); }
 

@@ -8,6 +8,26 @@ namespace Tessaroth.Game.Tests;
 public sealed class WidgetTests : UiTest
 {
     [Fact]
+    public void A_monsters_hit_points_tell_the_stage_when_what_they_show_changes()
+    {
+        var label = Show(new Battle.HpLabel());
+        label.Show(1200, 2000);
+        Host.ChecksFrameDue = true;
+        Player.Run(0.2f);
+
+        label.Show(1200, 2000);
+        Host.Step();
+        Assert.False(Host.Stage.IsFrameDue);
+
+        // The check fails a step whose picture changed while the frame was not due.
+        label.Show(800, 2000);
+        Player.Run(0.1f);
+        label.Rim = Theme.Gold;
+        Player.Run(0.1f);
+        Assert.Equal("800", label.Text);
+    }
+
+    [Fact]
     public void Tabs_switch_pages_and_while_disabled_only_report_taps()
     {
         Node[] pages = [new(), new(), new()];

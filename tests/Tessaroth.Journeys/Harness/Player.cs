@@ -8,8 +8,9 @@ public sealed partial class Player : Driver
         (Home, Profile, Notes) = (options.Home, options.Profile, new Notes(options.Home));
         Trace = new BattleTrace(Path.Combine(BattleTrace.FolderIn(Home), $"{Profile}-battle.log"));
 
-        // CHECK_FRAMES_DUE=1 fails a step whose picture changed in a frame that the stage did not call due.
-        Host.ChecksFrameDue = Environment.GetEnvironmentVariable("CHECK_FRAMES_DUE") == "1";
+        // Fails a step whose picture changed in a frame that the stage did not call due, as the window would not show it.
+        // CHECK_FRAMES_DUE=0 leaves the check out, to time the journeys without it.
+        Host.ChecksFrameDue = Environment.GetEnvironmentVariable("CHECK_FRAMES_DUE") != "0";
         GameApp.Start(options);
     }
 

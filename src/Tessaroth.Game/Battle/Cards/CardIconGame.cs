@@ -107,7 +107,7 @@ public sealed partial class CardIconGame : CardIcon
     }
 
     /// <summary>Whether the row that holds the card paints its background; otherwise the card paints it itself.</summary>
-    internal bool IsBackgroundPaintedByRow { get; set; }
+    internal bool IsBackgroundPaintedByRow { get; set => SetDrawnValue(ref field, value); }
 
     /// <summary>Paints the card's background for its row, centred on a point of the row's and at a scale of the row's.</summary>
     internal void PaintBackground(Painter painter, Vector2 at, float scale) =>

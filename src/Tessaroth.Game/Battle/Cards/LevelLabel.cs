@@ -11,7 +11,13 @@ sealed class LevelLabel(float fontSize) : Node, IWritesText
     public string Text
     {
         get;
-        set => (field, written) = (value, null);
+        set
+        {
+            if (value == field)
+                return;
+            (field, written) = (value, null);
+            MarkDrawingChanged();
+        }
     } = "1";
 
     /// <summary>What it writes, made once for each level.</summary>

@@ -19,6 +19,8 @@ public sealed class Laser : Node
 
     protected override void OnUpdate()
     {
+        // It throbs and its glare turns in every frame.
+        MarkDrawingChanged();
         if (Target is { IsDestroyed: false })
             (reach, size) = (Target.AimPoint - Position, Target.bm.FigureScale);
         if (pfHit == null)

@@ -7,7 +7,7 @@ public sealed class Spike() : Effect(1)
 
     readonly Sprite? sprite = Resources.Sprite("Battle/Fx/spike");
 
-    public float Reach { get; set; }
+    public float Reach { get; set => SetDrawnValue(ref field, value); }
 
     protected override void OnDraw(Painter painter)
     {

@@ -29,12 +29,15 @@ public sealed class HpLabel : Node, IWritesText
     public float? Health { get; private set; }
 
     /// <summary>A key monster's plate, or that of the monster next to leak, is rimmed in this colour.</summary>
-    public Color? Rim { get; set; }
+    public Color? Rim { get; set => SetDrawnValue(ref field, value); }
 
     public void Show(long hp, long hpMax = 0)
     {
-        text = Math.Max(0, hp).ToStringKMBT();
-        Health = hpMax > 0 ? Math.Clamp((float)hp / hpMax, 0, 1) : null;
+        var (shown, health) = (Math.Max(0, hp).ToStringKMBT(), hpMax > 0 ? Math.Clamp((float)hp / hpMax, 0, 1) : (float?)null);
+        if (shown == text && health == Health)
+            return;
+        (text, Health) = (shown, health);
+        MarkDrawingChanged();
     }
 
     /// <summary>The plate's place, at a point and a scale.</summary>

@@ -26,7 +26,7 @@ sealed class TutorialShade : Node
     public bool LetsThrough { get; set; }
 
     /// <summary>The side of a square that stays lit however small the mask gets.</summary>
-    public float SmallestHole { get; set; }
+    public float SmallestHole { get; set => SetDrawnValue(ref field, value); }
 
     Rect Hole => Rect.Centered(mask.Position, Vector2.Max(mask.Size, new Vector2(SmallestHole)) + new Vector2(2 * HoleMargin));
 
