@@ -11,6 +11,7 @@ public sealed class RasterCacheTests
     static readonly Type Cache = typeof(Sprite).Assembly.GetType("Tessaroth.Engine.RasterCache")!;
     static readonly MethodInfo Renew = Cache.GetMethod(nameof(Renew), BindingFlags.Public | BindingFlags.Static)!;
     static readonly FieldInfo Rasters = Cache.GetField("rasters", BindingFlags.NonPublic | BindingFlags.Static)!;
+    static readonly Type RasterType = Cache.GetNestedType("Raster", BindingFlags.NonPublic)!;
     static readonly FieldInfo Looked = typeof(Sprite).GetField(nameof(Looked), BindingFlags.NonPublic | BindingFlags.Instance)!;
 
     public enum Change
@@ -93,6 +94,54 @@ public sealed class RasterCacheTests
             EngineLog.Written -= Note;
             File.Delete(file);
         }
+    }
+
+    public enum Gone
+    {
+        WhileMaking,
+        BeforeMaking,
+        AfterTaking,
+    }
+
+    // A size evicted, or dropped with the card's textures, while its making runs on the preparation thread would otherwise leave
+    // what that made to the finalizer.
+    [Theory]
+    [InlineData(Gone.WhileMaking)] [InlineData(Gone.BeforeMaking)] [InlineData(Gone.AfterTaking)]
+    public async Task A_size_let_go_disposes_what_its_making_made_once_that_ends(Gone when)
+    {
+        using var started = new ManualResetEventSlim();
+        using var gate = new ManualResetEventSlim();
+        SkiaSharp.SKImage? made = null;
+        SkiaSharp.SKImage Make()
+        {
+            started.Set();
+            gate.Wait();
+            using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(8, 8));
+            return made = surface.Snapshot();
+        }
+
+        var raster = RasterType.GetConstructors()[0].Invoke([(Func<SkiaSharp.SKImage>)Make, 8, 8]);
+        var image = (Lazy<SkiaSharp.SKImage>)RasterType.GetProperty("Image")!.GetValue(raster)!;
+        void Discard() => RasterType.GetMethod("Discard")!.Invoke(raster, null);
+
+        if (when == Gone.BeforeMaking)
+            Discard();
+        var making = Task.Run(() => image.Value);
+        Assert.True(started.Wait(TimeSpan.FromSeconds(10)));
+        if (when == Gone.WhileMaking)
+            Discard();
+        gate.Set();
+        await making;
+        Assert.NotNull(made);
+        if (when == Gone.AfterTaking)
+        {
+            var taken = RasterType.GetMethod("TakeMade")!.Invoke(raster, null);
+            RasterType.GetProperty("Shown")!.SetValue(raster, taken);
+            Assert.NotEqual(IntPtr.Zero, made.Handle);
+            Discard();
+        }
+
+        Assert.Equal(IntPtr.Zero, made.Handle);
     }
 
     // What the frame keeps for the sprite: the fourth part of its last lookup.

@@ -120,7 +120,7 @@ static class RasterCache
             {
                 sizes.Remove(raster);
                 bytes -= raster.Bytes;
-                raster.Shown!.Dispose();
+                raster.Discard();
                 changes++;
             }
         }
@@ -172,7 +172,7 @@ static class RasterCache
     // What was made becomes what is drawn, in place of a texture or of nothing; the next making starts afresh.
     static void Take(Raster raster)
     {
-        var made = raster.Image.Value;
+        var made = raster.TakeMade();
         if (raster.Fault is { } fault)
         {
             raster.Fault = null;
@@ -181,7 +181,6 @@ static class RasterCache
 
         raster.Shown?.Dispose();
         (raster.Shown, raster.IsQueued) = (made, false);
-        raster.Image = new(raster.Make);
         changes++;
     }
 
@@ -265,9 +264,7 @@ static class RasterCache
             sizes.Remove(raster);
             bytes -= raster.Bytes;
             changes++;
-            if (raster.Image.IsValueCreated)
-                raster.Image.Value.Dispose();
-            raster.Shown?.Dispose();
+            raster.Discard();
         }
     }
 
@@ -286,16 +283,29 @@ static class RasterCache
     internal readonly record struct Found(SKImage? Image, SKSizeI Size, Raster? Raster, bool IsAsked, long Changes);
 
     /// <summary>One size of a sprite, held as pixels or as a texture of its own.</summary>
-    internal sealed class Raster(Func<SKImage> make, int width, int height)
+    internal sealed class Raster
     {
-        public Func<SKImage> Make { get; } = make;
+        readonly Func<SKImage> make;
+        readonly Lock making = new();
+
+        // What a making has made and the cache not yet taken, and whether the size is gone from the cache: a making that ends on
+        // another thread after that disposes what it made, as nothing else will.
+        SKImage? untaken;
+        bool isGone;
+
+        public Raster(Func<SKImage> make, int width, int height)
+        {
+            this.make = make;
+            (Width, Height) = (width, height);
+            Image = new(MakeUnlessGone);
+        }
 
         /// <summary>The next making of the bitmap, on another thread or at once, which <see cref="Shown"/> then takes.</summary>
-        public Lazy<SKImage> Image { get; set; } = new(make);
+        public Lazy<SKImage> Image { get; private set; }
 
-        public int Width { get; } = width;
+        public int Width { get; }
 
-        public int Height { get; } = height;
+        public int Height { get; }
 
         public long Bytes => 4L * Width * Height;
 
@@ -312,5 +322,42 @@ static class RasterCache
 
         /// <summary>What is drawn: the bitmap, or the texture that took its place; null until it is made.</summary>
         public SKImage? Shown { get; set; }
+
+        /// <summary>What the last making made, which waits for it where it runs on another thread; the next making starts afresh.</summary>
+        public SKImage TakeMade()
+        {
+            var made = Image.Value;
+            lock (making)
+                untaken = null;
+            Image = new(MakeUnlessGone);
+            return made;
+        }
+
+        /// <summary>Lets go of what it shows, and of what a making made or is making: one still running disposes it when it ends.</summary>
+        public void Discard()
+        {
+            SKImage? made;
+            lock (making)
+                (isGone, made, untaken) = (true, untaken, null);
+            made?.Dispose();
+            Shown?.Dispose();
+            Shown = null;
+        }
+
+        SKImage MakeUnlessGone()
+        {
+            var made = make();
+            lock (making)
+            {
+                if (!isGone)
+                {
+                    untaken = made;
+                    return made;
+                }
+            }
+
+            made.Dispose();
+            return made;
+        }
     }
 }
