@@ -46,35 +46,20 @@ public sealed class BackclothTests
     [Fact]
     public void A_backcloth_resized_or_gone_while_it_is_painted_leaves_no_fault_and_shows_its_picture()
     {
-        var faults = new List<string>();
-        void Note(LogKind kind, string line)
-        {
-            if (kind == LogKind.Exception)
-                faults.Add(line);
-        }
+        using var faults = new LoggedFaults();
+        using var window = new PreparingStage();
+        var size = new Vector2(Display.Size.X, Display.Size.Y);
+        var gone = window.Stage.Root.Add(new Scenery("UI/Icon/star").Sized(size.X, size.Y));
+        window.Frame();
+        gone.Destroy();
+        var resized = window.Stage.Root.Add(new Scenery("UI/Icon/star").Sized(size.X * 0.5f, size.Y * 0.5f));
+        window.Frame();
+        resized.Sized(size.X, size.Y);
+        window.Frame();
+        window.DrawUntilComplete();
 
-        EngineLog.Written += Note;
-        try
-        {
-            using var window = new PreparingStage();
-            var size = new Vector2(Display.Size.X, Display.Size.Y);
-            var gone = window.Stage.Root.Add(new Scenery("UI/Icon/star").Sized(size.X, size.Y));
-            window.Frame();
-            gone.Destroy();
-            var resized = window.Stage.Root.Add(new Scenery("UI/Icon/star").Sized(size.X * 0.5f, size.Y * 0.5f));
-            window.Frame();
-            resized.Sized(size.X, size.Y);
-            window.Frame();
-            window.DrawUntilComplete();
-
-            Assert.True(window.ShowsPicture, $"The middle is {window.Middle}.");
-        }
-        finally
-        {
-            EngineLog.Written -= Note;
-        }
-
-        Assert.Empty(faults);
+        Assert.True(window.ShowsPicture, $"The middle is {window.Middle}.");
+        Assert.Empty(faults.Lines);
     }
 
     // Painted without its picture, the backcloth is empty; the heart is light red in the middle. No other test draws it (the raster

@@ -88,6 +88,8 @@ sealed class BackclothPainting : IDisposable
             (taken, image) = (image, null);
         }
 
+        // Nor are its pictures held any longer, which the raster cache may then let go.
+        recording.Dispose();
         return taken ?? throw new InvalidOperationException("The painting has not landed.");
     }
 
