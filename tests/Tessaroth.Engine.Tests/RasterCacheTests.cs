@@ -68,14 +68,7 @@ public sealed class RasterCacheTests
     {
         var file = Path.Combine(Path.GetTempPath(), $"tessaroth-broken-{Guid.NewGuid():N}.svg");
         File.WriteAllText(file, "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 10 10\"><rect");
-        var faults = new List<string>();
-        void Note(LogKind kind, string line)
-        {
-            if (kind == LogKind.Exception)
-                faults.Add(line);
-        }
-
-        EngineLog.Written += Note;
+        var faults = new LoggedFaults();
         try
         {
             using var window = new PreparingStage();
@@ -85,13 +78,13 @@ public sealed class RasterCacheTests
 
             // Left unmade, it would be asked for in every frame, and the window would never rest.
             window.DrawUntilComplete();
-            Assert.Single(faults);
+            Assert.Single(faults.Lines);
             window.DrawUntilComplete();
-            Assert.Single(faults);
+            Assert.Single(faults.Lines);
         }
         finally
         {
-            EngineLog.Written -= Note;
+            faults.Dispose();
             File.Delete(file);
         }
     }

@@ -58,6 +58,9 @@ public sealed class Stage : IDisposable
     /// <summary>Whether the last frame drew every picture, each at the size it asked for, none still being made.</summary>
     public bool DrewEveryPicture => RasterCache.WasComplete;
 
+    /// <summary>Counts the frames drawn, by any stage: it tells the frame that is being drawn from the one before.</summary>
+    internal static long DrawnFrames { get; private set; }
+
     /// <summary>
     /// Whether the next <see cref="Draw"/> may show something that the last did not: a node's drawing, place or layout changed, a
     /// tween, input, a scene, a wait or work brought to the frame loop ran, or the last frame still lacked a picture. When it is
@@ -127,6 +130,7 @@ public sealed class Stage : IDisposable
     {
         var wasDue = IsFrameDue || PixelSize != new Vector2(viewport.Width, viewport.Height);
         frameDue = false;
+        DrawnFrames++;
         PixelSize = new Vector2(viewport.Width, viewport.Height);
         var pixelsPerUnit = viewport.Width / Display.Size.X;
         canvas.Clear(SKColors.Black);

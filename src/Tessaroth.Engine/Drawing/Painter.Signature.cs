@@ -10,6 +10,9 @@ public sealed partial class Painter
     // A digest of what has been drawn since it was last reset: each call, its place, colours and pictures.
     ulong signature;
 
+    /// <summary>The digest of what a painter of its own has drawn since it began: it changes where a picture came in meanwhile.</summary>
+    internal ulong Digest => signature;
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void Mix(ulong value) => signature = BitOperations.RotateLeft(signature + value * Prime2, 31) * Prime1;
 

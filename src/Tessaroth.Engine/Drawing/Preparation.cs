@@ -10,4 +10,7 @@ static class Preparation
         if (Stage.PreparesPictures && !value.IsValueCreated)
             last = last.ContinueWith(_ => value.Value, TaskScheduler.Default);
     }
+
+    /// <summary>Queues work that keeps its own result, and its own fault, for the frame that takes it.</summary>
+    public static void Queue(Action work) => last = last.ContinueWith(_ => work(), TaskScheduler.Default);
 }

@@ -22,9 +22,13 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
         [.. characters.Select(character => Fonts.Primary.AtSize(MeasuringSize).MeasureText([character]) / MeasuringSize)];
     Sheet? sheet;
 
-    // The sheet for a new size, made on another thread where frames are drawn in their own time; the one before is drawn meanwhile.
+    // The sheet for a new size, made on another thread where frames are drawn in their own time; the one before is drawn meanwhile,
+    // until the next frame begins.
     Lazy<Sheet>? next;
     float nextPixelsPerEm;
+
+    // The frame that the last text was drawn in.
+    long drewInFrame = -1;
 
     /// <summary>Tells this font from every other.</summary>
     internal long Serial { get; } = Interlocked.Increment(ref made);
@@ -52,6 +56,7 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
                 return SKRect.Empty;
         }
 
+        drewInFrame = Stage.DrawnFrames;
         var (image, cells, pixelsPerEm) = (sheet!.Image, sheet.Cells, sheet.PixelsPerEm);
         var em = fontSize * scale;
         var x = center.X - WidthOf(text) * scale / 2;
@@ -88,7 +93,8 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
             Preparation.Queue(next);
         }
 
-        if (!next.IsValueCreated && Stage.PreparesPictures)
+        // Taken only before the first text of a frame, so that no frame shows two sheets.
+        if (Stage.PreparesPictures && (!next.IsValueCreated || sheet != null && drewInFrame == Stage.DrawnFrames))
             return false;
         sheet?.Image.Dispose();
         (sheet, next) = (next.Value, null);

@@ -7,37 +7,106 @@ public abstract class Backcloth : Node
 {
     SKImage? painted;
 
-    // Painted while one of its pictures was still being made, it is painted again until it has them all.
-    bool lacksPictures;
+    // What the painting shown was recorded from, and the one being made, where frames are drawn in their own time.
+    BackclothPainting? shown, next;
 
-    /// <summary>Paints the whole area. It runs before the first frame, and again when the window changes size.</summary>
+    /// <summary>
+    /// Paints the whole area. It runs before the first frame, again when the window changes size, and again when a picture that it
+    /// drew was still being made and has come in.
+    /// </summary>
     protected abstract void Paint(Painter painter);
 
+    /// <remarks>
+    /// The painting is recorded here, which costs the frame little as its pictures are made already, and turned into pixels on the
+    /// preparation thread; the last painting of the size is shown meanwhile, or, where there is none, the painting is drawn straight.
+    /// The headless host makes the pixels at once.
+    /// </remarks>
     protected sealed override void OnDraw(Painter painter)
     {
         var pixels = painter.PixelsOf(LocalRect);
-        if (painted == null || painted.Info.Size != pixels || lacksPictures)
+        if (next?.HasLanded == true)
+            Land();
+
+        var latest = next ?? shown;
+        if (latest == null || latest.Size != pixels || latest.LacksPictures)
+            Record(pixels, latest);
+
+        if (next is { HasLanded: false })
         {
-            painted?.Dispose();
-            var missed = RasterCache.Missed;
-            painted = Rasterize(pixels);
-            lacksPictures = RasterCache.Missed > missed;
+            // Still being made: the frame after this one looks again.
+            RasterCache.MissOne();
+            if (shown?.Size != pixels)
+            {
+                Paint(painter);
+                return;
+            }
         }
-        painter.Blit(painted, LocalRect);
+
+        if (painted != null)
+            painter.Blit(painted, LocalRect);
     }
 
-    protected override void OnDestroyed() => painted?.Dispose();
-
-    SKImage Rasterize(SKSizeI pixels)
+    protected override void OnDestroyed()
     {
-        var format = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
-        using var surface = SKSurface.Create(format);
-        using var painter = new Painter();
-        surface.Canvas.Translate(pixels.Width / 2f, pixels.Height / 2f);
-        surface.Canvas.Scale(pixels.Width / LocalRect.Width, pixels.Height / LocalRect.Height);
-        painter.Begin(surface.Canvas, pixels.Width / LocalRect.Width);
-        Paint(painter);
-        painter.End();
-        return surface.Snapshot();
+        painted?.Dispose();
+        shown?.Dispose();
+        next?.Dispose();
+        (painted, shown, next) = (null, null, null);
+    }
+
+    void Land()
+    {
+        try
+        {
+            var image = next!.Take();
+            painted?.Dispose();
+            shown?.Dispose();
+            (painted, shown, next) = (image, next, null);
+        }
+        catch (InvalidOperationException fault)
+        {
+            // Painted again in the next frame, which then fails in its own time.
+            next!.Dispose();
+            next = null;
+            EngineLog.Exception(fault);
+        }
+    }
+
+    // Records the painting, and has it made where it draws anything other than the latest one does: a size, or a picture that has
+    // come in. Recorded while a picture is missing, it is recorded again in each frame until the picture comes.
+    void Record(SKSizeI pixels, BackclothPainting? latest)
+    {
+        var missed = RasterCache.Missed;
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(pixels.Width, pixels.Height));
+        ulong digest;
+        using (var painter = new Painter())
+        {
+            canvas.Translate(pixels.Width / 2f, pixels.Height / 2f);
+            canvas.Scale(pixels.Width / LocalRect.Width, pixels.Height / LocalRect.Height);
+            painter.Begin(canvas, pixels.Width / LocalRect.Width);
+            Paint(painter);
+            painter.End();
+            digest = painter.Digest;
+        }
+
+        var lacksPictures = RasterCache.Missed > missed;
+        var recording = recorder.EndRecording();
+        if (latest != null && latest.Size == pixels && latest.Digest == digest)
+        {
+            latest.LacksPictures = lacksPictures;
+            recording.Dispose();
+            return;
+        }
+
+        next?.Dispose();
+        next = new BackclothPainting(recording, pixels, digest, lacksPictures);
+        if (Stage.PreparesPictures)
+            Preparation.Queue(next.Rasterize);
+        else
+        {
+            next.Rasterize();
+            Land();
+        }
     }
 }
