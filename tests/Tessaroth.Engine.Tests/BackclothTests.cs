@@ -62,6 +62,25 @@ public sealed class BackclothTests
         Assert.Empty(faults.Lines);
     }
 
+    [Fact]
+    public void A_backcloth_whose_painting_cannot_be_made_logs_it_once_and_lets_the_frames_rest()
+    {
+        using var faults = new LoggedFaults();
+        using var window = new PreparingStage();
+        // Far more pixels than one bitmap may hold.
+        window.Stage.Root.Add(new Plain().Sized(200_000, 200_000));
+
+        window.Frame();
+        for (var frame = 0; frame < 200 && window.Stage.IsFrameDue; frame++)
+        {
+            Thread.Sleep(20);
+            window.Frame();
+        }
+
+        Assert.False(window.Stage.IsFrameDue, "The frames are still due.");
+        Assert.Single(faults.Lines);
+    }
+
     // Painted without its picture, the backcloth is empty; the heart is light red in the middle. No other test draws it (the raster
     // cache lasts as long as the process), so no size of it is ready before this one asks.
     static bool ShowsPicture(PreparingStage window) => window.Middle is { Alpha: 255, Red: > 150 };
@@ -71,5 +90,10 @@ public sealed class BackclothTests
         readonly Sprite picture = Resources.Sprite(name) ?? throw new InvalidOperationException("No picture.");
 
         protected override void Paint(Painter painter) => painter.Sprite(picture, LocalRect, Color.White);
+    }
+
+    sealed class Plain : Backcloth
+    {
+        protected override void Paint(Painter painter) => painter.Rectangle(LocalRect, Color.White);
     }
 }

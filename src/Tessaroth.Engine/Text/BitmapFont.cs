@@ -89,6 +89,16 @@ public sealed class BitmapFont(string characters, float fontSize, Color fill, Co
         {
             if (next?.IsValueCreated == true)
                 next.Value.Image.Dispose();
+            else if (next is { } replaced)
+            {
+                // Still being made: let it go once its making, queued before, is over.
+                Preparation.Queue(() =>
+                {
+                    if (replaced.IsValueCreated)
+                        replaced.Value.Image.Dispose();
+                });
+            }
+
             (next, nextPixelsPerEm) = (new Lazy<Sheet>(() => Rasterize(pixelsPerEm)), pixelsPerEm);
             Preparation.Queue(next);
         }

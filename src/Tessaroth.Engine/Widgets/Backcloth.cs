@@ -11,8 +11,8 @@ public abstract class Backcloth : Node
     BackclothPainting? shown, next;
 
     /// <summary>
-    /// Paints the whole area. It runs before the first frame, again when the window changes size, and again when a picture that it
-    /// drew was still being made and has come in.
+    /// Paints the whole area: recorded in the first frame, when the window changes size and in each frame while one of its pictures is
+    /// still being made, and drawn straight in the frames that wait for the painting of a new size.
     /// </summary>
     protected abstract void Paint(Painter painter);
 
@@ -31,7 +31,8 @@ public abstract class Backcloth : Node
         if (latest == null || latest.Size != pixels || latest.LacksPictures)
             Record(pixels, latest);
 
-        if (next is { HasLanded: false })
+        // Asked once: a painting that lands from here on is taken in the next frame, which this one makes due.
+        if (next != null)
         {
             // Still being made: the frame after this one looks again.
             RasterCache.MissOne();
@@ -65,10 +66,11 @@ public abstract class Backcloth : Node
         }
         catch (InvalidOperationException fault)
         {
-            // Painted again in the next frame, which then fails in its own time.
-            next!.Dispose();
-            next = null;
+            // Drawn as nothing, and not made again until the size or the pictures change, so that the fault is logged once.
             EngineLog.Exception(fault);
+            painted?.Dispose();
+            shown?.Dispose();
+            (painted, shown, next) = (null, next, null);
         }
     }
 
