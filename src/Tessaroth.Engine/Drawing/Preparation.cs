@@ -11,6 +11,6 @@ static class Preparation
             last = last.ContinueWith(_ => value.Value, TaskScheduler.Default);
     }
 
-    /// <summary>Queues work that keeps its own result, and its own fault, for the frame that takes it.</summary>
+    /// <summary>Queues work to run after all that was queued before it; what it makes, and any fault, it keeps itself.</summary>
     public static void Queue(Action work) => last = last.ContinueWith(_ => work(), TaskScheduler.Default);
 }
