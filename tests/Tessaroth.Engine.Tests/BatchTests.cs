@@ -122,22 +122,29 @@ public sealed class BatchTests : EngineTest
         {
             var picture = Twin(fire);
             var shown = Show(new Figure(picture).Sized(150));
-            for (var frame = 0; frame <= PixelsKeptFrames; frame++)
+            DrawOnCard().Dispose();
+            var held = CacheBytes();
+            for (var frame = 0; frame < PixelsKeptFrames; frame++)
                 DrawOnCard().Dispose();
             Assert.True(IsOnPagesAlone(picture), "The picture's pixels were kept beside its place on the card's page.");
+            // Its bytes still count against the cache's budget, so that other bitmaps do not fill the room that it left.
+            Assert.Equal(held, CacheBytes());
             using (var alone = DrawOnCard())
                 AssertAlike(before, alone);
 
+            // Much smaller, it stands in at its own scale in the first frame, which counts as incomplete, until its pixels place it
+            // at the smaller one.
             Change(shown, next);
             for (var frame = 0; frame < 4; frame++)
             {
                 using var drawn = DrawOnCard();
-                // Much smaller, it stands in at its own scale in the first frame, until its pixels place it at the smaller one.
+                Assert.Equal(next != Next.Shrunk || frame > 0, Host.Stage.DrewEveryPicture);
                 if (next != Next.Shrunk || frame > 0)
                     AssertAlike(expected, drawn);
             }
 
             Assert.Equal(next is Next.Same or Next.Gray, IsOnPagesAlone(picture));
+            Assert.Equal(held, CacheBytes());
             if (next == Next.Cached)
                 Assert.True(Host.Stage.LayerCounts.Rendered > 0, "The layer was never painted onto its page.");
         }
@@ -167,7 +174,8 @@ public sealed class BatchTests : EngineTest
                 window.Stage.Draw(card, SKRect.Create(window.Screen.Width, window.Screen.Height));
             }
 
-            for (var frame = 0; frame <= PixelsKeptFrames + 20; frame++)
+            // Made on another thread, the picture is let go of a while after that lands.
+            for (var frame = 0; frame < 20 * PixelsKeptFrames && !IsOnPagesAlone(picture); frame++)
             {
                 Thread.Sleep(1);
                 Frame();
@@ -242,9 +250,12 @@ public sealed class BatchTests : EngineTest
     static bool IsOnPagesAlone(Sprite sprite)
     {
         var found = ((ITuple)typeof(Sprite).GetField("Looked", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(sprite)!)[3]!;
-        var raster = found.GetType().GetProperty("Raster")!.GetValue(found)!;
-        return (bool)raster.GetType().GetProperty("IsOnPagesOnly")!.GetValue(raster)!;
+        return found.GetType().GetProperty("Raster")!.GetValue(found) is { } raster
+            && (bool)raster.GetType().GetProperty("IsOnPagesOnly")!.GetValue(raster)!;
     }
+
+    // What the raster cache counts against its budget.
+    static long CacheBytes() => (long)RasterCacheType.GetField("bytes", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
 
     [Fact]
     public void A_picture_drawn_among_those_of_another_page_is_copied_onto_that_page()
@@ -485,8 +496,8 @@ public sealed class BatchTests : EngineTest
 
     static readonly MethodInfo Find = typeof(AtlasPages).GetMethod(nameof(Find), BindingFlags.NonPublic | BindingFlags.Static)!;
     static readonly MethodInfo EndFrame = typeof(AtlasPages).GetMethod(nameof(EndFrame), BindingFlags.NonPublic | BindingFlags.Static)!;
-    static readonly int PixelsKeptFrames = (int)typeof(Sprite).Assembly.GetType("Tessaroth.Engine.RasterCache")!
-        .GetField(nameof(PixelsKeptFrames), BindingFlags.NonPublic | BindingFlags.Static)!.GetRawConstantValue()!;
+    static readonly Type RasterCacheType = typeof(Sprite).Assembly.GetType("Tessaroth.Engine.RasterCache")!;
+    static readonly int PixelsKeptFrames = (int)RasterCacheType.GetField(nameof(PixelsKeptFrames), BindingFlags.NonPublic | BindingFlags.Static)!.GetRawConstantValue()!;
     static readonly int BatchesPerHandOver = (int)typeof(Painter).GetField(nameof(BatchesPerHandOver), BindingFlags.NonPublic | BindingFlags.Static)!.GetRawConstantValue()!;
     static readonly int QuadsPerHandOver = (int)typeof(Painter).GetField(nameof(QuadsPerHandOver), BindingFlags.NonPublic | BindingFlags.Static)!.GetRawConstantValue()!;
 

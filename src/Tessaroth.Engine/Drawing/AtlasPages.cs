@@ -92,11 +92,11 @@ public static class AtlasPages
     /// <param name="whitened">Whether its silhouette is wanted, filled with white, which is a copy of its own.</param>
     /// <returns>
     /// The page's picture (in memory a new one each frame that the page gains bitmaps), the bitmap's place on it, the part of the page
-    /// around that place that is not fully transparent, the page's number, which stays, and whether the bitmap's pixels are wanted
-    /// to place it as the frame wants it: without them, a place at the nearest other scale stands in; null while the bitmap is too
-    /// large for a page, or not on one yet.
+    /// around that place that is not fully transparent, the page's number, which stays, and, without the bitmap's pixels, whether
+    /// they are wanted to place it as the frame wants it: a place at the nearest other scale stands in meanwhile, or one on
+    /// another page than the picture drawn before it; null while the bitmap is too large for a page, or not on one yet.
     /// </returns>
-    internal static (SKImage Page, SKRect Source, Ink Inked, int Number, bool WantsPixels)? Find(
+    internal static (SKImage Page, SKRect Source, Ink Inked, int Number, bool StandsIn, bool WantsCopy)? Find(
         object owner, SKImage? image, SKSizeI size, float width, bool stamped, SKCanvas canvas, bool whitened = false)
     {
         if (!Fits(size.Width, size.Height, stamped) || card != null && !RasterCache.TakesTextures(canvas))
@@ -114,11 +114,17 @@ public static class AtlasPages
             if (copyOnto != null && image != null && Copy(image, level, whitened, copyOnto) is { } copy)
                 held.Add(copy);
             (drawn.Page.LastDrawn, near) = (frame, drawn.Page);
-            return (drawn.Page.Image!, drawn.Source, drawn.Inked, drawn.Page.Number, copyOnto != null && image == null);
+            return (drawn.Page.Image!, drawn.Source, drawn.Inked, drawn.Page.Number, false, copyOnto != null && image == null);
         }
 
         if (image == null)
-            return OtherScale(owner, level, whitened) is { } other ? (other.Page.Image!, other.Source, other.Inked, other.Page.Number, true) : null;
+        {
+            if (OtherScale(owner, level, whitened) is not { } other)
+                return null;
+            (other.Page.LastDrawn, near) = (frame, other.Page);
+            return (other.Page.Image!, other.Source, other.Inked, other.Page.Number, true, false);
+        }
+
         if (placedInFrame >= MostPlacedInAFrame || fullAt == frame || Copy(image, level, whitened, page: null) is not { } placed)
             return null;
         places[new Key(owner, level, whitened)] = [placed];
@@ -128,20 +134,18 @@ public static class AtlasPages
 
     /// <summary>
     /// Where a bitmap is on a page at the scale nearest the width it is drawn at, to draw it from there on its own, as its gray or its
-    /// silhouette is where its pixels were let go.
+    /// silhouette is where its pixels were let go; and whether that is another scale, which stands in for the one wanted.
     /// </summary>
-    internal static (SKImage Page, SKRect Source)? Held(object owner, SKSizeI size, float width, SKCanvas canvas)
+    internal static (SKImage Page, SKRect Source, bool StandsIn)? Held(object owner, SKSizeI size, float width, SKCanvas canvas)
     {
         if (card != null && !RasterCache.TakesTextures(canvas))
             return null;
         var level = Level(size, width);
-        var place = places.TryGetValue(new Key(owner, level, whitened: false), out var held) && Shown(held) is { } drawn
-            ? drawn
-            : OtherScale(owner, level, whitened: false);
-        if (place == null)
+        var exact = places.TryGetValue(new Key(owner, level, whitened: false), out var held) ? Shown(held) : null;
+        if ((exact ?? OtherScale(owner, level, whitened: false)) is not { } place)
             return null;
         place.Page.LastDrawn = frame;
-        return (place.Page.Image!, place.Source);
+        return (place.Page.Image!, place.Source, exact == null);
     }
 
     // A bitmap's place, halved as often as the level says, with its margin.
@@ -251,11 +255,23 @@ public static class AtlasPages
 
     static void Empty(Page page)
     {
+        var emptied = new List<object>();
         foreach (var (key, held) in places.Where(entry => entry.Value.Exists(place => place.Page == page)).ToList())
         {
             held.RemoveAll(place => place.Page == page);
             if (held.Count == 0)
+            {
                 places.Remove(key);
+                emptied.Add(key.Owner);
+            }
+        }
+
+        // A picture held on the pages alone that loses its last place there has its pixels made again at once, so that it is not
+        // left out for longer than its making takes the next time that it is drawn.
+        foreach (var owner in emptied)
+        {
+            if (owner is RasterCache.Raster { IsOnPagesOnly: true } raster && !places.Keys.Any(key => ReferenceEquals(key.Owner, raster)))
+                RasterCache.WantPixels(raster, keep: false);
         }
 
         page.Empty();
@@ -268,6 +284,10 @@ public static class AtlasPages
         readonly int shape = level << 1 | (whitened ? 1 : 0);
 
         public object Owner { get; } = owner;
+
+        public int Level => shape >> 1;
+
+        public bool Whitened => (shape & 1) != 0;
 
         public bool Equals(Key other) => ReferenceEquals(Owner, other.Owner) && shape == other.shape;
 

@@ -23,8 +23,17 @@ public sealed partial class Painter
     /// <summary>Stretches only the middle of a sprite; its <paramref name="border"/> keeps its natural size.</summary>
     public void Sliced(Sprite sprite, Rect area, Insets border, Color color)
     {
-        if ((PictureOf(sprite, sprite.Size.X * pixelsPerUnit) ?? PixelsOf(sprite, keep: true)) is not { } image)
+        // Drawn in nine parts, never from the pages, it keeps its pixels, and takes them back where the pages held it alone.
+        var image = PictureOf(sprite, sprite.Size.X * pixelsPerUnit);
+        if (sprite.Looked.Found.Raster is { } raster && image is not { IsTextureBacked: true })
+            image = RasterCache.WantPixels(raster, keep: true);
+        if (image == null)
+        {
+            if (sprite.Looked.Found.Raster != null)
+                RasterCache.MissOne();
             return;
+        }
+
         var scale = image.Width / sprite.Size.X;
         var middle = SKRectI.Round(new SKRect(
             border.Left * scale, border.Top * scale, image.Width - border.Right * scale, image.Height - border.Bottom * scale));
@@ -84,7 +93,7 @@ public sealed partial class Painter
     /// </summary>
     /// <returns>The page and where the sheet is on it; null where it is drawn from the sheet itself.</returns>
     internal (SKImage Page, SKPoint At)? SheetPlace(SKImage sheet, SKSizeI size) =>
-        !state.Gray && AtlasPages.Find(sheet, sheet, size, size.Width, stamped: true, layerCanvas ?? Target) is var (page, source, _, _, _)
+        !state.Gray && AtlasPages.Find(sheet, sheet, size, size.Width, stamped: true, layerCanvas ?? Target) is var (page, source, _, _, _, _)
             ? (page, source.Location)
             : null;
 
@@ -136,11 +145,14 @@ public sealed partial class Painter
 
         var canvas = layerCanvas ?? Target;
         var width = area.Width * pixelsPerUnit * state.Zoom;
-        if (!state.Gray && AtlasPages.Find(raster, image, size, width, stamped, canvas, whitened: silhouette) is var (page, source, inked, _, wantsPixels))
+        if (!state.Gray && AtlasPages.Find(raster, image, size, width, stamped, canvas, whitened: silhouette) is var (page, source, inked, _, standsIn, wantsCopy))
         {
-            // Without its pixels, it stands in at another scale, or goes on without a copy, until they are made again to place it.
-            if (wantsPixels)
+            // Without its pixels, it stands in at another scale, which the frame counts as a picture missed, or goes on without a copy,
+            // until they are made again to place it.
+            if (standsIn || wantsCopy)
                 RasterCache.WantPixels(raster, keep: false);
+            if (standsIn)
+                RasterCache.MissOne();
             else if (image != null && AtlasPages.OnCard)
                 RasterCache.DrawnFromPage(raster);
 
@@ -157,19 +169,22 @@ public sealed partial class Painter
                 return;
             if (image == null)
             {
-                DrawAlone(page, source, to, own, additive, silhouette, isMuchSmaller);
+                DrawAlone(page, source, to, own, additive, silhouette, Smooth);
                 return;
             }
         }
 
-        // Held on the pages alone, a gray picture, or a silhouette not placed as one yet, is drawn on its own from its place there.
+        // Held on the pages alone, a gray picture, or a silhouette not placed as one yet, is drawn on its own from its place there; where
+        // that is at another scale, it stands in until the pixels are made again.
         if (image == null)
         {
-            if (AtlasPages.Held(raster, size, width, canvas) is var (held, from))
+            if (AtlasPages.Held(raster, size, width, canvas) is var (held, from, standsInScale))
             {
-                if (silhouette)
+                if (silhouette || standsInScale)
                     RasterCache.WantPixels(raster, keep: false);
-                DrawAlone(held, from, to, own, additive, silhouette, isMuchSmaller);
+                if (standsInScale)
+                    RasterCache.MissOne();
+                DrawAlone(held, from, to, own, additive, silhouette, Smooth);
                 return;
             }
 
@@ -181,19 +196,20 @@ public sealed partial class Painter
             }
         }
 
-        DrawAlone(image, source: null, to, own, additive, silhouette, isMuchSmaller);
+        DrawAlone(image, source: null, to, own, additive, silhouette, isMuchSmaller ? Shrunk : Smooth);
     }
 
-    // From the whole bitmap, or from a page's place.
-    void DrawAlone(SKImage image, SKRect? source, SKRect to, Color own, bool additive, bool silhouette, bool isMuchSmaller)
+    // From the whole bitmap, or from a page's place, which is never sampled through levels of its own: the card's page has none, and
+    // any made of it would not see the page's later writes.
+    void DrawAlone(SKImage image, SKRect? source, SKRect to, Color own, bool additive, bool silhouette, SKSamplingOptions sampling)
     {
         var paint = PicturePaint(own, additive);
         if (silhouette)
             paint.ColorFilter = cache.Whiten;
         if (source is { } from)
-            Canvas.DrawImage(image, from, to, isMuchSmaller ? Shrunk : Smooth, paint);
+            Canvas.DrawImage(image, from, to, sampling, paint);
         else
-            Canvas.DrawImage(image, to, isMuchSmaller ? Shrunk : Smooth, paint);
+            Canvas.DrawImage(image, to, sampling, paint);
         Counts = Counts with { Alone = Counts.Alone + 1 };
     }
 
@@ -212,18 +228,6 @@ public sealed partial class Painter
         }
 
         return image;
-    }
-
-    // The pixels of a picture held on the atlas pages alone, where they are ready now; else they are made, and the frame misses it
-    // meanwhile.
-    static SKImage? PixelsOf(Sprite sprite, bool keep)
-    {
-        if (sprite.Looked.Found.Raster is not { IsOnPagesOnly: true } raster)
-            return null;
-        if (RasterCache.WantPixels(raster, keep) is { } pixels)
-            return pixels;
-        RasterCache.MissOne();
-        return null;
     }
 
     static float ZoomStep(float zoom) => zoom switch

@@ -233,7 +233,7 @@ static class RasterCache
         foreach (var raster in lettingGo)
         {
             raster.IsLettingGo = false;
-            if (raster.KeepsPixels || raster.IsGone || raster.Shown is not { IsTextureBacked: false } shown)
+            if (raster.KeepsPixels || raster.IsGone || frame - raster.MadeAt < PixelsKeptFrames || raster.Shown is not { IsTextureBacked: false } shown)
                 continue;
             shown.Dispose();
             (raster.Shown, raster.IsOnPagesOnly) = (null, true);
@@ -382,6 +382,7 @@ static class RasterCache
         /// <summary>Whether its pixels were let go, as the atlas pages on the card hold it.</summary>
         public bool IsOnPagesOnly { get; set; }
 
+        /// <summary>Whether its pixels are to be let go at the end of the frame.</summary>
         public bool IsLettingGo { get; set; }
 
         /// <summary>Whether it is gone from the cache, which only the main thread says.</summary>
