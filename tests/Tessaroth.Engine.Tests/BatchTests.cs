@@ -88,6 +88,175 @@ public sealed class BatchTests : EngineTest
         Assert.True(drawnAlone.SequenceEqual([1, 0, 1, 0, 0, 0, 0, 0, 0, 1, 1]), string.Join(",", drawnAlone));
     }
 
+    public enum Next
+    {
+        Same,
+        Gray,
+        Flashed,
+        Shrunk,
+        Cached,
+    }
+
+    // Gray, or as it was, it is drawn from its place on the page and needs no pixels; a silhouette and a smaller scale are placed
+    // from them, and a layer's page is painted with them, which it is drawn straight until they are made again.
+    [Theory]
+    [InlineData(Next.Same)]
+    [InlineData(Next.Gray)]
+    [InlineData(Next.Flashed)]
+    [InlineData(Next.Shrunk)]
+    [InlineData(Next.Cached)]
+    public void On_the_card_a_picture_drawn_from_its_page_a_while_is_held_there_alone_and_shows_however_it_is_drawn_next(Next next)
+    {
+        // What the frames must show, drawn as pixels from a twin of the picture, which has bitmaps of its own.
+        var fire = Resources.Sprite("Sprites/tile/fire")!;
+        var reference = Show(new Figure(Twin(fire)).Sized(150));
+        Settle();
+        using var before = Host.Render();
+        Change(reference, next);
+        Settle();
+        using var expected = Host.Render();
+        reference.Destroy();
+
+        AtlasPages.KeepOnCard(new StandInCard());
+        try
+        {
+            var picture = Twin(fire);
+            var shown = Show(new Figure(picture).Sized(150));
+            DrawOnCard().Dispose();
+            var held = CacheBytes();
+            for (var frame = 0; frame < PixelsKeptFrames; frame++)
+                DrawOnCard().Dispose();
+            Assert.True(IsOnPagesAlone(picture), "The picture's pixels were kept beside its place on the card's page.");
+            // Its bytes still count against the cache's budget, so that other bitmaps do not fill the room that it left.
+            Assert.Equal(held, CacheBytes());
+            using (var alone = DrawOnCard())
+                AssertAlike(before, alone);
+
+            // Much smaller, it stands in at its own scale in the first frame, which counts as incomplete, until its pixels place it
+            // at the smaller one.
+            Change(shown, next);
+            for (var frame = 0; frame < 4; frame++)
+            {
+                using var drawn = DrawOnCard();
+                Assert.Equal(next != Next.Shrunk || frame > 0, Host.Stage.DrewEveryPicture);
+                if (next != Next.Shrunk || frame > 0)
+                    AssertAlike(expected, drawn);
+            }
+
+            Assert.Equal(next is Next.Same or Next.Gray, IsOnPagesAlone(picture));
+            Assert.Equal(held, CacheBytes());
+            if (next == Next.Cached)
+                Assert.True(Host.Stage.LayerCounts.Rendered > 0, "The layer was never painted onto its page.");
+        }
+        finally
+        {
+            AtlasPages.KeepOnCard(null);
+        }
+    }
+
+    // Painted onto the layers' page, it needs its pixels, which are made on another thread: until they are, the layer is drawn
+    // straight, from the picture's place on the atlas page, and never painted without it.
+    [Fact]
+    public void On_the_card_a_layer_that_starts_caching_a_picture_held_on_its_page_alone_shows_it_in_every_frame()
+    {
+        AtlasPages.KeepOnCard(new StandInCard());
+        using var window = new PreparingStage();
+        using var pixels = new SKCanvas(window.Screen);
+        using var card = new SKNWayCanvas(window.Screen.Width, window.Screen.Height);
+        card.AddCanvas(pixels);
+        try
+        {
+            var picture = Twin(Resources.Sprite("Sprites/tile/fire")!);
+            var shown = window.Stage.Root.Add(new Figure(picture).Sized(150));
+            void Frame()
+            {
+                window.Stage.Update();
+                window.Stage.Draw(card, SKRect.Create(window.Screen.Width, window.Screen.Height));
+            }
+
+            // Made on another thread, the picture is let go of a while after that lands.
+            for (var frame = 0; frame < 20 * PixelsKeptFrames && !IsOnPagesAlone(picture); frame++)
+            {
+                Thread.Sleep(1);
+                Frame();
+            }
+
+            Assert.True(IsOnPagesAlone(picture), "The picture's pixels were kept beside its place on the card's page.");
+            shown.CachesDrawing = true;
+            for (var frame = 0; frame < 200 && window.Stage.LayerCounts.Rendered == 0; frame++)
+            {
+                Frame();
+                Assert.True(window.ShowsPicture, $"Frame {frame} of the caching layer left the picture out.");
+                Thread.Sleep(1);
+            }
+
+            Frame();
+            Assert.True(window.Stage.LayerCounts.Rendered > 0, "The layer was never painted onto its page.");
+            Assert.True(window.ShowsPicture, "The layer was painted without the picture.");
+        }
+        finally
+        {
+            AtlasPages.KeepOnCard(null);
+        }
+    }
+
+    static void Change(Figure figure, Next next)
+    {
+        switch (next)
+        {
+            case Next.Gray:
+                figure.Grayscale = true;
+                break;
+            case Next.Flashed:
+                figure.Flash = 0.6f;
+                break;
+            case Next.Shrunk:
+                figure.StampWidth = 40;
+                break;
+            case Next.Cached:
+                figure.CachesDrawing = true;
+                break;
+        }
+    }
+
+    void Settle()
+    {
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Host.Step();
+            Host.Render().Dispose();
+        }
+    }
+
+    // A frame drawn as the window draws one with a graphics card, on a canvas that takes the pages' textures: here, the card's
+    // stand-ins, which are pixels.
+    SKBitmap DrawOnCard()
+    {
+        Host.Step();
+        var bitmap = new SKBitmap((int)Host.Stage.PixelSize.X, (int)Host.Stage.PixelSize.Y, isOpaque: true);
+        using var pixels = new SKCanvas(bitmap);
+        using var card = new SKNWayCanvas(bitmap.Width, bitmap.Height);
+        card.AddCanvas(pixels);
+        Host.Stage.Draw(card, SKRect.Create(bitmap.Width, bitmap.Height));
+        return bitmap;
+    }
+
+    // A sprite of the same file, whose bitmaps, kept apart from the other's, hold no state of earlier tests.
+    static Sprite Twin(Sprite sprite) => (Sprite)Activator.CreateInstance(
+        typeof(Sprite), BindingFlags.NonPublic | BindingFlags.Instance, null,
+        [sprite.Name, typeof(Sprite).GetField("file", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(sprite)], null)!;
+
+    // Whether the bitmap that the last frame took for the sprite has let its pixels go.
+    static bool IsOnPagesAlone(Sprite sprite)
+    {
+        var found = ((ITuple)typeof(Sprite).GetField("Looked", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(sprite)!)[3]!;
+        return found.GetType().GetProperty("Raster")!.GetValue(found) is { } raster
+            && (bool)raster.GetType().GetProperty("IsOnPagesOnly")!.GetValue(raster)!;
+    }
+
+    // What the raster cache counts against its budget.
+    static long CacheBytes() => (long)RasterCacheType.GetField("bytes", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+
     [Fact]
     public void A_picture_drawn_among_those_of_another_page_is_copied_onto_that_page()
     {
@@ -327,6 +496,8 @@ public sealed class BatchTests : EngineTest
 
     static readonly MethodInfo Find = typeof(AtlasPages).GetMethod(nameof(Find), BindingFlags.NonPublic | BindingFlags.Static)!;
     static readonly MethodInfo EndFrame = typeof(AtlasPages).GetMethod(nameof(EndFrame), BindingFlags.NonPublic | BindingFlags.Static)!;
+    static readonly Type RasterCacheType = typeof(Sprite).Assembly.GetType("Tessaroth.Engine.RasterCache")!;
+    static readonly int PixelsKeptFrames = (int)RasterCacheType.GetField(nameof(PixelsKeptFrames), BindingFlags.NonPublic | BindingFlags.Static)!.GetRawConstantValue()!;
     static readonly int BatchesPerHandOver = (int)typeof(Painter).GetField(nameof(BatchesPerHandOver), BindingFlags.NonPublic | BindingFlags.Static)!.GetRawConstantValue()!;
     static readonly int QuadsPerHandOver = (int)typeof(Painter).GetField(nameof(QuadsPerHandOver), BindingFlags.NonPublic | BindingFlags.Static)!.GetRawConstantValue()!;
 
@@ -348,7 +519,7 @@ public sealed class BatchTests : EngineTest
 
         public static void NextFrame() => EndFrame.Invoke(null, null);
 
-        public int? PageOf(SKImage image) => Find.Invoke(null, [image, new SKSizeI(image.Width, image.Height), 160f, false, canvas, false]) is ITuple found ? (int)found[3]! : null;
+        public int? PageOf(SKImage image) => Find.Invoke(null, [image, image, new SKSizeI(image.Width, image.Height), 160f, false, canvas, false]) is ITuple found ? (int)found[3]! : null;
 
         // Finds each in turn, frame after frame, so that a frame's few placements place them all.
         public void Place(List<SKImage> images, int frames)
@@ -364,6 +535,21 @@ public sealed class BatchTests : EngineTest
         {
             canvas.Dispose();
             pixels.Dispose();
+        }
+    }
+
+    // A picture stamped from its bitmap for 150 units, at a width of its own, and flashed white.
+    sealed class Figure(Sprite sprite) : Node
+    {
+        public float StampWidth { get; set => SetDrawnValue(ref field, value); } = 150;
+
+        public float Flash { get; set => SetDrawnValue(ref field, value); }
+
+        protected override void OnDraw(Painter painter)
+        {
+            painter.Stamp(sprite, Vector2.Zero, StampWidth, largestWidth: 150, degrees: 0, Color.White);
+            if (Flash > 0)
+                painter.Silhouette(sprite, Rect.Centered(Vector2.Zero, new Vector2(150)), Flash);
         }
     }
 

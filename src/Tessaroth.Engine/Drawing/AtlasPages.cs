@@ -9,7 +9,7 @@ namespace Tessaroth.Engine;
 /// drawn from longest ago is emptied and used again. A bitmap is copied onto a page the first time it is drawn, which costs little
 /// beside making it, and is drawn from the page from the next frame on. Where the window draws with a graphics card, the pages live
 /// there alone, as textures, and only the places that gain a bitmap are written, at the end of the frame that placed it; elsewhere
-/// they are pixels in memory.
+/// they are pixels in memory. On the card, a bitmap whose pixels were let go is drawn from the places that it has.
 /// </summary>
 public static class AtlasPages
 {
@@ -26,6 +26,9 @@ public static class AtlasPages
     // Bitmaps are made at twice the size they are drawn at, to stay sharp; past three times, smoothing misses pixels.
     const int SparsestSampling = 3;
     const int MostPages = 4;
+
+    // Halved this many times at most, from a bitmap at most 512 pixels wide.
+    const int MostLevels = 7;
 
     // Held in memory, a page that gains bitmaps is a new image that the screen takes in again whole; so a frame places only a few,
     // and the rest wait a frame.
@@ -57,6 +60,9 @@ public static class AtlasPages
         ? width <= LongestStampSide && height <= LongestStampSide && width * height <= LargestStampArea
         : width <= LargestSide && height <= LargestSide;
 
+    /// <summary>Whether the pages live on the card, which can then hold a bitmap alone.</summary>
+    internal static bool OnCard => card != null;
+
     /// <summary>The bytes that the pages hold, on the processor's side.</summary>
     internal static long Bytes => card == null ? pages.Count * 4L * PageSide * PageSide : 0;
 
@@ -77,6 +83,8 @@ public static class AtlasPages
     /// Where a bitmap is on a page, once it is there and the page shows it. One drawn at a third of its width or less is placed
     /// again, halved as often as it takes, so that it is never sampled so sparsely that it shimmers.
     /// </summary>
+    /// <param name="owner">What the bitmap is of, which names its places: a size of a sprite, or a font's sheet.</param>
+    /// <param name="image">The bitmap, to place it; null where its pixels were let go, which finds only the places that it has.</param>
     /// <param name="size">The bitmap's size, which the caller knows: asking the image for it is a call into Skia.</param>
     /// <param name="width">The width that it is drawn at, in pixels.</param>
     /// <param name="stamped">Whether it is drawn through a stamp, which takes larger bitmaps.</param>
@@ -84,43 +92,100 @@ public static class AtlasPages
     /// <param name="whitened">Whether its silhouette is wanted, filled with white, which is a copy of its own.</param>
     /// <returns>
     /// The page's picture (in memory a new one each frame that the page gains bitmaps), the bitmap's place on it, the part of the page
-    /// around that place that is not fully transparent, and the page's number, which stays; null while the bitmap is too large for
-    /// a page, or not on one yet.
+    /// around that place that is not fully transparent, the page's number, which stays, and, without the bitmap's pixels, whether
+    /// they are wanted to place it as the frame wants it: a place at the nearest other scale stands in meanwhile, or one on
+    /// another page than the picture drawn before it; null while the bitmap is too large for a page, or not on one yet.
     /// </returns>
-    internal static (SKImage Page, SKRect Source, Ink Inked, int Number)? Find(
-        SKImage image, SKSizeI size, float width, bool stamped, SKCanvas canvas, bool whitened = false)
+    internal static (SKImage Page, SKRect Source, Ink Inked, int Number, bool StandsIn, bool WantsCopy)? Find(
+        object owner, SKImage? image, SKSizeI size, float width, bool stamped, SKCanvas canvas, bool whitened = false)
     {
         if (!Fits(size.Width, size.Height, stamped) || card != null && !RasterCache.TakesTextures(canvas))
             return null;
-        var level = 0;
-        while (width * SparsestSampling * (1 << level) <= size.Width && (size.Width >> (level + 1)) >= SmallestSide)
-            level++;
-        var key = new Key(image, level, whitened);
-        if (places.TryGetValue(key, out var held))
+        var level = Level(size, width);
+        if (places.TryGetValue(new Key(owner, level, whitened), out var held))
         {
-            Place? drawn = null;
-            foreach (var place in held)
-            {
-                if (place.Page.Image != null && place.Page.Shows(place) && (drawn == null || place.Page == near))
-                    drawn = place;
-            }
-
-            if (drawn == null)
+            if (Shown(held) is not { } drawn)
                 return null;
 
             // Drawn after a picture of another page, it is copied onto that page too, where there is room, so that from the next
-            // frame on the batch goes on through it.
-            if (near != null && drawn.Page != near && held.Count < MostCopies && !held.Exists(place => place.Page == near)
-                && placedInFrame < MostPlacedInAFrame && Copy(image, level, whitened, near) is { } copy)
+            // frame on the batch goes on through it. Without its pixels, they are wanted only where the page has room for it.
+            var copyOnto = near != null && drawn.Page != near && held.Count < MostCopies && !held.Exists(place => place.Page == near)
+                && placedInFrame < MostPlacedInAFrame && (image != null || near.HasRoom(Room(size, level))) ? near : null;
+            if (copyOnto != null && image != null && Copy(image, level, whitened, copyOnto) is { } copy)
                 held.Add(copy);
             (drawn.Page.LastDrawn, near) = (frame, drawn.Page);
-            return (drawn.Page.Image!, drawn.Source, drawn.Inked, drawn.Page.Number);
+            return (drawn.Page.Image!, drawn.Source, drawn.Inked, drawn.Page.Number, false, copyOnto != null && image == null);
+        }
+
+        if (image == null)
+        {
+            if (OtherScale(owner, level, whitened) is not { } other)
+                return null;
+            (other.Page.LastDrawn, near) = (frame, other.Page);
+            return (other.Page.Image!, other.Source, other.Inked, other.Page.Number, true, false);
         }
 
         if (placedInFrame >= MostPlacedInAFrame || fullAt == frame || Copy(image, level, whitened, page: null) is not { } placed)
             return null;
-        places[key] = [placed];
+        places[new Key(owner, level, whitened)] = [placed];
         (placed.Page.LastDrawn, near) = (frame, placed.Page);
+        return null;
+    }
+
+    /// <summary>
+    /// Where a bitmap is on a page at the scale nearest the width it is drawn at, to draw it from there on its own, as its gray or its
+    /// silhouette is where its pixels were let go; and whether that is another scale, which stands in for the one wanted.
+    /// </summary>
+    internal static (SKImage Page, SKRect Source, bool StandsIn)? Held(object owner, SKSizeI size, float width, SKCanvas canvas)
+    {
+        if (card != null && !RasterCache.TakesTextures(canvas))
+            return null;
+        var level = Level(size, width);
+        var exact = places.TryGetValue(new Key(owner, level, whitened: false), out var held) ? Shown(held) : null;
+        if ((exact ?? OtherScale(owner, level, whitened: false)) is not { } place)
+            return null;
+        place.Page.LastDrawn = frame;
+        return (place.Page.Image!, place.Source, exact == null);
+    }
+
+    // A bitmap's place, halved as often as the level says, with its margin.
+    static SKSizeI Room(SKSizeI size, int level) => new(
+        (int)MathF.Ceiling(size.Width / (float)(1 << level)) + 2 * Margin, (int)MathF.Ceiling(size.Height / (float)(1 << level)) + 2 * Margin);
+
+    // The times that a bitmap is halved to be drawn at a width.
+    static int Level(SKSizeI size, float width)
+    {
+        var level = 0;
+        while (width * SparsestSampling * (1 << level) <= size.Width && (size.Width >> (level + 1)) >= SmallestSide)
+            level++;
+        return level;
+    }
+
+    // The place that a page shows, the page drawn just before first.
+    static Place? Shown(List<Place> held)
+    {
+        Place? drawn = null;
+        foreach (var place in held)
+        {
+            if (place.Page.Image != null && place.Page.Shows(place) && (drawn == null || place.Page == near))
+                drawn = place;
+        }
+
+        return drawn;
+    }
+
+    // A place of the bitmap at the nearest other scale that a page shows.
+    static Place? OtherScale(object owner, int level, bool whitened)
+    {
+        for (var step = 1; step <= MostLevels; step++)
+        {
+            foreach (var other in (ReadOnlySpan<int>)[level - step, level + step])
+            {
+                if (other >= 0 && places.TryGetValue(new Key(owner, other, whitened), out var held) && Shown(held) is { } drawn)
+                    return drawn;
+            }
+        }
+
         return null;
     }
 
@@ -129,7 +194,7 @@ public static class AtlasPages
     static Place? Copy(SKImage image, int level, bool whitened, Page? page)
     {
         var size = new SKSize(image.Width / (float)(1 << level), image.Height / (float)(1 << level));
-        var room = new SKSizeI((int)MathF.Ceiling(size.Width) + 2 * Margin, (int)MathF.Ceiling(size.Height) + 2 * Margin);
+        var room = Room(new SKSizeI(image.Width, image.Height), level);
         var found = page == null ? FindRoom(room.Width, room.Height) : page.TryPlace(room.Width, room.Height, out var left, out var top) ? (page, left, top) : null;
         if (found is not var (onto, x, y))
             return null;
@@ -190,32 +255,45 @@ public static class AtlasPages
 
     static void Empty(Page page)
     {
+        var emptied = new List<object>();
         foreach (var (key, held) in places.Where(entry => entry.Value.Exists(place => place.Page == page)).ToList())
         {
             held.RemoveAll(place => place.Page == page);
             if (held.Count == 0)
+            {
                 places.Remove(key);
+                emptied.Add(key.Owner);
+            }
+        }
+
+        // A picture held on the pages alone that loses its last place there has its pixels made again at once, so that it is not
+        // left out for longer than its making takes the next time that it is drawn.
+        foreach (var owner in emptied)
+        {
+            if (owner is RasterCache.Raster { IsOnPagesOnly: true } raster && !places.Keys.Any(key => ReferenceEquals(key.Owner, raster)))
+                RasterCache.WantPixels(raster, keep: false);
         }
 
         page.Empty();
     }
 
-    // A bitmap, the times it is halved and whether it is whitened: told apart by reference, with no comparer of the runtime's between.
-    readonly struct Key(SKImage image, int level, bool whitened) : IEquatable<Key>
+    // What a bitmap is of, the times it is halved and whether it is whitened: told apart by reference, with no comparer of the
+    // runtime's between.
+    readonly struct Key(object owner, int level, bool whitened) : IEquatable<Key>
     {
         readonly int shape = level << 1 | (whitened ? 1 : 0);
 
-        public SKImage Image { get; } = image;
+        public object Owner { get; } = owner;
 
         public int Level => shape >> 1;
 
         public bool Whitened => (shape & 1) != 0;
 
-        public bool Equals(Key other) => ReferenceEquals(Image, other.Image) && shape == other.shape;
+        public bool Equals(Key other) => ReferenceEquals(Owner, other.Owner) && shape == other.shape;
 
         public override bool Equals(object? obj) => obj is Key other && Equals(other);
 
-        public override int GetHashCode() => RuntimeHelpers.GetHashCode(Image) * 31 + shape;
+        public override int GetHashCode() => RuntimeHelpers.GetHashCode(Owner) * 31 + shape;
     }
 
     /// <summary>A row of rooms across a page, as tall as the room that opened it.</summary>
@@ -270,7 +348,12 @@ public static class AtlasPages
         // On the least tall shelf that has room for it, if that is not much taller, or else on a new shelf; where the page has no
         // height left for one, on the least tall shelf that has room. Filled with one open shelf at a time, as tall as the tallest room on it,
         // a page of the crowded battle's many heights of pictures was full with a third of it empty.
-        public bool TryPlace(int width, int height, out int x, out int y)
+        public bool TryPlace(int width, int height, out int x, out int y) => Place(width, height, commit: true, out x, out y);
+
+        /// <summary>Whether <see cref="TryPlace"/> would find room, which it leaves as it is.</summary>
+        public bool HasRoom(SKSizeI room) => Place(room.Width, room.Height, commit: false, out _, out _);
+
+        bool Place(int width, int height, bool commit, out int x, out int y)
         {
             (x, y) = (0, 0);
             if (width > PageSide || height > PageSide)
@@ -285,12 +368,17 @@ public static class AtlasPages
             var fitsClosely = closest != null && closest.Height * MostShelfWaste.Denominator <= height * MostShelfWaste.Numerator;
             var used = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
             if (!fitsClosely && used + height <= PageSide)
-                shelves.Add(closest = new Shelf(used, height));
+            {
+                closest = new Shelf(used, height);
+                if (commit)
+                    shelves.Add(closest);
+            }
             else if (closest == null)
                 return false;
 
             (x, y) = (closest.Right, closest.Top);
-            closest.Right += width;
+            if (commit)
+                closest.Right += width;
             return true;
         }
 

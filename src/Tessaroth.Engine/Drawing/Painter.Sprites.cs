@@ -23,8 +23,17 @@ public sealed partial class Painter
     /// <summary>Stretches only the middle of a sprite; its <paramref name="border"/> keeps its natural size.</summary>
     public void Sliced(Sprite sprite, Rect area, Insets border, Color color)
     {
-        if (PictureOf(sprite, sprite.Size.X * pixelsPerUnit) is not { } image)
+        // Drawn in nine parts, never from the pages, it keeps its pixels, and takes them back where the pages held it alone.
+        var image = PictureOf(sprite, sprite.Size.X * pixelsPerUnit);
+        if (sprite.Looked.Found.Raster is { } raster && image is not { IsTextureBacked: true })
+            image = RasterCache.WantPixels(raster, keep: true);
+        if (image == null)
+        {
+            if (sprite.Looked.Found.Raster != null)
+                RasterCache.MissOne();
             return;
+        }
+
         var scale = image.Width / sprite.Size.X;
         var middle = SKRectI.Round(new SKRect(
             border.Left * scale, border.Top * scale, image.Width - border.Right * scale, image.Height - border.Bottom * scale));
@@ -84,7 +93,7 @@ public sealed partial class Painter
     /// </summary>
     /// <returns>The page and where the sheet is on it; null where it is drawn from the sheet itself.</returns>
     internal (SKImage Page, SKPoint At)? SheetPlace(SKImage sheet, SKSizeI size) =>
-        !state.Gray && AtlasPages.Find(sheet, size, size.Width, stamped: true, layerCanvas ?? Target) is var (page, source, _, _)
+        !state.Gray && AtlasPages.Find(sheet, sheet, size, size.Width, stamped: true, layerCanvas ?? Target) is var (page, source, _, _, _, _)
             ? (page, source.Location)
             : null;
 
@@ -122,19 +131,31 @@ public sealed partial class Painter
         if (area.Width <= 0 || area.Height <= 0 || Rejects(to))
             return;
 
-        // What pops in from nothing is drawn from its full-size bitmap, not from a new one in each frame.
-        if (PictureOf(sprite, rasterWidth * pixelsPerUnit * ZoomStep(state.Zoom)) is not { } image)
-            return;
+        // What pops in from nothing is drawn from its full-size bitmap, not from a new one in each frame. Where the atlas pages live
+        // on the card, a small bitmap may be held there alone, with no pixels here.
+        var image = PictureOf(sprite, rasterWidth * pixelsPerUnit * ZoomStep(state.Zoom));
         // Looked up just now, with the bitmap's size.
-        var size = sprite.Looked.Found.Size;
+        if (sprite.Looked.Found is not { Raster: { } raster, Size: var size })
+            return;
         var isMuchSmaller = area.Width * pixelsPerUnit * state.Zoom < size.Width * 0.33f;
         Mix(Call.Picture);
         Mix(sprite);
         Mix(area);
         Cover(to);
 
-        if (!state.Gray && AtlasPages.Find(image, size, area.Width * pixelsPerUnit * state.Zoom, stamped, layerCanvas ?? Target, whitened: silhouette) is var (page, source, inked, _))
+        var canvas = layerCanvas ?? Target;
+        var width = area.Width * pixelsPerUnit * state.Zoom;
+        if (!state.Gray && AtlasPages.Find(raster, image, size, width, stamped, canvas, whitened: silhouette) is var (page, source, inked, _, standsIn, wantsCopy))
         {
+            // Without its pixels, it stands in at another scale, which the frame counts as a picture missed, or goes on without a copy,
+            // until they are made again to place it.
+            if (standsIn || wantsCopy)
+                RasterCache.WantPixels(raster, keep: false);
+            if (standsIn)
+                RasterCache.MissOne();
+            else if (image != null && AtlasPages.OnCard)
+                RasterCache.DrawnFromPage(raster);
+
             // Every copy of a bitmap of one size shows the same pixels, on any page and at any place there, so the digest takes only
             // that it is drawn from a page, and the size it is sampled at: a picture copied next to its neighbours changes nothing
             // that a layer or the window's damage must draw again. A silhouette is a white copy of its own, which takes only the
@@ -146,22 +167,66 @@ public sealed partial class Painter
             Mix(additive ? 1ul : 0);
             if (TryBatch(page, source, to, color, additive, inked))
                 return;
+            if (image == null)
+            {
+                DrawAlone(page, source, to, own, additive, silhouette, Smooth);
+                return;
+            }
         }
 
+        // Held on the pages alone, a gray picture, or a silhouette not placed as one yet, is drawn on its own from its place there; where
+        // that is at another scale, it stands in until the pixels are made again.
+        if (image == null)
+        {
+            if (AtlasPages.Held(raster, size, width, canvas) is var (held, from, standsInScale))
+            {
+                if (silhouette || standsInScale)
+                    RasterCache.WantPixels(raster, keep: false);
+                if (standsInScale)
+                    RasterCache.MissOne();
+                DrawAlone(held, from, to, own, additive, silhouette, Smooth);
+                return;
+            }
+
+            // Its page was emptied since.
+            if ((image = RasterCache.WantPixels(raster, keep: false)) == null)
+            {
+                RasterCache.MissOne();
+                return;
+            }
+        }
+
+        DrawAlone(image, source: null, to, own, additive, silhouette, isMuchSmaller ? Shrunk : Smooth);
+    }
+
+    // From the whole bitmap, or from a page's place, which is never sampled through levels of its own: the card's page has none, and
+    // any made of it would not see the page's later writes.
+    void DrawAlone(SKImage image, SKRect? source, SKRect to, Color own, bool additive, bool silhouette, SKSamplingOptions sampling)
+    {
         var paint = PicturePaint(own, additive);
         if (silhouette)
             paint.ColorFilter = cache.Whiten;
-        Canvas.DrawImage(image, to, isMuchSmaller ? Shrunk : Smooth, paint);
+        if (source is { } from)
+            Canvas.DrawImage(image, from, to, sampling, paint);
+        else
+            Canvas.DrawImage(image, to, sampling, paint);
         Counts = Counts with { Alone = Counts.Alone + 1 };
     }
 
     // A layer is weighed, and drawn straight, for the frame's canvas, and takes the same pictures as it; one that takes a texture
-    // cannot be painted on its page of pixels, and is drawn straight.
+    // cannot be painted on its page of pixels, and is drawn straight, as is one held on the atlas pages alone until its pixels,
+    // which its page needs, are made again.
     SKImage? PictureOf(Sprite sprite, float pixelWidth)
     {
         var image = RasterOf(sprite, pixelWidth, layerCanvas ?? Target);
         if (isInLayer && image?.IsTextureBacked == true)
             layerIsPlain = false;
+        if (isInLayer && image == null && sprite.Looked.Found.Raster is { IsOnPagesOnly: true } raster)
+        {
+            layerIsPlain = false;
+            RasterCache.WantPixels(raster, keep: true);
+        }
+
         return image;
     }
 

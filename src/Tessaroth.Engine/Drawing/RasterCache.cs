@@ -5,7 +5,7 @@ namespace Tessaroth.Engine;
 /// <summary>
 /// The bitmaps of the sprites in use. Past its budget, those not drawn for longest go. Drawn on the graphics card, a bitmap too
 /// large for the atlas pages is moved into a texture of its own the first time it is drawn, and its pixels in memory are let go,
-/// so that it is held once.
+/// so that it is held once; a small one, once the pages on the card hold it, is held there alone.
 /// </summary>
 static class RasterCache
 {
@@ -23,7 +23,12 @@ static class RasterCache
     // A bitmap serves every width down to this share of its own, so that a growing picture is not redrawn in each frame.
     const float WidestReuse = 0.7f;
 
+    // A small picture's pixels stay this many frames after they are made, though it is drawn from the pages on the card: the first
+    // frames that show it may want it at another scale or as a silhouette, which are placed from its pixels.
+    const int PixelsKeptFrames = 120;
+
     static readonly Dictionary<Sprite, List<Raster>> rasters = [];
+    static readonly List<Raster> lettingGo = [];
     static long bytes;
     static long frame;
     static int missed;
@@ -45,10 +50,12 @@ static class RasterCache
     /// <summary>
     /// The bitmap for a width. Where frames are drawn in their own time, one not made yet is made on another thread, and a frame
     /// draws the nearest size that is ready meanwhile; what has no size ready is left out until it has. A canvas of pixels takes
-    /// only a size held as pixels: one held as a texture has its pixels made again on that thread.
+    /// only a size held as pixels: one held as a texture, or on the atlas pages alone, has its pixels made again on that thread.
     /// </summary>
     /// <param name="canvas">Where it is drawn: a frame of the stage's, the graphics card, or pixels of their own.</param>
-    /// <returns>The bitmap and its size; no bitmap while no size of the sprite is ready.</returns>
+    /// <returns>
+    /// The bitmap and its size; no bitmap while no size of the sprite is ready, or where the size found is held on the pages alone.
+    /// </returns>
     public static Found Get(Sprite sprite, float pixelWidth, SKCanvas canvas)
     {
         var use = canvas is SKNoDrawCanvas ? Use.Any : TakesTextures(canvas) ? Use.Card : Use.Pixels;
@@ -87,6 +94,35 @@ static class RasterCache
             return false;
         raster.LastDrawn = frame;
         return true;
+    }
+
+    /// <summary>
+    /// Tells that a small picture was drawn from the atlas pages, which live on the card: its pixels, needed only to place it there,
+    /// are let go at the end of the frame, unless a canvas of pixels draws it too or they were made only just now.
+    /// </summary>
+    internal static void DrawnFromPage(Raster raster)
+    {
+        if (raster.KeepsPixels || raster.IsLettingGo || raster.Shown is not { IsTextureBacked: false } || frame - raster.MadeAt < PixelsKeptFrames)
+            return;
+        raster.IsLettingGo = true;
+        lettingGo.Add(raster);
+    }
+
+    /// <summary>
+    /// Asks for the pixels of a picture held on the atlas pages alone, to draw it where they cannot, or to place it there at a scale,
+    /// as a silhouette or on a page that they do not hold it at yet. Where frames are drawn in their own time they are made on
+    /// another thread, and only taken once made.
+    /// </summary>
+    /// <param name="keep">Whether it is drawn so from now on, and keeps them.</param>
+    /// <returns>The pixels, where they are ready now.</returns>
+    internal static SKImage? WantPixels(Raster raster, bool keep)
+    {
+        raster.KeepsPixels |= keep;
+        if (raster.Shown == null && (raster.Image.IsValueCreated || !Stage.PreparesPictures))
+            Take(raster);
+        if (raster.Shown == null)
+            Queue(raster);
+        return raster.Shown;
     }
 
     /// <summary>Whether the canvas draws textures: one that only weighs what is drawn, or one whose drawing goes to the card.</summary>
@@ -129,13 +165,16 @@ static class RasterCache
     /// <summary>Has a small bitmap made in the background, so that the frame in which a row scrolls into view need not.</summary>
     public static void Prepare(Sprite sprite, float pixelWidth)
     {
-        // One already made has its next making waiting, unstarted, for the day it is wanted in another form.
-        if (pixelWidth is > 0 and <= LargestPreparedWidth && bytes < BudgetBytes && Find(sprite, pixelWidth) is { Shown: null } raster)
+        // One already made has its next making waiting, unstarted, for the day it is wanted in another form; one held on the pages
+        // alone is drawn from them.
+        if (pixelWidth is > 0 and <= LargestPreparedWidth && bytes < BudgetBytes
+            && Find(sprite, pixelWidth) is { Shown: null, IsOnPagesOnly: false } raster)
             Queue(raster);
     }
 
     public static void EndFrame()
     {
+        LetGoOfPixels();
         if (bytes > BudgetBytes)
             Evict();
         (WasComplete, missed) = (missed == 0, 0);
@@ -164,10 +203,13 @@ static class RasterCache
         return shown;
     }
 
-    // Ready for the canvas: its pixels, where they are wanted and held as a texture; anything drawable, elsewhere.
+    // Ready for the canvas: its pixels, where they are wanted and held as a texture or on the pages alone; anything drawable, or
+    // its places on the pages, elsewhere.
     static bool IsReady(Raster raster, Use use) => raster.Image.IsValueCreated || !NeedsMaking(raster, use);
 
-    static bool NeedsMaking(Raster raster, Use use) => raster.Shown is not { } shown || use == Use.Pixels && shown.IsTextureBacked;
+    static bool NeedsMaking(Raster raster, Use use) => raster.Shown is { } shown
+        ? use == Use.Pixels && shown.IsTextureBacked
+        : use == Use.Pixels || !raster.IsOnPagesOnly;
 
     // What was made becomes what is drawn, in place of a texture or of nothing; the next making starts afresh.
     static void Take(Raster raster)
@@ -180,8 +222,25 @@ static class RasterCache
         }
 
         raster.Shown?.Dispose();
-        (raster.Shown, raster.IsQueued) = (made, false);
+        (raster.Shown, raster.IsQueued, raster.IsOnPagesOnly, raster.MadeAt) = (made, false, false, frame);
         changes++;
+    }
+
+    // After the frame that drew them from the pages. They still count against the budget, which would otherwise fill again with
+    // other bitmaps: the pages hold them now.
+    static void LetGoOfPixels()
+    {
+        foreach (var raster in lettingGo)
+        {
+            raster.IsLettingGo = false;
+            if (raster.KeepsPixels || raster.IsGone || frame - raster.MadeAt < PixelsKeptFrames || raster.Shown is not { IsTextureBacked: false } shown)
+                continue;
+            shown.Dispose();
+            (raster.Shown, raster.IsOnPagesOnly) = (null, true);
+            changes++;
+        }
+
+        lettingGo.Clear();
     }
 
     static void Queue(Raster raster)
@@ -277,12 +336,12 @@ static class RasterCache
     }
 
     /// <summary>What <see cref="Get"/> gave for a sprite: the bitmap, if any is ready, and its size.</summary>
-    /// <param name="Raster">The size found.</param>
+    /// <param name="Raster">The size found, which may be held on the atlas pages alone, with no bitmap here.</param>
     /// <param name="IsAsked">Whether it is the size asked for, rather than the nearest one ready.</param>
     /// <param name="Changes">The cache's count of changes when it was found.</param>
     internal readonly record struct Found(SKImage? Image, SKSizeI Size, Raster? Raster, bool IsAsked, long Changes);
 
-    /// <summary>One size of a sprite, held as pixels or as a texture of its own.</summary>
+    /// <summary>One size of a sprite, held as pixels, as a texture of its own, or on the atlas pages alone.</summary>
     internal sealed class Raster
     {
         readonly Func<SKImage> make;
@@ -317,10 +376,22 @@ static class RasterCache
 
         public bool KeepsPixels { get; set; }
 
+        /// <summary>The frame that its pixels were last taken in.</summary>
+        public long MadeAt { get; set; }
+
+        /// <summary>Whether its pixels were let go, as the atlas pages on the card hold it.</summary>
+        public bool IsOnPagesOnly { get; set; }
+
+        /// <summary>Whether its pixels are to be let go at the end of the frame.</summary>
+        public bool IsLettingGo { get; set; }
+
+        /// <summary>Whether it is gone from the cache, which only the main thread says.</summary>
+        public bool IsGone => isGone;
+
         /// <summary>Why the last making, on another thread, drew nothing.</summary>
         public Exception? Fault { get; set; }
 
-        /// <summary>What is drawn: the bitmap, or the texture that took its place; null until it is made.</summary>
+        /// <summary>What is drawn: the bitmap, or the texture that took its place; null until it is made, and on the pages alone.</summary>
         public SKImage? Shown { get; set; }
 
         /// <summary>What the last making made, which waits for it where it runs on another thread; the next making starts afresh.</summary>

@@ -306,12 +306,9 @@ sealed class BenchBattle : ICommand
             var rasters = (System.Collections.IDictionary)engine.GetType("Tessaroth.Engine.RasterCache")!.GetField("rasters", Hidden)!.GetValue(null)!;
             foreach (System.Collections.DictionaryEntry entry in rasters)
             {
+                // A size of a sprite names its places, whether or not it still holds its pixels.
                 foreach (var raster in (System.Collections.IEnumerable)entry.Value!)
-                {
-                    // What the pages were given is the picture shown; the one first made is let go once a texture replaces it.
-                    if (raster.GetType().GetProperty("Shown", Hidden)!.GetValue(raster) is SKImage shown)
-                        names[shown] = $"{entry.Key}@{shown.Width}";
-                }
+                    names[raster] = $"{entry.Key}@{raster.GetType().GetProperty("Width", Hidden)!.GetValue(raster)}";
             }
             var atlas = engine.GetType("Tessaroth.Engine.AtlasPages")!;
             var pages = ((System.Collections.IList)atlas.GetField("pages", Hidden)!.GetValue(null)!).Cast<object>().ToList();
@@ -320,13 +317,13 @@ sealed class BenchBattle : ICommand
             foreach (System.Collections.DictionaryEntry entry in places)
             {
                 var key = entry.Key;
-                var image = key.GetType().GetProperty("Image")!.GetValue(key)!;
+                var owner = key.GetType().GetProperty("Owner")!.GetValue(key)!;
                 var level = key.GetType().GetProperty("Level")!.GetValue(key);
                 var white = key.GetType().GetProperty("Whitened")!.GetValue(key) is true ? " white" : "";
                 foreach (var place in (System.Collections.IEnumerable)entry.Value!)
                 {
                     var page = place.GetType().GetProperty("Page", Hidden)!.GetValue(place)!;
-                    onPage[pages.IndexOf(page)].Add($"{(names.TryGetValue(image, out var name) ? name : "?")}/{level}{white}");
+                    onPage[pages.IndexOf(page)].Add($"{(names.TryGetValue(owner, out var name) ? name : "?")}/{level}{white}");
                 }
             }
             return string.Join("\n", onPage.Select((list, index) => $"page {index}: {string.Join(", ", list.Order())}"));

@@ -90,8 +90,30 @@ sealed class BenchMemory : ICommand
         {
             var managed = GC.GetGCMemoryInfo();
             Console.Error.WriteLine($"{name}: resident {Status("VmRSS:") >> 20} MB, peak {PeakResidentBytes() >> 20} MB, "
-                + $"managed heap {managed.HeapSizeBytes >> 20} MB of {managed.TotalCommittedBytes >> 20} committed");
+                + $"managed heap {managed.HeapSizeBytes >> 20} MB of {managed.TotalCommittedBytes >> 20} committed; {Pictures()}");
         }
+    }
+
+    // What the raster cache holds, read from its own table: pictures as pixels, as textures of their own, and on the atlas pages alone.
+    static string Pictures()
+    {
+        const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance | BindingFlags.Public;
+        var cache = typeof(Stage).Assembly.GetType("Tessaroth.Engine.RasterCache")!;
+        var (pixels, textures, alone) = (0L, 0L, 0L);
+        foreach (System.Collections.DictionaryEntry entry in (System.Collections.IDictionary)cache.GetField("rasters", Hidden)!.GetValue(null)!)
+        {
+            foreach (var raster in (System.Collections.IEnumerable)entry.Value!)
+            {
+                var type = raster.GetType();
+                var bytes = (long)type.GetProperty("Bytes", Hidden)!.GetValue(raster)!;
+                if (type.GetProperty("IsOnPagesOnly", Hidden)!.GetValue(raster) is true)
+                    alone += bytes;
+                else if (type.GetProperty("Shown", Hidden)!.GetValue(raster) is SkiaSharp.SKImage shown)
+                    (pixels, textures) = shown.IsTextureBacked ? (pixels, textures + bytes) : (pixels + bytes, textures);
+            }
+        }
+
+        return $"pictures as pixels {pixels >> 20} MB, as textures {textures >> 20} MB, on the pages alone {alone >> 20} MB";
     }
 
     /// <summary>The high-water mark of the resident set, as the kernel keeps it.</summary>
