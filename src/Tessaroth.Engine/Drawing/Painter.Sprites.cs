@@ -115,6 +115,15 @@ public sealed partial class Painter
     internal SKSizeI PixelsOf(Rect area) =>
         new(Math.Max(1, (int)MathF.Round(area.Width * pixelsPerUnit)), Math.Max(1, (int)MathF.Round(area.Height * pixelsPerUnit)));
 
+    /// <summary>
+    /// A bitmap that is drawn frame after frame, moved into a texture of its own where the canvas is the window's on the card, so that
+    /// it is held there once, not as pixels and as the copy that the card's cache would keep of them; null elsewhere.
+    /// </summary>
+    internal SKImage? ToTexture(SKImage image) => RasterCache.ToTexture(image, layerCanvas ?? Target);
+
+    /// <summary>Whether the canvas draws textures, as the window's does on the card; a canvas of pixels does not.</summary>
+    internal bool DrawsTextures => RasterCache.TakesTextures(layerCanvas ?? Target);
+
     /// <summary>Copies a bitmap that was made for this very area, pixel for pixel.</summary>
     internal void Blit(SKImage image, Rect area)
     {

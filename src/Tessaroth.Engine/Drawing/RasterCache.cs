@@ -125,6 +125,15 @@ static class RasterCache
         return raster.Shown;
     }
 
+    /// <summary>
+    /// A bitmap moved into a texture of its own where the canvas is one whose drawing goes to the card; null elsewhere, and for one
+    /// that is a texture already.
+    /// </summary>
+    public static SKImage? ToTexture(SKImage image, SKCanvas canvas) =>
+        textures != null && canvas is not SKNoDrawCanvas && TakesTextures(canvas) && !image.IsTextureBacked
+            ? image.ToTextureImage(textures, mipmapped: false, budgeted: false)
+            : null;
+
     /// <summary>Whether the canvas draws textures: one that only weighs what is drawn, or one whose drawing goes to the card.</summary>
     public static bool TakesTextures(SKCanvas canvas) =>
         canvas is SKNoDrawCanvas || textures != null && (canvas.Handle == frameCanvas || canvas.Context != null);

@@ -43,7 +43,20 @@ public abstract class Backcloth : Node
             }
         }
 
-        if (painted != null)
+        if (painted == null)
+            return;
+
+        // Moved to the card the first time that the window draws it, it is held once; a canvas of pixels, which cannot draw it from
+        // there, has it painted straight.
+        if (painter.ToTexture(painted) is { } texture)
+        {
+            painted.Dispose();
+            painted = texture;
+        }
+
+        if (painted.IsTextureBacked && !painter.DrawsTextures)
+            Paint(painter);
+        else
             painter.Blit(painted, LocalRect);
     }
 
