@@ -184,7 +184,8 @@ public sealed partial class Painter
         }
 
         // Held on the pages alone, a gray picture, or a silhouette not placed as one yet, is drawn on its own from its place there; where
-        // that is at another scale, it stands in until the pixels are made again.
+        // that is at another scale, it stands in until the pixels are made again. The digest takes the size that it is sampled at, so
+        // that the window draws the picture again once the pixels have come.
         if (image == null)
         {
             if (AtlasPages.Held(raster, size, width, canvas) is var (held, from, standsInScale))
@@ -193,6 +194,8 @@ public sealed partial class Painter
                     RasterCache.WantPixels(raster, keep: false);
                 if (standsInScale)
                     RasterCache.MissOne();
+                Mix(FromAPage);
+                Mix(from.Width, from.Height);
                 DrawAlone(held, from, to, own, additive, silhouette, Smooth);
                 return;
             }
