@@ -60,6 +60,9 @@ public static class AtlasPages
         ? width <= LongestStampSide && height <= LongestStampSide && width * height <= LargestStampArea
         : width <= LargestSide && height <= LargestSide;
 
+    /// <summary>Whether a bitmap of this size may go onto the pages.</summary>
+    internal static bool Takes(SKSizeI size, bool stamped) => Fits(size.Width, size.Height, stamped);
+
     /// <summary>Whether the pages live on the card, which can then hold a bitmap alone.</summary>
     internal static bool OnCard => card != null;
 
