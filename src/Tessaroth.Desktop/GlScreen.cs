@@ -10,8 +10,8 @@ sealed unsafe class GlScreen : IScreen
 {
     const int StencilBits = 8;
 
-    // What Skia keeps of the textures that it makes: pictures drawn alone, a backcloth's, a layer in the frame that paints it. The
-    // atlas pages and the layers' page are textures of our own, outside it. At 8 MB a crowded battle makes textures again in every
+    // What Skia keeps of the textures that it makes: pictures drawn alone from their pixels, a layer in the frame that paints it. The
+    // atlas pages, the layers' page, a large picture's texture and a backcloth's painting are textures of our own, outside it. At 8 MB a crowded battle makes textures again in every
     // frame; 16 held a few megabytes more at the peak than 12, for frames no faster.
     const long TextureBudgetBytes = 12 << 20;
 

@@ -60,6 +60,9 @@ public static class AtlasPages
         ? width <= LongestStampSide && height <= LongestStampSide && width * height <= LargestStampArea
         : width <= LargestSide && height <= LargestSide;
 
+    /// <summary>Whether a bitmap of this size may go onto the pages.</summary>
+    internal static bool Takes(SKSizeI size, bool stamped) => Fits(size.Width, size.Height, stamped);
+
     /// <summary>Whether the pages live on the card, which can then hold a bitmap alone.</summary>
     internal static bool OnCard => card != null;
 
@@ -255,23 +258,14 @@ public static class AtlasPages
 
     static void Empty(Page page)
     {
-        var emptied = new List<object>();
+        // A picture held on the pages alone that loses its last place here has its pixels made again the next time that it is drawn,
+        // and is missed until then: the page drawn from longest ago holds pictures that seldom come back, and making all of them again
+        // at once would keep the preparation thread busy, and their pixels, for nothing.
         foreach (var (key, held) in places.Where(entry => entry.Value.Exists(place => place.Page == page)).ToList())
         {
             held.RemoveAll(place => place.Page == page);
             if (held.Count == 0)
-            {
                 places.Remove(key);
-                emptied.Add(key.Owner);
-            }
-        }
-
-        // A picture held on the pages alone that loses its last place there has its pixels made again at once, so that it is not
-        // left out for longer than its making takes the next time that it is drawn.
-        foreach (var owner in emptied)
-        {
-            if (owner is RasterCache.Raster { IsOnPagesOnly: true } raster && !places.Keys.Any(key => ReferenceEquals(key.Owner, raster)))
-                RasterCache.WantPixels(raster, keep: false);
         }
 
         page.Empty();

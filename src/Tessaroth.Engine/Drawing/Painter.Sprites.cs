@@ -142,7 +142,7 @@ public sealed partial class Painter
 
         // What pops in from nothing is drawn from its full-size bitmap, not from a new one in each frame. Where the atlas pages live
         // on the card, a small bitmap may be held there alone, with no pixels here.
-        var image = PictureOf(sprite, rasterWidth * pixelsPerUnit * ZoomStep(state.Zoom));
+        var image = PictureOf(sprite, rasterWidth * pixelsPerUnit * ZoomStep(state.Zoom), stamped);
         // Looked up just now, with the bitmap's size.
         if (sprite.Looked.Found is not { Raster: { } raster, Size: var size })
             return;
@@ -184,7 +184,8 @@ public sealed partial class Painter
         }
 
         // Held on the pages alone, a gray picture, or a silhouette not placed as one yet, is drawn on its own from its place there; where
-        // that is at another scale, it stands in until the pixels are made again.
+        // that is at another scale, it stands in until the pixels are made again. The digest takes the size that it is sampled at, so
+        // that the window draws the picture again once the pixels have come.
         if (image == null)
         {
             if (AtlasPages.Held(raster, size, width, canvas) is var (held, from, standsInScale))
@@ -193,6 +194,8 @@ public sealed partial class Painter
                     RasterCache.WantPixels(raster, keep: false);
                 if (standsInScale)
                     RasterCache.MissOne();
+                Mix(FromAPage);
+                Mix(from.Width, from.Height);
                 DrawAlone(held, from, to, own, additive, silhouette, Smooth);
                 return;
             }
@@ -225,9 +228,9 @@ public sealed partial class Painter
     // A layer is weighed, and drawn straight, for the frame's canvas, and takes the same pictures as it; one that takes a texture
     // cannot be painted on its page of pixels, and is drawn straight, as is one held on the atlas pages alone until its pixels,
     // which its page needs, are made again.
-    SKImage? PictureOf(Sprite sprite, float pixelWidth)
+    SKImage? PictureOf(Sprite sprite, float pixelWidth, bool stamped = false)
     {
-        var image = RasterOf(sprite, pixelWidth, layerCanvas ?? Target);
+        var image = RasterOf(sprite, pixelWidth, layerCanvas ?? Target, stamped);
         if (isInLayer && image?.IsTextureBacked == true)
             layerIsPlain = false;
         if (isInLayer && image == null && sprite.Looked.Found.Raster is { IsOnPagesOnly: true } raster)

@@ -49,7 +49,7 @@ public sealed partial class Painter : IDisposable
 
     // A sprite drawn many times in a frame, as particles and figures are, at one size onto one canvas, takes the same bitmap each time,
     // and so do the frames after it while the cache has it as it was.
-    SKImage? RasterOf(Sprite sprite, float pixelWidth, SKCanvas canvas)
+    SKImage? RasterOf(Sprite sprite, float pixelWidth, SKCanvas canvas, bool stamped = false)
     {
         ref var looked = ref sprite.Looked;
         if (looked.Width == pixelWidth && looked.Canvas == canvas && (looked.Frame == frame || RasterCache.Renew(looked.Found)))
@@ -58,7 +58,7 @@ public sealed partial class Painter : IDisposable
             return looked.Found.Image;
         }
 
-        looked = (frame, pixelWidth, canvas, RasterCache.Get(sprite, pixelWidth, canvas));
+        looked = (frame, pixelWidth, canvas, RasterCache.Get(sprite, pixelWidth, canvas, stamped));
         return looked.Found.Image;
     }
 

@@ -53,10 +53,11 @@ static class RasterCache
     /// only a size held as pixels: one held as a texture, or on the atlas pages alone, has its pixels made again on that thread.
     /// </summary>
     /// <param name="canvas">Where it is drawn: a frame of the stage's, the graphics card, or pixels of their own.</param>
+    /// <param name="stamped">Whether it is drawn through a stamp, which the atlas pages take larger.</param>
     /// <returns>
     /// The bitmap and its size; no bitmap while no size of the sprite is ready, or where the size found is held on the pages alone.
     /// </returns>
-    public static Found Get(Sprite sprite, float pixelWidth, SKCanvas canvas)
+    public static Found Get(Sprite sprite, float pixelWidth, SKCanvas canvas, bool stamped = false)
     {
         var use = canvas is SKNoDrawCanvas ? Use.Any : TakesTextures(canvas) ? Use.Card : Use.Pixels;
         var raster = Find(sprite, pixelWidth);
@@ -66,7 +67,7 @@ static class RasterCache
         if (use == Use.Pixels)
             raster.KeepsPixels = true;
         if (IsReady(raster, use) || !Stage.PreparesPictures)
-            return new(Shown(raster, use), raster.Size, raster, IsAsked: true, changes);
+            return new(Shown(raster, use, stamped), raster.Size, raster, IsAsked: true, changes);
 
         Queue(raster);
         missed++;
@@ -80,7 +81,7 @@ static class RasterCache
         if (nearest == null)
             return default;
         nearest.LastDrawn = frame;
-        return new(Shown(nearest, use), nearest.Size, nearest, IsAsked: false, changes);
+        return new(Shown(nearest, use, stamped), nearest.Size, nearest, IsAsked: false, changes);
     }
 
     /// <summary>
@@ -190,15 +191,15 @@ static class RasterCache
         frame++;
     }
 
-    // Textures go to the card. A canvas of pixels, such as a backcloth's or a layer's, needs pixels, made again where a texture took
-    // their place, and kept from then on, so that a picture drawn both ways is not made again and again.
-    static SKImage? Shown(Raster raster, Use use)
+    // Textures go to the card, but for what the atlas pages take, which are placed there from their pixels and then held there alone.
+    // A canvas of pixels, such as a backcloth's or a layer's, needs pixels, made again where a texture took their place, and kept from
+    // then on, so that a picture drawn both ways is not made again and again.
+    static SKImage? Shown(Raster raster, Use use, bool stamped)
     {
         if (raster.Image.IsValueCreated || NeedsMaking(raster, use))
             Take(raster);
         var shown = raster.Shown;
-        if (use == Use.Card && !raster.KeepsPixels
-            && (raster.Width > AtlasPages.LargestSide || raster.Height > AtlasPages.LargestSide)
+        if (use == Use.Card && !raster.KeepsPixels && !AtlasPages.Takes(raster.Size, stamped)
             && shown is { IsTextureBacked: false }
             && shown.ToTextureImage(textures, mipmapped: false, budgeted: false) is { } texture)
         {
