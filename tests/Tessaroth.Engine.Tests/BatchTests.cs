@@ -100,11 +100,7 @@ public sealed class BatchTests : EngineTest
     // Gray, or as it was, it is drawn from its place on the page and needs no pixels; a silhouette and a smaller scale are placed
     // from them, and a layer's page is painted with them, which it is drawn straight until they are made again.
     [Theory]
-    [InlineData(Next.Same)]
-    [InlineData(Next.Gray)]
-    [InlineData(Next.Flashed)]
-    [InlineData(Next.Shrunk)]
-    [InlineData(Next.Cached)]
+    [MemberData(nameof(EveryNext))]
     public void On_the_card_a_picture_drawn_from_its_page_a_while_is_held_there_alone_and_shows_however_it_is_drawn_next(Next next)
     {
         // What the frames must show, drawn as pixels from a twin of the picture, which has bitmaps of its own.
@@ -200,6 +196,8 @@ public sealed class BatchTests : EngineTest
         }
     }
 
+    public static IEnumerable<object[]> EveryNext => Enum.GetValues<Next>().Select(next => new object[] { next });
+
     static void Change(Figure figure, Next next)
     {
         switch (next)
@@ -216,15 +214,6 @@ public sealed class BatchTests : EngineTest
             case Next.Cached:
                 figure.CachesDrawing = true;
                 break;
-        }
-    }
-
-    void Settle()
-    {
-        for (var frame = 0; frame < 3; frame++)
-        {
-            Host.Step();
-            Host.Render().Dispose();
         }
     }
 

@@ -1,4 +1,5 @@
 global using System.Numerics;
+using SkiaSharp;
 
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
@@ -32,6 +33,20 @@ public abstract class EngineTest : IDisposable
 
     /// <summary>Shows a red box left of the middle and a score below it: a picture to move and a text to change.</summary>
     protected (Panel Box, Label Score) ShowBoxAndScore() => (ShowBox(0xd04040, 200, 200, -300, 0), Show(new Label("Score 0", 60).At(0, 600)));
+
+    /// <summary>Steps the stage and draws it.</summary>
+    protected SKBitmap Frame()
+    {
+        Host.Step();
+        return Host.Render();
+    }
+
+    /// <summary>Draws three frames: pictures go onto shared pages in their second, and text and layout settle too.</summary>
+    protected void Settle()
+    {
+        for (var frame = 0; frame < 3; frame++)
+            Frame().Dispose();
+    }
 
     protected void Restart()
     {

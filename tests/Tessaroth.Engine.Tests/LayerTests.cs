@@ -167,22 +167,6 @@ public sealed class LayerTests : EngineTest
         }
     }
 
-    SKBitmap Frame()
-    {
-        Host.Step();
-        return Host.Render();
-    }
-
-    // Pictures go onto shared pages in their second frame, and text and layout settle too.
-    void Settle()
-    {
-        for (var frame = 0; frame < 3; frame++)
-        {
-            Host.Step();
-            Host.Render().Dispose();
-        }
-    }
-
     // Translucent parts are blended into the texture first and then over what is under it, which rounds differently from blending
     // each straight onto the canvas, and an edge placed a hundred-thousandth of a pixel apart is smoothed a step differently: a few
     // of 255 at most, where a part drawn wrong or stale differs by far more.

@@ -118,22 +118,10 @@ public sealed class ScrollLayerTests : EngineTest
         Assert.False(rows[2].CachesDrawing);
     }
 
-    SKBitmap Frame()
-    {
-        Host.Step();
-        return Host.Render();
-    }
-
     SKBitmap Straight()
     {
         foreach (var row in rows)
             row.CachesDrawing = false;
         return Host.Render();
-    }
-
-    void Settle()
-    {
-        for (var frame = 0; frame < 3; frame++)
-            Frame().Dispose();
     }
 }
